@@ -1,0 +1,94 @@
+namespace Poker.Platform;
+
+/// <summary>The frame loop and everything that it drives. A process runs one engine at a time.</summary>
+public sealed class Engine : IDisposable
+{
+    static Engine? current;
+
+    readonly Dictionary<Type, object> processWide = [];
+
+    public Engine(Services services, DateTimeOffset startTime, Random random)
+    {
+        current = this;
+        Services = services;
+        Clock = new Clock(startTime);
+        Random = random;
+        Scheduler = new Scheduler(Clock);
+        Scenes = new Scenes(Stage);
+        Input = new Input(Stage);
+        Renderer = new Renderer(Stage);
+    }
+
+    /// <summary>Raised for a failure that a callback or task let escape. The frame goes on.</summary>
+    public event Action<Exception>? Failed;
+
+    public static Engine Current => current ?? throw new InvalidOperationException("No engine is running.");
+
+    public Services Services { get; }
+    public Clock Clock { get; }
+    public Random Random { get; }
+    public Stage Stage { get; } = new();
+    public Scheduler Scheduler { get; }
+    public Scenes Scenes { get; }
+    public Input Input { get; }
+    public Renderer Renderer { get; }
+
+    /// <summary>The pace that the game asks of its host.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>Runs one frame, without drawing it.</summary>
+    public void Frame(double seconds)
+    {
+        Clock.Advance(seconds);
+        Stage.StartNewComponents();
+        Input.Dispatch();
+        Services.Queue.Drain();
+        Stage.StartNewComponents();
+        Stage.UpdateComponents();
+        Scheduler.ResumeDue();
+        Stage.StartNewComponents();
+        Scheduler.ResumeEndOfFrame();
+        Scenes.LoadRequested();
+        Stage.StartNewComponents();
+    }
+
+    /// <summary>Tells the game that it went to the background, or came back.</summary>
+    public void Pause(bool paused) => Stage.Broadcast(component => component.NotifyPause(paused));
+
+    /// <summary>The one <typeparamref name="T"/> that outlives every scene: static state that a new engine starts afresh.</summary>
+    public T ProcessWide<T>() where T : class, new()
+    {
+        if (!processWide.TryGetValue(typeof(T), out var value))
+            processWide[typeof(T)] = value = new T();
+        return (T)value;
+    }
+
+    /// <summary>Quits: tells the game, then destroys every object.</summary>
+    public void Dispose()
+    {
+        Stage.Broadcast(component => component.NotifyQuit());
+        Stage.Clear(keepSurvivors: false);
+        current = null;
+    }
+
+    internal static void Guard(Action action) => Guard(action, static run => run());
+
+    /// <summary>Takes the state apart from the action, so that a call made every frame allocates no closure.</summary>
+    internal static void Guard<T>(T state, Action<T> action)
+    {
+        try
+        {
+            action(state);
+        }
+        catch (Exception failure)
+        {
+            Report(failure);
+        }
+    }
+
+    internal static void Report(Exception failure)
+    {
+        Log.Error(failure.ToString());
+        Current.Failed?.Invoke(failure);
+    }
+}

@@ -1,0 +1,34 @@
+namespace Poker.Platform;
+
+/// <summary>Makes its object's rectangle catch clicks and rays.</summary>
+public class HitArea : Component;
+
+/// <summary>A hit area that also stops rays, so that nothing behind it can be reached.</summary>
+public sealed class Blocker : HitArea;
+
+/// <summary>The one hit test, for clicks and rays alike.</summary>
+static class HitTest
+{
+    /// <summary>Adds the hits in a tree, front to back, and says whether a blocker ended the search.</summary>
+    public static bool Collect(SceneObject member, Vector2 pointInParent, List<SceneObject> hits)
+    {
+        if (!member.IsActive || member.Get<Group>() is { BlocksRays: false } || !Matrix3x2.Invert(member.LocalToParent, out var toLocal))
+            return false;
+        var point = Vector2.Transform(pointInParent, toLocal);
+        var isInside = Math.Abs(point.X) <= member.Size.X / 2 && Math.Abs(point.Y) <= member.Size.Y / 2;
+        if (member.ClipsChildren && !isInside)
+            return false;
+
+        var children = member.BackToFront;
+        for (var i = children.Length - 1; i >= 0; i--)
+        {
+            if (Collect(children[i], point, hits))
+                return true;
+        }
+
+        if (!isInside || member.Get<HitArea>() is null)
+            return false;
+        hits.Add(member);
+        return member.Get<Blocker>() is not null;
+    }
+}

@@ -1,0 +1,84 @@
+namespace Poker.Platform;
+
+/// <summary>Queues the host's pointer and key events, hands them to the controls, and keeps this frame's state for polling.</summary>
+public sealed class Input(Stage stage)
+{
+    readonly Queue<Action> events = [];
+    readonly HashSet<Key> pressedKeys = [];
+    readonly HashSet<Key> releasedKeys = [];
+    readonly PointerRouter router = new(stage);
+
+    /// <summary>In world units.</summary>
+    public Vector2 Pointer { get; private set; } = new(Stage.Width, Stage.Height);
+
+    public TouchPhase Touch { get; private set; }
+
+    /// <summary>The text input that takes the keyboard.</summary>
+    public TextInput? Focus
+    {
+        get;
+        set
+        {
+            var previous = field;
+            field = value;
+            if (previous == value)
+                return;
+            previous?.FocusChanged(false);
+            value?.FocusChanged(true);
+        }
+    }
+
+    /// <summary>The usable control under the pointer.</summary>
+    public Control? Hovered => router.Hovered;
+
+    public bool WasPressed(Key key) => pressedKeys.Contains(key);
+
+    public bool WasReleased(Key key) => releasedKeys.Contains(key);
+
+    public void MovePointer(Vector2 world) => events.Enqueue(() =>
+    {
+        Pointer = world;
+        router.Move(world);
+    });
+
+    public void PressPointer() => events.Enqueue(() =>
+    {
+        Touch = TouchPhase.Began;
+        router.Hover(Pointer);
+        Focus = router.Hovered as TextInput;
+        router.Press(Pointer);
+    });
+
+    public void ReleasePointer() => events.Enqueue(() =>
+    {
+        Touch = Touch == TouchPhase.Held ? TouchPhase.Ended : TouchPhase.None;
+        router.Release(Pointer);
+    });
+
+    /// <summary>In wheel notches, positive away from the user.</summary>
+    public void Scroll(float notches) => events.Enqueue(() => router.Scroll(Pointer, notches));
+
+    public void PressKey(Key key, KeyModifiers modifiers = KeyModifiers.None) => events.Enqueue(() =>
+    {
+        pressedKeys.Add(key);
+        Focus?.Press(key, modifiers);
+    });
+
+    public void ReleaseKey(Key key) => events.Enqueue(() => releasedKeys.Add(key));
+
+    public void Type(string text) => events.Enqueue(() => Focus?.Insert(text));
+
+    /// <summary>Stops after a press or a release, so that components that poll see both ends of even the quickest click.</summary>
+    internal void Dispatch()
+    {
+        pressedKeys.Clear();
+        releasedKeys.Clear();
+        Touch = Touch is TouchPhase.Began or TouchPhase.Held ? TouchPhase.Held : TouchPhase.None;
+
+        var changed = stage.IsDirty || events.Count > 0;
+        while (Touch is TouchPhase.None or TouchPhase.Held && events.TryDequeue(out var next))
+            Engine.Guard(next);
+        if (changed)
+            router.Hover(Pointer);
+    }
+}

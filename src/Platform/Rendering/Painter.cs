@@ -1,0 +1,102 @@
+namespace Poker.Platform;
+
+/// <summary>A component that shows something.</summary>
+public abstract class Graphic : Component
+{
+    /// <summary>The object's rectangle as the canvas has it while drawing: origin at the centre, y down.</summary>
+    protected SKRect Area => new(-Object.Size.X / 2, -Object.Size.Y / 2, Object.Size.X / 2, Object.Size.Y / 2);
+
+    protected internal abstract void Draw(Painter painter);
+}
+
+/// <summary>What a <see cref="Graphic"/> draws with: the canvas in its object's space, and paint with its opacity and shade.</summary>
+public sealed class Painter
+{
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+    SKMatrix matrix;
+    float pixelsPerUnit;
+    float opacity;
+    Shade shade;
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>A shared paint, good until the next call.</summary>
+    public SKPaint Fill(SKColor color)
+    {
+        paint.Color = color.WithAlpha((byte)(color.Alpha * Math.Min(opacity, 1)));
+        paint.Style = SKPaintStyle.Fill;
+        return paint;
+    }
+
+    /// <inheritdoc cref="Fill"/>
+    public SKPaint Stroke(SKColor color, float width)
+    {
+        Fill(color);
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = width;
+        return paint;
+    }
+
+    /// <summary>Draws a sprite from its baked pixels, which <paramref name="baked"/> remembers from frame to frame.</summary>
+    public void DrawBaked(Sprite sprite, SKRect area, ref BakedSprite? baked)
+    {
+        if (Bake(sprite, area.Size, ref baked) is not { } image)
+            return;
+        var outer = SKRect.Inflate(area, sprite.Bleed, sprite.Bleed);
+        var white = Fill(SKColors.White);
+        if (matrix.SkewX == 0 && matrix.ScaleX == baked!.Scale && matrix.ScaleY == baked.Scale)
+        {
+            // Whole pixels make this a plain copy, which is both sharp and several times faster.
+            var (x, y) = (outer.Left * baked.Scale + matrix.TransX, outer.Top * baked.Scale + matrix.TransY);
+            Canvas.ResetMatrix();
+            Canvas.DrawImage(image, MathF.Round(x), MathF.Round(y), SKSamplingOptions.Default, white);
+            Canvas.SetMatrix(matrix);
+        }
+        else
+        {
+            var covered = SKRect.Create(outer.Left, outer.Top, image.Width / baked!.Scale, image.Height / baked.Scale);
+            Canvas.DrawImage(image, covered, Smooth, white);
+        }
+    }
+
+    /// <summary>Draws a small sprite that changes its size and opacity every frame, from pixels baked at one size.</summary>
+    public void DrawScaled(Sprite sprite, SKSize bakedSize, SKRect area, float alpha, ref BakedSprite? baked)
+    {
+        if (Bake(sprite, bakedSize, ref baked) is { } image)
+            Canvas.DrawImage(image, area, Smooth, Fill(SKColors.White.WithAlpha((byte)(255 * alpha))));
+    }
+
+    internal void Begin(SKCanvas canvas, float scale) => (Canvas, pixelsPerUnit) = (canvas, scale);
+
+    internal void Draw(Graphic graphic, in Matrix3x2 toScreen, float graphicOpacity, Shade graphicShade)
+    {
+        // The scene has y up; graphics draw with y down, as Skia does.
+        matrix = new SKMatrix(toScreen.M11, -toScreen.M21, toScreen.M31, toScreen.M12, -toScreen.M22, toScreen.M32, 0, 0, 1);
+        Canvas.SetMatrix(matrix);
+        opacity = graphicOpacity;
+        if (shade != graphicShade)
+            paint.ColorFilter = Shades.Filter(shade = graphicShade);
+        Engine.Guard((graphic, painter: this), static call => call.graphic.Draw(call.painter));
+    }
+
+    internal void PushClip(SKRect screenArea)
+    {
+        Canvas.Save();
+        Canvas.ResetMatrix();
+        Canvas.ClipRect(screenArea);
+    }
+
+    internal void PopClip() => Canvas.Restore();
+
+    /// <summary>An enlarged object gets twice the pixels rather than its exact scale, or every frame of a zoom would be baked anew.</summary>
+    SKImage? Bake(Sprite sprite, SKSize size, ref BakedSprite? baked)
+    {
+        var isEnlarged = new Vector2(matrix.ScaleX, matrix.SkewY).Length() > pixelsPerUnit * 1.15f;
+        var scale = isEnlarged ? pixelsPerUnit * 2 : pixelsPerUnit;
+        if (baked is null || !baked.Shows(sprite, size, scale))
+            baked = SpriteCache.Get(sprite, size, scale);
+        return baked.Use();
+    }
+}

@@ -1,0 +1,60 @@
+namespace Poker.Platform;
+
+/// <summary>A PNG or JPEG. It keeps only the encoded bytes, so that no native memory waits for a finalizer.</summary>
+public sealed record Picture : Sprite
+{
+    const int MaxSide = 4096;
+
+    readonly int hash;
+
+    internal Picture(byte[] encoded, SKSizeI pixelSize)
+    {
+        (Encoded, PixelSize) = (encoded, pixelSize);
+        var hasher = new HashCode();
+        hasher.AddBytes(encoded);
+        hash = hasher.ToHashCode();
+    }
+
+    public byte[] Encoded { get; }
+    public SKSizeI PixelSize { get; }
+
+    /// <summary>Null for bytes that do not decode, or that would decode to an outsize picture.</summary>
+    public static Picture? Decode(byte[] encoded)
+    {
+        using var data = SKData.CreateCopy(encoded);
+        using var codec = SKCodec.Create(data);
+        if (codec?.Info is not { Width: > 0 and <= MaxSide, Height: > 0 and <= MaxSide } info)
+            return null;
+        using var bitmap = new SKBitmap(info.Width, info.Height);
+        return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success ? new Picture(encoded, info.Size) : null;
+    }
+
+    /// <summary>Shows the whole picture in its own proportions.</summary>
+    public override void Paint(SKCanvas canvas, SKSize size) => Paint(canvas, SKRect.Create(size).AspectFit(PixelSize));
+
+    public bool Equals(Picture? other) => other?.hash == hash && (Encoded == other.Encoded || Encoded.AsSpan().SequenceEqual(other.Encoded));
+
+    public override int GetHashCode() => hash;
+
+    internal void Paint(SKCanvas canvas, SKRect area)
+    {
+        using var bitmap = SKBitmap.Decode(Encoded);
+        using var image = SKImage.FromBitmap(bitmap);
+        canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+    }
+}
+
+/// <summary>A sprite cut to a rounded rectangle, which a picture fills completely.</summary>
+public sealed record Cropped(Sprite Content, float Radius) : Sprite
+{
+    public override void Paint(SKCanvas canvas, SKSize size)
+    {
+        var area = SKRect.Create(size);
+        using var shape = new SKRoundRect(area, Math.Min(Radius, Math.Min(size.Width, size.Height) / 2));
+        canvas.ClipRoundRect(shape, antialias: true);
+        if (Content is Picture picture)
+            picture.Paint(canvas, area.AspectFill(picture.PixelSize));
+        else
+            Content.Paint(canvas, size);
+    }
+}

@@ -1,0 +1,17 @@
+namespace Poker.Platform;
+
+/// <summary>Art that can be painted at any size. Sprites are values: equal ones share their baked pixels.</summary>
+public abstract record Sprite
+{
+    /// <summary>How far the art (a shadow, a glow) reaches beyond its rectangle.</summary>
+    public virtual float Bleed => 0;
+
+    /// <summary>Covers its whole rectangle, which makes it cheaper to draw.</summary>
+    public virtual bool IsOpaque => false;
+
+    /// <summary>Paints into the rectangle from (0, 0) to <paramref name="size"/>, y down.</summary>
+    public abstract void Paint(SKCanvas canvas, SKSize size);
+
+    /// <summary>Shows the sprite in a frame: from baked pixels, unless it has a cheaper way.</summary>
+    protected internal virtual void Draw(Painter painter, SKRect area, ref BakedSprite? baked) => painter.DrawBaked(this, area, ref baked);
+}

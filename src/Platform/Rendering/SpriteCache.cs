@@ -1,0 +1,83 @@
+namespace Poker.Platform;
+
+/// <summary>A sprite's pixels at one size and scale.</summary>
+public sealed class BakedSprite
+{
+    const int MaxSide = 8192;
+
+    static long uses;
+
+    readonly Sprite sprite;
+    readonly SKSize size;
+    readonly SKImage? image;
+    bool isEvicted;
+
+    internal BakedSprite(Sprite sprite, SKSize size, float scale)
+    {
+        (this.sprite, this.size, Scale) = (sprite, size, scale);
+        var info = new SKImageInfo(Pixels(size.Width), Pixels(size.Height), SKImageInfo.PlatformColorType,
+            sprite.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        if (surface is null)
+            return;
+        surface.Canvas.Scale(scale);
+        surface.Canvas.Translate(sprite.Bleed, sprite.Bleed);
+        sprite.Paint(surface.Canvas, size);
+        image = surface.Snapshot();
+        Bytes = info.BytesSize;
+
+        int Pixels(float side) => (int)Math.Clamp(MathF.Ceiling((side + 2 * sprite.Bleed) * scale - 0.01f), 0, MaxSide);
+    }
+
+    internal float Scale { get; }
+    internal int Bytes { get; }
+    internal long LastUse { get; private set; }
+
+    internal bool Shows(Sprite other, SKSize otherSize, float scale) => !isEvicted && size == otherSize && Scale == scale && sprite == other;
+
+    internal SKImage? Use()
+    {
+        LastUse = ++uses;
+        return image;
+    }
+
+    internal void Evict()
+    {
+        isEvicted = true;
+        image?.Dispose();
+    }
+}
+
+/// <summary>Owns all baked pixels, and drops those unused for longest when they outgrow a few screens' worth.</summary>
+public static class SpriteCache
+{
+    const int BytesPerScreen = (int)(Stage.Width * Stage.Height * 4);
+    const int Screens = 8;
+
+    static readonly Dictionary<(Sprite, SKSize, float), BakedSprite> Entries = [];
+
+    public static long Bytes { get; private set; }
+
+    internal static BakedSprite Get(Sprite sprite, SKSize size, float scale)
+    {
+        if (Entries.TryGetValue((sprite, size, scale), out var baked))
+            return baked;
+        var density = Math.Max(1, Runtime.Renderer.PixelsPerUnit);
+        Trim(budget: (long)(Screens * BytesPerScreen * density * density));
+        Entries[(sprite, size, scale)] = baked = new BakedSprite(sprite, size, scale);
+        Bytes += baked.Bytes;
+        return baked;
+    }
+
+    static void Trim(long budget)
+    {
+        if (Bytes <= budget)
+            return;
+        foreach (var (key, baked) in Entries.OrderBy(entry => entry.Value.LastUse).TakeWhile(_ => Bytes > budget * 3 / 4))
+        {
+            Entries.Remove(key);
+            Bytes -= baked.Bytes;
+            baked.Evict();
+        }
+    }
+}

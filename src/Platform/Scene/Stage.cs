@@ -1,0 +1,75 @@
+namespace Poker.Platform;
+
+/// <summary>The root of the scene tree: 1280 by 720 units with the origin at the centre and y up.</summary>
+public sealed class Stage
+{
+    public const float Width = 1280;
+    public const float Height = 720;
+
+    readonly Queue<Component> unstarted = [];
+    readonly List<Component> updated = [];
+
+    public SceneObject Root { get; } = SceneObject.CreateRoot(new Vector2(Width, Height));
+
+    /// <summary>Something changed since the stage was last drawn.</summary>
+    public bool IsDirty { get; internal set; } = true;
+
+    /// <summary>Puts a finished tree on the stage, which creates and enables its components.</summary>
+    public SceneObject Add(SceneObject tree)
+    {
+        Root.Add(tree);
+        return tree;
+    }
+
+    /// <summary>The first such component on an active object.</summary>
+    public T? Find<T>() where T : class => Root.FindActive<T>();
+
+    /// <summary>Every such component on an active object.</summary>
+    public List<T> FindAll<T>() where T : class =>
+        [.. Root.Tree().Where(member => member.IsActive).SelectMany(member => member.Components).OfType<T>()];
+
+    /// <summary>The objects with a <see cref="HitArea"/> under a point, front to back, as far as the first <see cref="Blocker"/>.</summary>
+    public List<SceneObject> HitAll(Vector2 point)
+    {
+        var hits = new List<SceneObject>();
+        HitTest.Collect(Root, point, hits);
+        return hits;
+    }
+
+    internal void Enlist(Component component, bool needsStart)
+    {
+        if (needsStart)
+            unstarted.Enqueue(component);
+        if (component.WantsFrames && !component.IsListedForFrames)
+        {
+            component.IsListedForFrames = true;
+            updated.Add(component);
+        }
+    }
+
+    internal void StartNewComponents()
+    {
+        while (unstarted.TryDequeue(out var component))
+            component.Start();
+    }
+
+    internal void UpdateComponents()
+    {
+        for (var i = 0; i < updated.Count; i++)
+            updated[i].Update();
+        updated.RemoveAll(static component => !(component.IsListedForFrames = component.IsEnabled && component.WantsFrames));
+    }
+
+    internal void Broadcast(Action<Component> notify)
+    {
+        foreach (var component in FindAll<Component>().Where(component => component.IsEnabled))
+            Engine.Guard(component, notify);
+    }
+
+    /// <summary>Repeats, because an object's last callback may put a new one on the stage.</summary>
+    internal void Clear(bool keepSurvivors)
+    {
+        while (Root.Children.Where(root => !(keepSurvivors && root.SurvivesSceneLoads)).ToList() is [_, ..] doomed)
+            SceneObject.Destroy(doomed);
+    }
+}

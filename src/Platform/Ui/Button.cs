@@ -1,0 +1,30 @@
+namespace Poker.Platform;
+
+/// <summary>A control that is clicked.</summary>
+public class Button : Control
+{
+    public event Action? Clicked;
+
+    /// <summary>The caption, for a button whose caption changes.</summary>
+    public Text Label => Object.Require<Text>();
+
+    protected internal override void Click() => Clicked?.Invoke();
+}
+
+/// <summary>The behaviour of the <see cref="Button"/> on the same object.</summary>
+public abstract class ClickHandler : Component
+{
+    public abstract void Click();
+
+    protected override void OnEnable() => Object.Get<Button>()?.Clicked += Click;
+
+    protected override void OnDisable() => Object.Get<Button>()?.Clicked -= Click;
+}
+
+/// <summary>A <see cref="ClickHandler"/> whose operation goes by the name <see cref="OnClick"/>.</summary>
+public abstract class OnClickHandler : ClickHandler
+{
+    public abstract void OnClick();
+
+    public sealed override void Click() => OnClick();
+}

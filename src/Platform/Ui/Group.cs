@@ -1,0 +1,16 @@
+namespace Poker.Platform;
+
+/// <summary>Switches the controls of a whole tree off, or lets clicks through it, while its components keep running.</summary>
+public sealed class Group : Component
+{
+    public bool Interactable { get; set; } = true;
+
+    public bool BlocksRays { get; set; } = true;
+
+    /// <summary>Makes the tree opaque and usable, or invisible and untouchable.</summary>
+    public void SetShown(bool shown)
+    {
+        Object.Opacity = shown ? 1 : 0;
+        Interactable = BlocksRays = shown;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Poker.Platform;
+
+/// <summary>Shows a sprite over its object's rectangle.</summary>
+public sealed class Image(Sprite? sprite = null) : Graphic
+{
+    BakedSprite? baked;
+    Cropped? cropped;
+
+    public Sprite? Sprite { get; set => Change(ref field, value); } = sprite;
+
+    /// <summary>Cuts the sprite to rounded corners, or with <see cref="Box.Round"/> to a circle.</summary>
+    public float CornerRadius { get; init; }
+
+    /// <summary>The part of the width that shows, from the left.</summary>
+    public float Fill { get; set => Change(ref field, float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1)); } = 1;
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Sprite is not { } shown || Fill == 0)
+            return;
+        if (CornerRadius > 0)
+            shown = cropped = cropped?.Content == shown ? cropped : new Cropped(shown, CornerRadius);
+
+        var area = Area;
+        if (Fill < 1)
+        {
+            painter.Canvas.Save();
+            painter.Canvas.ClipRect(area with { Right = area.Left + area.Width * Fill });
+        }
+        shown.Draw(painter, area, ref baked);
+        if (Fill < 1)
+            painter.Canvas.Restore();
+    }
+}

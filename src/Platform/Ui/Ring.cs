@@ -1,0 +1,19 @@
+namespace Poker.Platform;
+
+/// <summary>A radial fill: an arc that runs clockwise from the top of its object's circle.</summary>
+public sealed class Ring(SKColor color, float thickness) : Graphic
+{
+    public SKColor Color { get; set => Change(ref field, value); } = color;
+
+    /// <summary>The part of the circle that shows, from 0 to 1.</summary>
+    public float Fill { get; set => Change(ref field, value); } = 1;
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Fill > 0)
+        {
+            var circle = SKRect.Inflate(Area, -thickness / 2, -thickness / 2);
+            painter.Canvas.DrawArc(circle, -90, 360 * Math.Min(Fill, 1), useCenter: false, painter.Stroke(Color, thickness));
+        }
+    }
+}

@@ -1,0 +1,72 @@
+namespace Poker.Platform;
+
+/// <summary>A text. It takes the size of its content, or keeps to its object's size by shrinking and then by an ellipsis.</summary>
+public sealed class Text(TextStyle style) : Graphic, IContentSizer
+{
+    TextLayout? layout;
+    SKColor?[]? colors;
+    GlyphRuns? runs;
+
+    [System.Diagnostics.CodeAnalysis.AllowNull]
+    public string Value { get; set => Reflow(ref field, value ?? ""); } = "";
+
+    public TextStyle Style { get; set => Reflow(ref field, value); } = style;
+
+    public SKColor Color { get => Style.Color; set => Style = Style.In(value); }
+
+    /// <summary>Breaks lines at the object's width.</summary>
+    public bool Wraps { get; set => Reflow(ref field, value); }
+
+    /// <summary>Shrinks to fit before anything is cut off.</summary>
+    public bool BestFit { get; set => Reflow(ref field, value); } = true;
+
+    /// <summary>Reads colour tags. Off by default, since most texts come from outside; see <see cref="Markup.Escape"/>.</summary>
+    public bool IsRich { get; set => Reflow(ref field, value); }
+
+    /// <summary>The size that best fit chose.</summary>
+    public float FittedSize => Layout.FontSize;
+
+    /// <summary>Whether an ellipsis stands for part of the text.</summary>
+    public bool IsCut => Layout.Lines.Exists(line => line.IsCut);
+
+    /// <summary>The text as it reads, without colour tags.</summary>
+    public string PlainValue => IsRich ? Markup.Strip(Value) : Value;
+
+    internal TextLayout Layout
+    {
+        get
+        {
+            // Reading the size runs a layout that is due.
+            _ = Object.Size;
+            return layout!;
+        }
+    }
+
+    Vector2 IContentSizer.Arrange(Vector2 requested)
+    {
+        ReleaseRuns();
+        (var plain, colors) = IsRich ? Markup.Parse(Value) : (Value, null);
+        layout = new TextLayout(plain, Style, requested, Wraps, BestFit);
+        return layout.Size;
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        var current = Layout;
+        (runs ??= new GlyphRuns(current, colors)).Draw(painter);
+    }
+
+    protected override void OnDestroy() => ReleaseRuns();
+
+    void Reflow<T>(ref T member, T value)
+    {
+        if (Change(ref member, value))
+            InvalidateLayout();
+    }
+
+    void ReleaseRuns()
+    {
+        runs?.Dispose();
+        runs = null;
+    }
+}
