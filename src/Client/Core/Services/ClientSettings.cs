@@ -1,0 +1,15 @@
+namespace Poker.Client.Core;
+
+/// <summary>The addresses that the client starts from. Its host fills them in before the first scene loads.</summary>
+public sealed class ClientSettings : SystemSingleton<ClientSettings>
+{
+    public string ConfigUrl { get; set; } = "http://localhost/config.xml";
+
+    /// <summary>Holds until a configuration has loaded.</summary>
+    public string CasinoUrl { get; set; } = "http://localhost";
+
+    /// <summary>Holds until a poker server has been chosen.</summary>
+    public string PokerServerUrl { get; set; } = "http://localhost:8080";
+
+    public string FanPageUrl { get; set; } = "";
+}

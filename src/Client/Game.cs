@@ -1,0 +1,14 @@
+namespace Poker.Client;
+
+/// <summary>The client's entry point: a host makes an engine, fills in <see cref="ClientSettings"/> and starts the game on it.</summary>
+public static class Game
+{
+    /// <summary>The preferences whose values must not be stored in the clear.</summary>
+    public static readonly IReadOnlyList<string> SecretPreferences = ["FACEBOOK_TOKEN", "FirebaseToken", "gameToken"];
+
+    public static void Start(Engine engine)
+    {
+        engine.Scenes.Register("StartUp", () => []);
+        engine.Scenes.Load(0);
+    }
+}
