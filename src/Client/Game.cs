@@ -4,7 +4,8 @@ namespace Poker.Client;
 public static class Game
 {
     /// <summary>The preferences whose values must not be stored in the clear.</summary>
-    public static readonly IReadOnlyList<string> SecretPreferences = ["FACEBOOK_TOKEN", "FirebaseToken", "gameToken"];
+    public static readonly IReadOnlyList<string> SecretPreferences =
+        [PreferenceKeys.FacebookToken, PreferenceKeys.FirebaseToken, PreferenceKeys.GameToken];
 
     public static void Start(Engine engine)
     {

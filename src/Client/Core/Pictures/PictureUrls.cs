@@ -1,0 +1,18 @@
+namespace Poker.Client.Core;
+
+/// <summary>Picture addresses: a configured prefix, the folder of a size in pixels, and the file's name.</summary>
+public static class PictureUrls
+{
+    public static string Gift(string? pic) => Address("gifts", "160x160x3/", pic);
+
+    /// <param name="size">200 or 256.</param>
+    public static string Achievement(string? pic, int size) => Address("achievements", Square(size), pic);
+
+    /// <param name="size">120 or 256.</param>
+    public static string Club(string? pic, int size) => Address("clubs", Square(size), pic);
+
+    static string Square(int size) => $"{size.ToText()}x{size.ToText()}/";
+
+    static string Address(string type, string folder, string? pic) =>
+        string.IsNullOrEmpty(pic) ? "" : ConfigurationData.Instance.Url(type) + folder + pic;
+}
