@@ -91,7 +91,12 @@ public abstract class Component : ISceneNode
 
     protected void Redraw() => owner?.Redraw();
 
-    protected void InvalidateLayout() => owner?.InvalidateLayout();
+    /// <summary>Sets a member that bears on the object's size or on the places of its children.</summary>
+    protected void Rearrange<T>(ref T member, T value)
+    {
+        if (Change(ref member, value))
+            owner?.InvalidateLayout();
+    }
 
     internal void AttachTo(SceneObject newOwner) =>
         owner = owner is null ? newOwner : throw new InvalidOperationException($"This {GetType().Name} is on '{owner}' already.");

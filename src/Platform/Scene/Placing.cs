@@ -33,6 +33,17 @@ public static class Placing
 
         public SceneObject Clipped() => placed.Do(() => placed.ClipsChildren = true);
 
+        /// <summary>Gives the object a background of its own size.</summary>
+        public SceneObject On(Sprite background) => placed.With(new Image(background));
+
+        public SceneObject Padded(float x, float y) => placed.Do(() => placed.Require<Layout>().Padding = new Vector2(x, y));
+
+        /// <summary>Sets where a row's or column's items sit across it.</summary>
+        public SceneObject Aligned(Align align) => placed.Do(() => placed.Require<StackLayout>().Align = align);
+
+        /// <summary>Sets where a row's or column's items sit along it.</summary>
+        public SceneObject Justified(Align align) => placed.Do(() => placed.Require<StackLayout>().Justify = align);
+
         SceneObject Do(Action change)
         {
             change();
@@ -58,6 +69,9 @@ public static class Placing
 
         /// <summary>Attaches further components to this one's object.</summary>
         public T With(params Component[] others) => component.Do(placed => placed.With(others));
+
+        /// <summary>Adds children to this component's object.</summary>
+        public T Holding(params IEnumerable<SceneObject> children) => component.Do(placed => placed.Add(children));
 
         /// <summary>Puts a new component on an object of its own.</summary>
         public T OnNewObject(string? name = null)

@@ -10,10 +10,10 @@ interface IContentSizer
 /// <summary>Places the children that are switched on and not pinned, whenever they or their sizes change.</summary>
 public abstract class Layout : Component, IContentSizer
 {
-    public float Spacing { get; init; }
+    public float Spacing { get; set => Rearrange(ref field, value); }
 
     /// <summary>Room at the left and right (x) and at the top and bottom (y).</summary>
-    public Vector2 Padding { get; init; }
+    public Vector2 Padding { get; set => Rearrange(ref field, value); }
 
     Vector2 IContentSizer.Arrange(Vector2 requested)
     {
@@ -38,10 +38,10 @@ public sealed class Spacer : Component;
 public sealed class StackLayout(bool isRow) : Layout
 {
     /// <summary>Where the items sit across the line.</summary>
-    public Align Align { get; init; } = Align.Centre;
+    public Align Align { get; set => Rearrange(ref field, value); } = Align.Centre;
 
     /// <summary>Where the items sit along a line that is longer than they need.</summary>
-    public Align Justify { get; init; } = Align.Centre;
+    public Align Justify { get; set => Rearrange(ref field, value); } = Align.Centre;
 
     protected override Vector2 Measure(List<SceneObject> items) => items.Count == 0
         ? Vector2.Zero
@@ -83,4 +83,12 @@ public sealed class GridLayout(int columns) : Layout
 
     Vector2 Pitch(List<SceneObject> items) =>
         items.Aggregate(Vector2.Zero, (largest, item) => Vector2.Max(largest, item.Size)) + new Vector2(Spacing);
+}
+
+/// <summary>Gives its children its own size, less the padding.</summary>
+public sealed class FillLayout : Layout
+{
+    protected override Vector2 Measure(List<SceneObject> items) => Vector2.Zero;
+
+    protected override void Place(List<SceneObject> items, Vector2 content, Vector2 room) => items.ForEach(item => item.Size = room);
 }

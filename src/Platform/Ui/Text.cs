@@ -8,20 +8,20 @@ public sealed class Text(TextStyle style) : Graphic, IContentSizer
     GlyphRuns? runs;
 
     [System.Diagnostics.CodeAnalysis.AllowNull]
-    public string Value { get; set => Reflow(ref field, value ?? ""); } = "";
+    public string Value { get; set => Rearrange(ref field, value ?? ""); } = "";
 
-    public TextStyle Style { get; set => Reflow(ref field, value); } = style;
+    public TextStyle Style { get; set => Rearrange(ref field, value); } = style;
 
     public SKColor Color { get => Style.Color; set => Style = Style.In(value); }
 
     /// <summary>Breaks lines at the object's width.</summary>
-    public bool Wraps { get; set => Reflow(ref field, value); }
+    public bool Wraps { get; set => Rearrange(ref field, value); }
 
     /// <summary>Shrinks to fit before anything is cut off.</summary>
-    public bool BestFit { get; set => Reflow(ref field, value); } = true;
+    public bool BestFit { get; set => Rearrange(ref field, value); } = true;
 
     /// <summary>Reads colour tags. Off by default, since most texts come from outside; see <see cref="Markup.Escape"/>.</summary>
-    public bool IsRich { get; set => Reflow(ref field, value); }
+    public bool IsRich { get; set => Rearrange(ref field, value); }
 
     /// <summary>The size that best fit chose.</summary>
     public float FittedSize => Layout.FontSize;
@@ -57,12 +57,6 @@ public sealed class Text(TextStyle style) : Graphic, IContentSizer
     }
 
     protected override void OnDestroy() => ReleaseRuns();
-
-    void Reflow<T>(ref T member, T value)
-    {
-        if (Change(ref member, value))
-            InvalidateLayout();
-    }
 
     void ReleaseRuns()
     {

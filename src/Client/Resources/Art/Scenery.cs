@@ -1,0 +1,64 @@
+namespace Poker.Client.Resources;
+
+/// <summary>A dark room with a pool of light.</summary>
+sealed record Backdrop : Sprite
+{
+    public override bool IsOpaque => true;
+
+    public override void Paint(SKCanvas canvas, SKSize size)
+    {
+        var light = new SKRect(-0.18f * size.Width, -0.3f * size.Height, 1.18f * size.Width, 1.16f * size.Height);
+        using var paint = Paints.Radial(light, 0xFF212D44, 0xFF151D2D, 0xFF080C13);
+        canvas.DrawPaint(paint);
+    }
+}
+
+/// <summary>Golden rays that fade towards their ends.</summary>
+sealed record Glory : Sprite
+{
+    const int Rays = 12;
+
+    public override void Paint(SKCanvas canvas, SKSize size)
+    {
+        var area = SKRect.Create(size);
+        using var glow = Paints.Radial(area, Theme.Gold.WithAlpha(90), Theme.Gold.WithAlpha(24), Theme.Gold.WithAlpha(0));
+        canvas.DrawOval(area, glow);
+        for (var ray = 0; ray < Rays; ray++)
+            canvas.DrawArc(area, ray * 360f / Rays, 180f / Rays, useCenter: true, glow);
+    }
+}
+
+/// <summary>The table from above: a padded rail around the felt. It looks best at about 1020 by 440.</summary>
+public sealed record TableFelt(SKColor Centre, SKColor Rim, SKColor Rail) : Sprite
+{
+    const float RailWidth = 29;
+
+    public static readonly IReadOnlyList<TableFelt> Skins =
+    [
+        new(0xFF1C8A5E, 0xFF0A452F, 0xFF3D302C),
+        new(0xFF2571B8, 0xFF0D2F58, 0xFF2E3442),
+        new(0xFFA63440, 0xFF4E121B, 0xFF33292B),
+        new(0xFF6645AE, 0xFF281856, 0xFF2F2B3B),
+    ];
+
+    public override float Bleed => 40;
+
+    public override void Paint(SKCanvas canvas, SKSize size)
+    {
+        var area = SKRect.Create(size);
+        Oval(SKRect.Create(new SKPoint(0, 10), size), 0, Paints.Blurred(SKColors.Black.WithAlpha(130), 10));
+        Oval(area, 0, Paints.Vertical(area, Rail, Rail.Mix(SKColors.Black, 0.6f)));
+        Oval(area, 4, Paints.Stroke(SKColors.White.WithAlpha(22), 2));
+        Oval(area, RailWidth, Paints.Radial(SKRect.Inflate(area, 20, 70), Centre, Centre.Mix(Rim, 0.4f), Rim));
+        Oval(area, RailWidth + 6, Paints.Stroke(SKColors.Black.WithAlpha(46), 12));
+        Oval(area, RailWidth, Paints.Stroke(Theme.GoldDark.WithAlpha(220), 2.5f));
+        Oval(area, RailWidth + 58, Paints.Stroke(SKColors.White.WithAlpha(24), 2));
+
+        void Oval(SKRect outer, float inset, SKPaint paint)
+        {
+            var oval = SKRect.Inflate(outer, -inset, -inset);
+            using (paint)
+                canvas.DrawRoundRect(oval, oval.Height / 2, oval.Height / 2, paint);
+        }
+    }
+}

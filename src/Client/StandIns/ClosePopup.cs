@@ -1,0 +1,6 @@
+namespace Poker.Client.Navigation;
+
+public sealed class ClosePopup : ClickHandler
+{
+    public override void Click() { }
+}
