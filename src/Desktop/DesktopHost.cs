@@ -1,0 +1,48 @@
+using Poker.Client;
+
+namespace Poker.Desktop;
+
+/// <summary>Puts the game together from a desktop's services and runs it in a window.</summary>
+public sealed class DesktopHost
+{
+    public DataFolder Folder { get; init; } = DataFolder.Named("poker");
+
+    public string Title { get; init; } = "Poker";
+
+    /// <summary>Lets a launcher exchange services, such as the store, Facebook and push that a desktop lacks.</summary>
+    public Func<Services, Services> ReplaceServices { get; init; } = services => services;
+
+    /// <summary>Quits as closing the window does.</summary>
+    public CancellationToken Quit { get; init; }
+
+    /// <summary>Runs until the window is closed, and returns the process's exit code.</summary>
+    public int Run()
+    {
+        try
+        {
+            Play();
+            return 0;
+        }
+        catch (StartFailure failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    void Play()
+    {
+        WarmUp.Start();
+        using var adapters = new Adapters(Folder, Console.Out);
+        using var window = new GameWindow(Title);
+        using var audio = new SdlAudio();
+        using var engine = new Engine(ReplaceServices(adapters.Services(audio, new SdlBrowser())), DateTimeOffset.UtcNow, new Random());
+
+        adapters.Settings.ApplyToClient();
+        Game.Start(engine);
+        new FrameLoop(engine, window).Run(Quit);
+    }
+}
+
+/// <summary>The game cannot start; the message says why, in one line for the player.</summary>
+public sealed class StartFailure(string message) : Exception(message.ReplaceLineEndings(" "));

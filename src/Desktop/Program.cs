@@ -1,0 +1,3 @@
+using Poker.Desktop;
+
+return new DesktopHost().Run();

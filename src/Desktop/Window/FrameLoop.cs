@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using System.Numerics;
+using SDL;
+
+namespace Poker.Desktop;
+
+/// <summary>Runs the engine at its pace against the real clock, and draws the frames in which something changed.</summary>
+sealed class FrameLoop(Engine engine, GameWindow window)
+{
+    /// <summary>Enough for timers and replies while nobody is looking.</summary>
+    const int MinimisedFrameRate = 10;
+
+    readonly WindowEvents events = new(engine, window);
+    TextInput? typingIn;
+
+    public void Run(CancellationToken quit)
+    {
+        engine.Renderer.ScreenSize = window.PixelSize;
+        var clock = Stopwatch.StartNew();
+        var (lastFrame, nextFrame) = (0.0, 0.0);
+        while (events.Pump() && !quit.IsCancellationRequested)
+        {
+            var now = clock.Elapsed.TotalSeconds;
+            engine.Frame(now - lastFrame);
+            lastFrame = now;
+            if (engine.Stage.IsDirty && !events.IsMinimised)
+                window.Draw(engine.Renderer);
+            FollowHover();
+            FollowFocus();
+
+            // A late frame starts a new beat; catching up would only run several frames at once.
+            var rate = events.IsMinimised ? MinimisedFrameRate : engine.TargetFrameRate;
+            now = clock.Elapsed.TotalSeconds;
+            nextFrame = Math.Max(nextFrame + 1.0 / rate, now);
+            SDL3.SDL_DelayNS((ulong)((nextFrame - now) * 1e9));
+        }
+    }
+
+    void FollowHover() => window.Cursor = engine.Input.Hovered switch
+    {
+        null or ScrollView => SDL_SystemCursor.SDL_SYSTEM_CURSOR_DEFAULT,
+        TextInput => SDL_SystemCursor.SDL_SYSTEM_CURSOR_TEXT,
+        _ => SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER,
+    };
+
+    void FollowFocus()
+    {
+        if (typingIn == engine.Input.Focus)
+            return;
+        typingIn = engine.Input.Focus;
+        if (typingIn?.Object is not { } field)
+        {
+            window.StopTextEntry();
+            return;
+        }
+        var half = field.Size * new Vector2(0.5f, -0.5f);
+        window.StartTextEntry(engine.Renderer.ToScreen(field.WorldPosition - half), engine.Renderer.ToScreen(field.WorldPosition + half));
+    }
+}
