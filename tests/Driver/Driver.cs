@@ -1,0 +1,139 @@
+using Poker.Sandbox.Servers;
+using Poker.Sandbox.Servers.Players;
+
+namespace Poker.Testing;
+
+/// <summary>The whole client without a window, on a virtual clock, in front of the sandbox's servers in memory.</summary>
+public sealed partial class Driver : IDisposable
+{
+    static readonly DateTimeOffset StartTime = new(2026, 3, 14, 18, 0, 0, TimeSpan.Zero);
+
+    readonly List<Exception> failures = [];
+
+    /// <summary>Makes the engine and the servers; <see cref="Start"/> starts the game. Nothing happens unasked until a test turns it on.</summary>
+    public Driver(int seed = 1)
+    {
+        var queue = new FrameQueue();
+        World = new World(seed, StartTime, WorldAddresses.InMemory);
+        World.Options.TurnAllOff();
+        Network = new MemoryNetwork(World, queue);
+        Engine = new Engine(new Services
+        {
+            Queue = queue,
+            Log = Log,
+            Http = Network,
+            WebSockets = Network,
+            Preferences = Preferences,
+            Audio = Audio,
+            Device = Device,
+            Browser = Device,
+            Store = null!,
+            Facebook = null!,
+            Push = null!,
+        }, StartTime, new Random(seed));
+        Engine.Failed += failures.Add;
+        ClientSettings.Instance.ConfigUrl = World.Addresses.ConfigUrl;
+    }
+
+    public Engine Engine { get; }
+    public World World { get; }
+    public MemoryNetwork Network { get; }
+    public MemoryPreferences Preferences { get; } = new();
+    public RecordedAudio Audio { get; } = new();
+    public RecordedDevice Device { get; } = new();
+    public RecordedLog Log { get; } = new();
+
+    /// <summary>The length of a frame. Longer frames make long runs quicker.</summary>
+    public double FrameSeconds { get; set; } = 1.0 / 60;
+
+    /// <summary>A guest at the start screen; <paramref name="setUp"/> shapes his account before the client first hears of it.</summary>
+    public static Driver LoggedIn(Action<Player>? setUp = null, int seed = 1) => new Driver(seed).LogIn(setUp);
+
+    /// <summary>Starts the game, and lets it get as far as it gets by itself in a second.</summary>
+    public Driver Start()
+    {
+        Game.Start(Engine);
+        Wait(1);
+        return this;
+    }
+
+    /// <summary>Starts the game as a returning guest.</summary>
+    public Driver LogIn(Action<Player>? setUp = null)
+    {
+        World.SignedUp += setUp;
+        Preferences.Set("LoginType", 2);
+        return Start();
+    }
+
+    /// <summary>Runs frames. A failure that the frame loop caught is thrown here.</summary>
+    public void Frames(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Network.Advance(FrameSeconds);
+            Engine.Frame(FrameSeconds);
+            ThrowFailures();
+        }
+    }
+
+    public void Wait(double seconds) => Frames((int)Math.Ceiling(seconds / FrameSeconds - 1e-6));
+
+    /// <summary>Runs frames until the condition holds, and fails when that takes longer than the virtual seconds given.</summary>
+    public void WaitUntil(Func<bool> condition, double seconds = 60,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        var deadline = Engine.Clock.RealTime + seconds;
+        while (!condition())
+        {
+            if (Engine.Clock.RealTime > deadline)
+                throw Failure($"Waited {seconds} s in vain for {what}.");
+            Frames();
+        }
+    }
+
+    /// <summary>Long enough for a request to be answered, and for the window that it opens to ease in.</summary>
+    public void Settle() => Wait(Math.Max(0.3, 6 * FrameSeconds));
+
+    /// <summary>Minimises the window, or restores it.</summary>
+    public void Pause(bool paused)
+    {
+        Engine.Pause(paused);
+        Settle();
+    }
+
+    /// <summary>Delivers a frame over the open channel, as if the server had pushed it.</summary>
+    public void Push(string target, string eventType, string dataJson = "{}")
+    {
+        Network.Push($$"""{"target":"{{target}}","eventType":"{{eventType}}","index":1,"timestamp":"0","data":{{dataJson}}}""");
+        Settle();
+    }
+
+    /// <summary>Answers the next requests whose URL contains a text with a body, in the servers' place.</summary>
+    public void Script(string urlPart, string body, int times = 1) =>
+        World.Faults.Answer(urlPart, new Reply(200, "application/json", System.Text.Encoding.UTF8.GetBytes(body)), times);
+
+    /// <summary>Empties the records of requests, sounds and log lines.</summary>
+    public void Forget()
+    {
+        Network.Requests.Clear();
+        Audio.Played.Clear();
+        Log.Lines.Clear();
+    }
+
+    public void Dispose()
+    {
+        Engine.Dispose();
+        ThrowFailures();
+    }
+
+    void ThrowFailures()
+    {
+        if (failures.Count == 0)
+            return;
+        var caught = new AggregateException("The frame loop caught a failure.", failures);
+        failures.Clear();
+        throw caught;
+    }
+
+    InvalidOperationException Failure(string message) => new($"{message} The screen shows: {string.Join(" | ", Texts)}");
+}
