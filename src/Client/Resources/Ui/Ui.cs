@@ -61,7 +61,7 @@ public static partial class Ui
     public static SceneObject Track(Image bar) => Panel(new Box(Theme.Raised, Box.Round), bar.Object.Size.X, bar.Object.Size.Y, bar);
 
     public static SceneObject Spinner(float size = 56) =>
-        Area(size, size, new Ring(Theme.Gold, size / 10) { Fill = 0.28f }.OnNewObject().Sized(size, size).With(new Spin(-330)))
+        Area(size, size, new Ring(Theme.Gold, size / 10) { Fill = 0.28f }.OnNewObject().Sized(size, size).With(new ItemRotate { _speedRotate = 330 }))
             .With(new Ring(Theme.Line, size / 10));
 
     /// <summary>What a list shows in place of its rows when it has none.</summary>
@@ -70,7 +70,7 @@ public static partial class Ui
 
     /// <summary>A reward's picture on a turning glory, with sparkle.</summary>
     public static SceneObject Reward(SceneObject picture, float size = 190) => Area(size, size,
-        Image(Art.Glory, size * 1.25f, size * 1.25f).With(new Spin(-14)),
+        Image(Art.Glory, size * 1.25f, size * 1.25f).With(new ItemRotate { _speedRotate = 14 }),
         picture,
         Sparkle(size * 0.8f));
 

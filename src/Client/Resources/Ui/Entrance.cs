@@ -33,9 +33,3 @@ public sealed class Entrance : Component
         Object.Y = restingY - Rise * (1 - Ease.Out(progress));
     }
 }
-
-/// <summary>Turns its object steadily, anticlockwise for a positive speed.</summary>
-public sealed class Spin(float degreesPerSecond) : Component
-{
-    protected override void OnFrame() => Object.Rotation = (Object.Rotation + degreesPerSecond * Runtime.Clock.DeltaTime) % 360;
-}
