@@ -1,5 +1,6 @@
 using Poker.Sandbox.Servers;
 using Poker.Sandbox.Servers.Players;
+using Poker.Sandbox.Simulations;
 
 namespace Poker.Testing;
 
@@ -17,6 +18,9 @@ public sealed partial class Driver : IDisposable
         World = new World(seed, StartTime, WorldAddresses.InMemory);
         World.Options.TurnAllOff();
         Network = new MemoryNetwork(World, queue);
+        Store = new SimulatedStore(queue);
+        Facebook = new SimulatedFacebook(queue, Preferences);
+        PushService = new SimulatedPush(queue);
         Engine = new Engine(new Services
         {
             Queue = queue,
@@ -27,9 +31,9 @@ public sealed partial class Driver : IDisposable
             Audio = Audio,
             Device = Device,
             Browser = Device,
-            Store = null!,
-            Facebook = null!,
-            Push = null!,
+            Store = Store,
+            Facebook = Facebook,
+            Push = PushService,
         }, StartTime, new Random(seed));
         Engine.Failed += failures.Add;
         ClientSettings.Instance.ConfigUrl = World.Addresses.ConfigUrl;
@@ -38,6 +42,9 @@ public sealed partial class Driver : IDisposable
     public Engine Engine { get; }
     public World World { get; }
     public MemoryNetwork Network { get; }
+    public SimulatedStore Store { get; }
+    public SimulatedFacebook Facebook { get; }
+    public SimulatedPush PushService { get; }
     public MemoryPreferences Preferences { get; } = new();
     public RecordedAudio Audio { get; } = new();
     public RecordedDevice Device { get; } = new();
@@ -62,6 +69,15 @@ public sealed partial class Driver : IDisposable
     {
         World.SignedUp += setUp;
         Preferences.Set("LoginType", 2);
+        return Start();
+    }
+
+    /// <summary>Starts the game as a returning Facebook user.</summary>
+    public Driver LogInWithFacebook(Action<Player>? setUp = null)
+    {
+        World.SignedUp += setUp;
+        Preferences.Set("LoginType", 1);
+        Preferences.Set(PreferenceKeys.FacebookToken, Facebook.LogIn().Text);
         return Start();
     }
 
