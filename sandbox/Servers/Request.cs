@@ -3,7 +3,7 @@ using System.Web;
 
 namespace Poker.Sandbox.Servers;
 
-/// <summary>An HTTP request: "GET" or "POST", the absolute URL, and its decoded fields in order. A query left in the URL is read too.</summary>
+/// <summary>An HTTP request: "GET" or "POST", the absolute URL, and the decoded fields in order. The URL's query is read too.</summary>
 public sealed record Request(string Method, Uri Url, IReadOnlyList<KeyValuePair<string, string>> Fields)
 {
     /// <summary>The first field of that name, or the empty text.</summary>

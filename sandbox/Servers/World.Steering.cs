@@ -40,7 +40,8 @@ public sealed partial class World
 
     public void GiveXp(Player player, int xp) => progress.GiveXp(player, xp);
 
-    public void GiveAchievement(Player player, int achievementId) => progress.Award(player, Achievement.All.Single(a => a.Id == achievementId));
+    public void GiveAchievement(Player player, int achievementId) =>
+        progress.Award(player, Achievement.All.Single(a => a.Id == achievementId));
 
     public void Announce(string message) => house.Players.PushToLobby(null, "AnnouncementEvent", new { message });
 

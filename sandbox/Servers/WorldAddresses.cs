@@ -3,7 +3,7 @@ namespace Poker.Sandbox.Servers;
 /// <summary>Where one poker server listens.</summary>
 public sealed record PokerServerAddress(string Host, int FirstPort, int SecondPort);
 
-/// <summary>Where the world is served. The bases are absolute URLs; that of the pictures is HTTPS and may share a poker server's port.</summary>
+/// <summary>Where the world is served. The bases are absolute URLs; the pictures need HTTPS and may share a server's port.</summary>
 public sealed record WorldAddresses(string CasinoBase, string PictureBase, PokerServerAddress First, PokerServerAddress Second)
 {
     internal const string ConfigPath = "/config/poker.xml";

@@ -37,7 +37,7 @@ sealed class Crowd(House house)
             return;
         }
         var (gameId, moves) = (table.GameId, seat.Commands.Count);
-        house.Clock.After(0.8 + (1.7 * house.Random.NextDouble()), () =>
+        house.Clock.After(0.7 + (1.3 * house.Random.NextDouble()), () =>
         {
             // The hand may have ended, or a test may have moved for him.
             if (table.Turn == seat && table.GameId == gameId && seat.Commands.Count == moves)
@@ -104,7 +104,7 @@ sealed class Crowd(House house)
     void Seat(Player bot, PokerTable table) => table.SitDown(bot, BuyInAt(table));
 
     long BuyInAt(PokerTable table) =>
-        Math.Clamp(table.Rules.BigBlind * house.Random.Next(table.Rules.AllInOnly ? 10 : 50, 120), table.Rules.MinBuyIn, table.Rules.MaxBuyIn);
+        Math.Clamp(table.Rules.BigBlind * house.Random.Next(50, 120), table.Rules.MinBuyIn, table.Rules.MaxBuyIn);
 
     static long PriceOf(PokerTable table) => Math.Max(table.Rules.Fee, table.Rules.MaxBuyIn);
 }

@@ -57,7 +57,8 @@ sealed class Duels
         var rules = new RoomRules($"{bot.Name} VS {guest.Name}", 2, guest.Table?.Rules.BigBlind ?? UsualBigBlind);
         var table = rooms.Create(bot, rules, guest.ServerId);
         MoveTo(bot, table);
-        Send(bot, guest, new { type = "1x1_ready", gameType = "ZR_POKER", serverId = $"{table.ServerId}", aaid, roomName = rules.Name, roomId = table.Id });
+        var (serverId, roomName, roomId) = ($"{table.ServerId}", rules.Name, table.Id);
+        Send(bot, guest, new { type = "1x1_ready", gameType = rules.GameType, serverId, aaid, roomName, roomId });
     }
 
     static void MoveTo(Player bot, PokerTable table)

@@ -6,7 +6,7 @@ sealed class Manners
     const double SecondsToAnswer = 2;
 
     static readonly string[] Boasts = ["Thank you!", "That one was overdue.", "Lucky me!", "I'll take it.", "Ship it!"];
-    static readonly string[] Remarks = ["Nice hand!", "Well played.", "So close...", "I had a feeling.", "Next one is mine.", "Good luck, all."];
+    static readonly string[] Remarks = ["Nice hand!", "Well played.", "So close...", "I had a feeling.", "Next one is mine."];
 
     readonly House house;
     readonly Gifts gifts;

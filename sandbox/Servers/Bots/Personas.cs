@@ -46,7 +46,7 @@ sealed class Personas(House house)
     void InventRecord(Player bot)
     {
         var (random, stats) = (house.Random, bot.Stats);
-        stats.Hands = random.Next(60, 9000);
+        stats.Hands = random.Next(8, 95) * random.Next(8, 95);
         stats.Wins = stats.Hands * random.Next(14, 28) / 100;
         stats.AllInWins = stats.Wins / 15;
         stats.UncontestedWins = stats.Wins / 2;

@@ -1,6 +1,6 @@
 namespace Poker.Sandbox.Servers.Bots;
 
-/// <summary>How a bot plays: loosely, by rules of thumb, and without seeing anybody else's cards.</summary>
+/// <summary>How a bot plays: by rules of thumb, and without seeing anybody else's cards.</summary>
 static class Strategy
 {
     public static (Move Move, long Amount) Decide(PokerTable table, Seat seat, Random random)
@@ -29,7 +29,7 @@ static class Strategy
         }
 
         var price = (double)Math.Min(choices.ToCall, seat.Stack);
-        var needed = 0.14 + (0.45 * price / (pot + price)) + (0.35 * price / seat.Stack);
+        var needed = 0.3 + (0.45 * price / (pot + price)) + (0.25 * price / seat.Stack);
         return (strength < needed || table.Rules.AllInOnly ? Move.Fold : Move.Call, 0);
     }
 
@@ -37,7 +37,7 @@ static class Strategy
     static double StrengthOf(IReadOnlyList<Card> pocket, IReadOnlyList<Card> board)
     {
         // Four cards make good hands easily, and so they do for everybody else.
-        var discount = pocket.Count == 4 ? 0.14 : 0;
+        var discount = pocket.Count == 4 ? 0.17 : 0;
         if (board.Count == 0)
         {
             return pocket.SelectMany((first, i) => pocket.Skip(i + 1).Select(second => StrengthOf(first, second))).Max() - discount;
@@ -59,7 +59,10 @@ static class Strategy
         return Math.Max(made, drawsToFlush ? 0.5 : 0) - discount;
     }
 
-    static double StrengthOf(Card first, Card second) => first.Rank == second.Rank
-        ? 0.45 + (0.037 * first.Rank)
-        : (0.027 * (first.Rank + second.Rank)) - 0.06 + (first.Suit == second.Suit ? 0.06 : 0) + (Math.Abs(first.Rank - second.Rank) == 1 ? 0.04 : 0);
+    static double StrengthOf(Card first, Card second)
+    {
+        var suited = first.Suit == second.Suit ? 0.06 : 0;
+        var connected = Math.Abs(first.Rank - second.Rank) == 1 ? 0.04 : 0;
+        return first.Rank == second.Rank ? 0.45 + (0.037 * first.Rank) : (0.027 * (first.Rank + second.Rank - 2)) + suited + connected;
+    }
 }

@@ -30,7 +30,8 @@ sealed class Buddies(House house, Progress progress)
     {
         var bots = house.Players.Bots;
         var playing = bots
-            .Where(bot => bot.Table is { HasFreeSeat: true, Rules: { Vip: false, Password: "" } } table && Level.All[0].Allows(table.BigBlind))
+            .Where(bot => bot.Table is { HasFreeSeat: true, Rules: { Vip: false, Password: "" } } table
+                && Level.All[0].Allows(table.BigBlind))
             .DistinctBy(bot => bot.Table)
             .GroupBy(bot => bot.Table!.ServerId)
             .SelectMany(server => server.Take(4));
@@ -78,10 +79,12 @@ sealed class Buddies(House house, Progress progress)
         var found = owner.Buddies.FindAll(buddy =>
             buddy.Name.Contains(request["q"], StringComparison.OrdinalIgnoreCase) && (buddy.IsOnline || request["online"] != "1"));
         var page = Page.Of(request);
-        return new { success = true, buddies = page.Cut(found).Select(Record), bTotal = found.Count, bPage = page.Number, bPerPage = page.Size };
+        var buddies = page.Cut(found).Select(Record);
+        return new { success = true, buddies, bTotal = found.Count, bPage = page.Number, bPerPage = page.Size };
     }
 
-    object Check(IEnumerable<string> ids) => new { success = true, people = ids.Select(house.Players.Find).OfType<Player>().Select(Record) };
+    object Check(IEnumerable<string> ids) =>
+        new { success = true, people = ids.Select(house.Players.Find).OfType<Player>().Select(Record) };
 
     static object Record(Player player) => new
     {

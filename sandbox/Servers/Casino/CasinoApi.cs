@@ -40,7 +40,8 @@ sealed class CasinoApi
                 ("POST", "/api/v1/auth/guest") => LogIn(Guest(request["uid"])),
                 ("POST", "/api/v1/auth/facebook") => LogIn(FacebookUser(request["token"])),
                 ("POST", "/api/v1/auth/gettoken") => LogIn(house.Players.WithCasinoToken(request["authToken"])),
-                _ when routes.Find(request) is { } endpoint => Reply.Json(endpoint(house.Players.WithCasinoToken(request["authToken"]), request)),
+                _ when routes.Find(request) is { } endpoint =>
+                    Reply.Json(endpoint(house.Players.WithCasinoToken(request["authToken"]), request)),
                 _ => Reply.Empty(404),
             };
         }

@@ -90,7 +90,8 @@ sealed class Clubs
     object Search(string q, Page page)
     {
         var found = clubs.FindAll(club => club.Name.Contains(q, StringComparison.OrdinalIgnoreCase));
-        return new { success = true, total = found.Count, page = page.Number, perPage = page.Size, q, list = page.Cut(found).Select(c => c.Record) };
+        var list = page.Cut(found).Select(club => club.Record);
+        return new { success = true, total = found.Count, page = page.Number, perPage = page.Size, q, list };
     }
 
     object Info(Club club)

@@ -17,7 +17,8 @@ sealed class Gifts(House house, Progress progress)
     {
         routes.Get("/api/v1/gifts/", (_, _) => new { success = true, gifts = Gift.All.Select(gift => gift.Record) });
         routes.Get("/api/v1/gifts/get_chips_limit", (player, _) => ChipsLimit(player));
-        routes.Command("/api/v1/gifts/send", (player, request) => Send(player, house.Players.Get(request["user_id"]), request.Number("id")));
+        routes.Command("/api/v1/gifts/send", (player, request) =>
+            Send(player, house.Players.Get(request["user_id"]), request.Number("id")));
         routes.Command("/api/v1/gifts/accept", (player, request) => Answer(player, request.Number("id"), accept: true));
         routes.Command("/api/v1/gifts/refuse", (player, request) => Answer(player, request.Number("id"), accept: false));
     }
@@ -69,14 +70,15 @@ sealed class Gifts(House house, Progress progress)
         Deliver(sender, receiver, amount);
     }
 
-    /// <summary>Credits chips in the sender's name. The event waits until the receiver has marked it read or been told at a login.</summary>
+    /// <summary>Credits chips in the sender's name. The event waits until it is marked read or told at a login.</summary>
     public void Deliver(Player sender, Player receiver, long amount)
     {
         var arrival = new PendingEvent(house.NextId(), PendingEvent.Chips, sender, Amount: amount);
         receiver.Balance += amount;
         receiver.Events.Add(arrival);
-        receiver.Notify("balance_update", new { id = $"{arrival.Id}", amount, why = "gift", sender = sender.Card, balance = receiver.Balance });
-        sender.Notify("balance_update", new { id = "", amount, why = "transfer", balance = receiver.Balance }, about: receiver);
+        var balance = receiver.Balance;
+        receiver.Notify("balance_update", new { id = $"{arrival.Id}", amount, why = "gift", sender = sender.Card, balance });
+        sender.Notify("balance_update", new { id = "", amount, why = "transfer", balance }, about: receiver);
     }
 
     object ChipsLimit(Player sender)
@@ -85,7 +87,8 @@ sealed class Gifts(House house, Progress progress)
         return new { success = true, amount = sent < TransfersPerDay ? TransferAmount : 0, limit = $"{TransfersPerDay}", send = $"{sent}" };
     }
 
-    static void RequireChips(Player player, long amount) => Refusal.Unless(player.Balance >= amount, "Not enough money", ErrorCode.NotEnoughMoney);
+    static void RequireChips(Player player, long amount) =>
+        Refusal.Unless(player.Balance >= amount, "Not enough money", ErrorCode.NotEnoughMoney);
 
     static object Details(PendingEvent offer, Player receiver) =>
         new { gift = offer.GiftRecord, receiver = receiver.Card, sender = offer.Sender.Card };

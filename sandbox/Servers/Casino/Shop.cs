@@ -64,9 +64,10 @@ sealed class Shop(House house, Gifts gifts)
         if (package.Vip > 0)
         {
             buyer.Vip = Math.Max(buyer.Vip, package.Vip);
+            var update = new { id = "", vip = $"{buyer.Vip}", vipLeft = $"{Package.VipDays}", buyer = buyer.Card };
             foreach (var witness in buyer.Table?.Visitors ?? [buyer])
             {
-                witness.Notify("vip_update", new { id = "", vip = $"{buyer.Vip}", vipLeft = $"{Package.VipDays}", buyer = buyer.Card }, buyer);
+                witness.Notify("vip_update", update, about: buyer);
             }
         }
     }

@@ -22,7 +22,8 @@ static class Documents
             new XAttribute("buyInMax", 200),
             ((int[])[20, 50, 100, 200, 500]).Select(bet => Entry("bet", ("value", bet)))),
         new XElement("levels",
-            Level.All.Select((level, i) => Entry("level", ("id", i + 1), ("xp", level.Xp), ("maxBet", level.MaxBet), ("name", level.Name)))),
+            Level.All.Select((level, i) =>
+                Entry("level", ("id", i + 1), ("xp", level.Xp), ("maxBet", level.MaxBet), ("name", level.Name)))),
         new XElement("gifts",
             Gift.All.Select(gift => Entry("gift", ("id", gift.Id), ("name", gift.Name), ("pic", gift.Pic), ("category", gift.Category)))),
         new XElement("feeds", Story.All.Select(story => Entry("feed", ("kind", story.Kind), ("pic", story.Pic)))),

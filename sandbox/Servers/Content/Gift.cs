@@ -6,7 +6,8 @@ namespace Poker.Sandbox.Servers.Content;
 /// <summary>A gift of the catalogue.</summary>
 public sealed class Gift
 {
-    Gift(int id, string category, string name, long price, Emblem emblem) => (Id, Category, Name, Price, Emblem) = (id, category, name, price, emblem);
+    Gift(int id, string category, string name, long price, Emblem emblem) =>
+        (Id, Category, Name, Price, Emblem) = (id, category, name, price, emblem);
 
     public static IReadOnlyList<Gift> All { get; } = Number(
         ("Drinks",
@@ -48,7 +49,8 @@ public sealed class Gift
 
     static Gift[] Number(params (string Name, (string Name, long Price, Icon Icon, int Hue)[] Gifts)[] categories) =>
     [
-        .. categories.SelectMany(category => category.Gifts.Select(gift => (Category: category.Name, Gift: gift)))
-            .Select((entry, i) => new Gift(i + 1, entry.Category, entry.Gift.Name, entry.Gift.Price, new Emblem(entry.Gift.Icon, entry.Gift.Hue))),
+        .. categories
+            .SelectMany(group => group.Gifts, (group, gift) => (Category: group.Name, gift.Name, gift.Price, gift.Icon, gift.Hue))
+            .Select((gift, i) => new Gift(i + 1, gift.Category, gift.Name, gift.Price, new Emblem(gift.Icon, gift.Hue))),
     ];
 }

@@ -8,7 +8,9 @@ public readonly record struct Card(int Rank, int Suit)
     const string RankLetters = "23456789TJQKA";
     const string SuitLetters = "scdh";
 
-    static readonly string[] Ranks = ["TWO", "THREE", "FOUR", "FIVE", "SIX", "SEVEN", "EIGHT", "NINE", "TEN", "JACK", "QUEEN", "KING", "ACE"];
+    static readonly string[] Ranks =
+        ["TWO", "THREE", "FOUR", "FIVE", "SIX", "SEVEN", "EIGHT", "NINE", "TEN", "JACK", "QUEEN", "KING", "ACE"];
+
     static readonly string[] Suits = ["SPADES", "CLUBS", "DIAMONDS", "HEARTS"];
 
     public static IReadOnlyList<Card> Deck { get; } = [.. Enumerable.Range(0, 52).Select(i => new Card(2 + (i / 4), i % 4))];

@@ -102,7 +102,14 @@ sealed class CashTable(House house, string id, int serverId, RoomRules rules) : 
     {
         foreach (var seat in result.Players)
         {
-            seat.Status = seat.Status == SeatStatus.LastHand ? SeatStatus.SittingOut : seat.Stack < BigBlind ? SeatStatus.NoMoney : seat.Status;
+            if (seat.Status == SeatStatus.LastHand)
+            {
+                seat.Status = SeatStatus.SittingOut;
+            }
+            else if (seat.Stack < BigBlind)
+            {
+                seat.Status = SeatStatus.NoMoney;
+            }
         }
     }
 

@@ -12,7 +12,7 @@ public enum Move
     Fold, Check, Call, Bet, Raise, AllIn,
 }
 
-/// <summary>The moves open to the player to act, besides a fold. A bet or the step of a raise is <paramref name="MinRaise"/> or more.</summary>
+/// <summary>The moves open to the player to act, besides a fold, with the least bet or step of a raise.</summary>
 public sealed record Choices(bool Check, bool Call, bool Bet, bool Raise, bool AllIn, long ToCall, long MinRaise);
 
 /// <summary>A move as it was carried out: the chips that left the stack, and by how much they topped the highest bet.</summary>

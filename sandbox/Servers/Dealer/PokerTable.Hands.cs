@@ -80,6 +80,7 @@ public abstract partial class PokerTable
     /// <summary>The pot is paid out, and the players are about to be told.</summary>
     private protected abstract void Settled(Settlement result);
 
+    /// <summary>Between hands: the moment to remove those who are out.</summary>
     private protected abstract void TidyUp();
 
     private protected void DealSoon()
@@ -92,8 +93,13 @@ public abstract partial class PokerTable
 
     void Deal()
     {
+        if (visitors.Count == 0)
+        {
+            TidyUp();
+            return;
+        }
         var players = seats.FindAll(seat => seat.Status is SeatStatus.Waiting or SeatStatus.Playing);
-        if (visitors.Count == 0 || players.Count < 2 || !IsOpenForPlay)
+        if (players.Count < 2 || !IsOpenForPlay)
         {
             return;
         }
@@ -106,7 +112,7 @@ public abstract partial class PokerTable
 
         // All of this goes out at once: a snapshot taken between the blinds and the preflop round would show no hand.
         Publish(this.RoundEvent("START_GAME", [], 0), this.DealEvent(), this.BlindEvent(hand.SmallBlind), this.BlindEvent(hand.BigBlind));
-        players.ForEach(seat => seat.Player.Push("PocketCardsEvent", new { pocketCards = seat.Cards.Codes(), roomId = Id, gameId = GameId }));
+        players.ForEach(seat => seat.Player.Push("PocketCardsEvent", new { pocketCards = seat.Cards.Codes(), gameId = GameId }));
         Publish(this.RoundEvent(hand.Round.Word(), [], hand.Total));
         Next(DealPause, Proceed);
     }

@@ -155,7 +155,8 @@ public abstract partial class PokerTable
 
     private protected Seat RequireSeat(Player player) => SeatOf(player) ?? throw new Refusal("Not seated");
 
-    private protected void Publish(params RoomEvent[] events) => visitors.ForEach(visitor => visitor.Listener?.SendRoomEvents(Target, events));
+    private protected void Publish(params RoomEvent[] events) =>
+        visitors.ForEach(visitor => visitor.Listener?.SendRoomEvents(Target, events));
 
     private protected void Tell(string target, string eventType, object data) =>
         visitors.ForEach(visitor => visitor.Listener?.Send(target, eventType, data));

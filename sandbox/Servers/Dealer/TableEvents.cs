@@ -1,6 +1,6 @@
 namespace Poker.Sandbox.Servers.Dealer;
 
-/// <summary>The events that a table sends to everybody in its room. Only <see cref="ShowHandEvent"/> and a showdown's result hold cards.</summary>
+/// <summary>The events that a table sends to everybody in its room. None holds a pocket card that was not shown.</summary>
 static class TableEvents
 {
     public static RoomEvent RoundEvent(this PokerTable table, string round, Card[] newCards, long pot) =>
@@ -77,8 +77,15 @@ static class TableEvents
         roomId = table.Id,
     });
 
-    public static RoomEvent StopPlayingEvent(this PokerTable table, Seat seat, long amount, bool forced) => new(
-        "StopPlayingEvent", new { amount, balance = seat.Player.Balance, forced, playerId = seat.Player.Id, roomId = table.Id, status = "observer" });
+    public static RoomEvent StopPlayingEvent(this PokerTable table, Seat seat, long amount, bool forced) => new("StopPlayingEvent", new
+    {
+        amount,
+        balance = seat.Player.Balance,
+        forced,
+        playerId = seat.Player.Id,
+        roomId = table.Id,
+        status = "observer",
+    });
 
     public static RoomEvent BuyInEvent(this PokerTable table, Seat seat, long buyIn) => new("BuyInEvent", new
     {
@@ -94,7 +101,8 @@ static class TableEvents
         new(type, new { status = seat.Status, playerId = seat.Player.Id, roomId = table.Id });
 
     public static RoomEvent WaitingListEvent(this PokerTable table, string action, Player player, int index) => new(
-        "WaitingListUpdateEvent", new { action, roomId = table.Id, index, playerId = player.Id, waitingListLength = table.WaitingList.Count });
+        "WaitingListUpdateEvent",
+        new { action, roomId = table.Id, index, playerId = player.Id, waitingListLength = table.WaitingList.Count });
 
     public static RoomEvent ChatEvent(this PokerTable table, Player player, string message) =>
         new("ChatMessageEvent", new { message, playerName = player.Name, playerId = player.Id, roomId = table.Id, playerRole = "user" });

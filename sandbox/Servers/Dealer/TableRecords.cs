@@ -57,19 +57,20 @@ static class TableRecords
             ante = 0,
             smallBet = table.BigBlind,
             communityCards = running ? table.Board.Codes() : [],
-            players = table.Seats
-                .Select(seat => table.SeatRecord(seat, inHand: running, open: running && seat.IsLive && (seat.Shown || seat.Player == viewer)))
-                .ToList(),
+            players = table.Seats.Select(seat => table.SeatRecord(seat, inHand: running, open: IsOpen(seat))).ToList(),
             waitingListCount = table.WaitingList.Count,
             lastBetAmount = running ? table.CurrentBet : 0,
             lastRaiseAmount = table.Choices?.MinRaise ?? 0,
             eventIndex = 0,
             waitingListPosition = table.WaitingList.ToList().IndexOf(viewer) + 1,
         };
+
+        bool IsOpen(Seat seat) => running && seat.IsLive && (seat.Shown || seat.Player == viewer);
     }
 
     /// <summary>With <paramref name="beforeBlinds"/> his bet is still part of his stack.</summary>
-    public static object SeatRecord(this PokerTable table, Seat seat, bool inHand = true, bool open = false, bool beforeBlinds = false) => new
+    public static object SeatRecord(
+        this PokerTable table, Seat seat, bool inHand = true, bool open = false, bool beforeBlinds = false) => new
     {
         id = seat.Player.Id,
         userName = seat.Player.Name,

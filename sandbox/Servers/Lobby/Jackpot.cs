@@ -22,6 +22,6 @@ sealed class Jackpot(House house)
 
     public object List(int serverId) => new[]
     {
-        new { id = 1, serverId, name = "Jackpot", message = "Win a showdown with a straight flush", amount = $"{amount}", combination = "SF" },
+        new { id = 1, serverId, name = "Jackpot", amount = $"{amount}", combination = "SF" },
     };
 }

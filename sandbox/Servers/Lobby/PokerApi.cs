@@ -51,13 +51,17 @@ sealed class PokerApi
 
     void AddTableRoutes(string game, Rooms rooms)
     {
-        routes.Command($"{game}/join_room", (player, request) => rooms.Get(request["roomId"], player.ServerId).Join(player, request["password"]));
+        routes.Command($"{game}/join_room", (player, request) =>
+            rooms.Get(request["roomId"], player.ServerId).Join(player, request["password"]));
         routes.Command($"{game}/leave_room", (player, _) => TableOf(player).Leave(player));
-        routes.Command($"{game}/sit_in", (player, request) => TableOf(player).SitDown(player, request.Chips("buyIn"), request.Number("placeId", -1)));
+        routes.Command($"{game}/sit_in", (player, request) =>
+            TableOf(player).SitDown(player, request.Chips("buyIn"), request.Number("placeId", -1)));
         routes.Command($"{game}/stop_playing", (player, _) => TableOf(player).StandUp(player));
-        routes.Command($"{game}/room/join_waiting_list", (player, request) => CashTableOf(player).JoinWaitingList(player, request.Chips("buyIn")));
+        routes.Command($"{game}/room/join_waiting_list", (player, request) =>
+            CashTableOf(player).JoinWaitingList(player, request.Chips("buyIn")));
         routes.Command($"{game}/room/leave_waiting_list", (player, _) => CashTableOf(player).LeaveWaitingList(player));
-        routes.Command($"{game}/game/rebuy", (player, request) => CashTableOf(player, ErrorCode.NoRebuy).Rebuy(player, request.Chips("buyIn")));
+        routes.Command($"{game}/game/rebuy", (player, request) =>
+            CashTableOf(player, ErrorCode.NoRebuy).Rebuy(player, request.Chips("buyIn")));
         routes.Command($"{game}/game/sit_out", (player, _) => CashTableOf(player).SitOut(player));
         routes.Command($"{game}/game/sit_back", (player, _) => CashTableOf(player).SitBack(player));
         routes.Command($"{game}/game/show_muck", (player, _) => TableOf(player).ShowCards(player));

@@ -16,7 +16,8 @@ sealed class PrivateMessages(House house)
 
     public void Send(Player sender, Player receiver, string message)
     {
-        receiver.Push("PrivateMessageEvent", new { message, senderId = $"{sender.Id}", senderName = sender.Name, senderPhoto = sender.Photo });
+        var data = new { message, senderId = $"{sender.Id}", senderName = sender.Name, senderPhoto = sender.Photo };
+        receiver.Push("PrivateMessageEvent", data);
         Delivered?.Invoke(sender, receiver, message);
     }
 }

@@ -24,7 +24,7 @@ sealed class Rooms(House house)
 
     public void Fill(int count, int serverId)
     {
-        for (var number = All.Count(table => table.ServerId == serverId && IsListed(table.Rules, "default", "texas")); number < count; number++)
+        for (var number = Listed(serverId, "default", "texas").Count(); number < count; number++)
         {
             Open(RegularRooms.Filler(number, house.Random), serverId);
         }
@@ -48,8 +48,9 @@ sealed class Rooms(House house)
     {
         var game = request["game"] is "" ? "texas" : request["game"];
         var kind = request["type"] == "ZR_POKER_SITNGO" ? "sitngo" : request["subType"];
-        var tables = game == "all" ? All : All.Where(table => table.ServerId == serverId && IsListed(table.Rules, kind, game));
-        return new { rooms = tables.Skip(request.Number("startRow")).Take(request.Number("pageSize", 1000)).Select(table => table.RoomInfo()) };
+        var tables = game == "all" ? All : Listed(serverId, kind, game);
+        var page = tables.Skip(request.Number("startRow")).Take(request.Number("pageSize", 1000));
+        return new { rooms = page.Select(table => table.RoomInfo()) };
     }
 
     public PokerTable Create(Player creator, Request request)
@@ -96,7 +97,8 @@ sealed class Rooms(House house)
         house.Players.PushToLobby(table.ServerId, "RoomRemovedEvent", new { roomId = table.Id });
     }
 
-    static bool IsListed(RoomRules rules, string kind, string game) => kind == KindOf(rules) && (kind == "private" || game == rules.Variant);
+    IEnumerable<PokerTable> Listed(int serverId, string kind, string game) => All.Where(table =>
+        table.ServerId == serverId && KindOf(table.Rules) == kind && (kind == "private" || game == table.Rules.Variant));
 
     static string KindOf(RoomRules rules) => rules switch
     {

@@ -21,8 +21,8 @@ sealed class Sessions(House house)
             throw new Refusal("Wrong login or password", ErrorCode.BadToken);
         }
         player.ServerId = serverId;
-        tokens[player] = house.Random.Token();
-        return new { gameType = "ZR_POKER", userId = $"{player.Id}", authToken = tokens[player], roomId = player.Table?.Id ?? "", serverId };
+        var authToken = tokens[player] = house.Random.Token();
+        return new { gameType = "ZR_POKER", userId = $"{player.Id}", authToken, roomId = player.Table?.Id ?? "", serverId };
     }
 
     public Reply Connect(int serverId, Request request, IChannel channel)

@@ -10,7 +10,8 @@ public sealed record PendingEvent(int Id, string Type, Player Sender, Gift? Gift
     /// <summary>An offered gift goes by the id of its event, which is what the receiver accepts or refuses.</summary>
     internal object? GiftRecord => Gift is null ? null : new { id = Id, gid = $"{Gift.Id}", name = Gift.Name, pic = Gift.Pic };
 
-    internal object Record => new { id = $"{Id}", gift_id = $"{Gift?.Id}", type = Type, amount = Amount, sender = Sender.Card, gift = GiftRecord };
+    internal object Record =>
+        new { id = $"{Id}", gift_id = $"{Gift?.Id}", type = Type, amount = Amount, sender = Sender.Card, gift = GiftRecord };
 }
 
 /// <summary>A gift that its receiver accepted.</summary>

@@ -21,7 +21,7 @@ sealed class PlayerBook(Random random, Clock clock, WorldAddresses addresses)
     public Player? LastLogin { get; set; }
 
     public Player? Find(string id) =>
-        int.TryParse(id, CultureInfo.InvariantCulture, out var number) && number >= FirstId ? All.ElementAtOrDefault(number - FirstId) : null;
+        int.TryParse(id, CultureInfo.InvariantCulture, out var number) ? All.ElementAtOrDefault(number - FirstId) : null;
 
     public Player Get(string id) => Find(id) ?? throw new Refusal("No such player");
 

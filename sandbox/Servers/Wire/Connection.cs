@@ -16,7 +16,8 @@ sealed class Connection(IChannel channel, int serverId, string token, Clock cloc
 
     public void SendToPlayer(string eventType, object data) => Send($"player_{token}", eventType, data);
 
-    public void Send(string target, string eventType, object data) => channel.Send(JsonSerializer.Serialize(Envelope(target, eventType, data)));
+    public void Send(string target, string eventType, object data) =>
+        channel.Send(JsonSerializer.Serialize(Envelope(target, eventType, data)));
 
     public void SendRoomEvents(string target, IEnumerable<RoomEvent> events) =>
         Send(target, "RoomEvent", new { events = events.Select(e => Envelope(target, e.Type, e.Data)).ToList() });

@@ -22,5 +22,6 @@ readonly struct JsonField(JsonElement root)
     public List<string> Texts(string name) =>
         Member(name) is { ValueKind: JsonValueKind.Array } array ? [.. array.EnumerateArray().Select(item => item.ToString())] : [];
 
-    JsonElement Member(string name) => root.ValueKind == JsonValueKind.Object && root.TryGetProperty(name, out var member) ? member : default;
+    JsonElement Member(string name) =>
+        root.ValueKind == JsonValueKind.Object && root.TryGetProperty(name, out var member) ? member : default;
 }
