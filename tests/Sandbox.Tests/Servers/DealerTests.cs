@@ -34,7 +34,9 @@ public class DealerTests
             [(3, 120), (1, 420), (1, 420), (0, 420)],
             players[0].All("RoundEvent")[2..6].Select(e => (e.List("communityCards").Count, e.Number("bankAmount"))));
         var winner = Assert.Single(players[0].Last("WinnerEvent").List("winners"));
-        Assert.Equal((players[1].Player.Id, 420, "1P"), (winner.Number("playerId"), winner.Number("amount"), winner.Text("shortDescription")));
+        Assert.Equal(
+            (players[1].Player.Id, 420, "1P"),
+            (winner.Number("playerId"), winner.Number("amount"), winner.Text("shortDescription")));
     }
 
     [Theory]
@@ -58,7 +60,8 @@ public class DealerTests
         Play("0 raise 60");
 
         Assert.Equal(ErrorCode.Illegal, players[2].TryMove("call"));
-        Assert.All(["check", "bet 100", "raise 59", "raise -80", "raise many"], move => Assert.Equal(ErrorCode.Illegal, players[1].TryMove(move)));
+        string[] illegal = ["check", "bet 100", "raise 59", "raise -80", "raise many"];
+        Assert.All(illegal, move => Assert.Equal(ErrorCode.Illegal, players[1].TryMove(move)));
         Assert.Equal(ErrorCode.NotEnoughMoney, players[1].TryMove("raise 921"));
         Assert.Equal([920, 990, 980], Stacks);
 

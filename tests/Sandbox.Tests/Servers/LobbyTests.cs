@@ -97,7 +97,9 @@ public class LobbyTests
         Assert.Single(user.All("SitNGoStartedEvent"));
         world.AdvanceUntil(() => user.All("SitNGoWinnerEvent").Count == 3, seconds: 7200);
 
-        Assert.Equal([(3, 1_200), (2, 1_800), (1, 3_000)], user.All("SitNGoWinnerEvent").Select(e => (e.Number("place"), e.Number("amount"))));
+        Assert.Equal(
+            [(3, 1_200), (2, 1_800), (1, 3_000)],
+            user.All("SitNGoWinnerEvent").Select(e => (e.Number("place"), e.Number("amount"))));
         Assert.Equal([50, 50, 50, 50, 100], user.All("DealEvent").Take(5).Select(deal => deal.Number("smallBet")));
         world.Advance(60);
         Assert.Equal((3, 50), (table.Seats.Count, table.BigBlind));

@@ -14,7 +14,8 @@ public class RandomPlayTests
     public void NoChipIsMadeOrLostAndTheEventsTellTheTruth(int seed, int seats, int bots, bool omaha)
     {
         var (world, random) = (Visitor.QuietWorld(seed), new Random(seed));
-        var table = world.OpenTable(new RoomRules("Test", seats, 20) { Omaha = omaha, Bots = bots, MinBuyIn = 20, BotsKeepCompany = false });
+        var rules = new RoomRules("Test", seats, 20) { Omaha = omaha, Bots = bots, MinBuyIn = 20, BotsKeepCompany = false };
+        var table = world.OpenTable(rules);
         var humans = Enumerable.Range(0, seats - bots + 1).Select(i => new Visitor(world, $"device{i}")).ToList();
         var mirrors = humans.ConvertAll(human => new TableMirror(human));
         foreach (var human in humans)
@@ -112,7 +113,8 @@ public class RandomPlayTests
 
     static void Move(List<Visitor> humans, PokerTable table, Random random)
     {
-        string[] moves = ["fold", "check", "check", "call", "call", "call", "all_in", $"bet {random.Next(200)}", $"raise {random.Next(200)}"];
+        var amount = random.Next(200);
+        string[] moves = ["fold", "check", "check", "call", "call", "call", "all_in", $"bet {amount}", $"raise {amount}"];
         humans.Find(human => human.Player == table.Turn?.Player)?.TryMove(moves[random.Next(moves.Length)]);
     }
 

@@ -32,6 +32,8 @@ sealed class Visitor : IChannel
 
     public string PokerBase { get; private set; } = "";
 
+    public Uri SocketUrl { get; private set; } = null!;
+
     public List<Pushed> Events { get; } = [];
 
     /// <summary>How the server ended the channel.</summary>
@@ -46,7 +48,7 @@ sealed class Visitor : IChannel
 
     /// <summary>Fields are written like a query, without escapes.</summary>
     public static Request RequestOf(string method, string url, string fields = "") => new(method, new Uri(url),
-        [.. fields.Split('&', StringSplitOptions.RemoveEmptyEntries).Select(f => f.Split('=', 2)).Select(f => KeyValuePair.Create(f[0], f[1]))]);
+        [.. fields.Split('&').Select(field => field.Split('=', 2)).Select(pair => KeyValuePair.Create(pair[0], pair[^1]))]);
 
     public void LogIn(int serverId = 1)
     {
@@ -58,7 +60,8 @@ sealed class Visitor : IChannel
         PokerBase = $"https://{server.Host}:{server.FirstPort}";
         PokerToken = Post("/lobby/login", $"login={login["serverLogin"]}&password={login["serverPass"]}").Text("authToken");
         world.Disconnect(this);
-        Assert.Equal(Reply.Accepted, world.Connect(new Uri($"wss://{server.Host}:{server.FirstPort}/sockets?authToken={PokerToken}"), this));
+        SocketUrl = new Uri($"wss://{server.Host}:{server.FirstPort}/sockets?authToken={PokerToken}");
+        Assert.Equal(Reply.Accepted, world.Connect(SocketUrl, this));
         Do("/lobby/enter");
     }
 

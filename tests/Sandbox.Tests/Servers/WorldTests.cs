@@ -12,14 +12,12 @@ public class WorldTests
 
     public WorldTests() => user = new Visitor(world);
 
-    Uri SocketUrl => new($"{user.PokerBase.Replace("https", "wss", StringComparison.Ordinal)}/sockets?authToken={user.PokerToken}");
-
     [Fact]
     public void EveryTextAndPictureThatIsNamedIsServed()
     {
         var config = XElement.Parse(Fetch(world.Addresses.ConfigUrl).Text);
-        string Folder(string type) => (string)config.Descendants("url").Single(url => (string?)url.Attribute("type") == type).Attribute("path")!;
         IEnumerable<string> Values(string entry, string name) => config.Descendants(entry).Select(e => e.Attribute(name)!.Value);
+        string Folder(string type) => Values("url", "type").Zip(Values("url", "path")).Single(url => url.First == type).Second;
 
         var keys = XElement.Parse(Fetch(Folder("i18n") + "en.xml").Text).Elements().Select(text => text.FirstAttribute!.Value).ToHashSet();
         string[] parts = ["name", "caption", "description"];
@@ -60,7 +58,7 @@ public class WorldTests
         Assert.Contains("\"success\":false", user.Send("POST", "/lobby/login", $"login={user.Player.Id}&password=guess").Text);
         Assert.Equal(404, user.Send("GET", "/poker/game/fold").Status);
 
-        var staleUrl = SocketUrl;
+        var staleUrl = user.SocketUrl;
         user.LogIn();
         Assert.Equal(401, world.Connect(staleUrl, user).Status);
     }
@@ -89,7 +87,7 @@ public class WorldTests
         user.Sit(world.Tables[0], 800);
         world.Disconnect(user);
         user.Events.Clear();
-        world.Connect(SocketUrl, user);
+        world.Connect(user.SocketUrl, user);
         world.Advance(30);
         user.Do("/lobby/enter");
         Assert.Equal(["ConnectedEvent", "LoginEvent"], user.Events.Select(pushed => pushed.Type));
@@ -110,7 +108,7 @@ public class WorldTests
 
         world.ShutDown(serverId: 1);
         Assert.Equal(("shutdown", "closed"), (user.Last("ServerEvent").Text("type"), user.Ending));
-        Assert.Equal([Outcome.Unreachable, Outcome.Unreachable], [ListRooms(), world.Connect(SocketUrl, user).Outcome]);
+        Assert.Equal([Outcome.Unreachable, Outcome.Unreachable], [ListRooms(), world.Connect(user.SocketUrl, user).Outcome]);
 
         world.Faults.Clear();
         user.LogIn();
