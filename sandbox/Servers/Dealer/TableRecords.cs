@@ -71,23 +71,23 @@ static class TableRecords
     /// <summary>With <paramref name="beforeBlinds"/> his bet is still part of his stack.</summary>
     public static object SeatRecord(
         this PokerTable table, Seat seat, bool inHand = true, bool open = false, bool beforeBlinds = false) => new
-    {
-        id = seat.Player.Id,
-        userName = seat.Player.Name,
-        placeId = seat.Place,
-        lastActiveTime = $"{seat.LastActive.ToUnixTimeMilliseconds()}",
-        pocketCards = open ? seat.Cards.Codes() : [],
-        stack = new { value = beforeBlinds ? seat.Stack + seat.Bet : seat.Stack },
-        inbox = seat.Gift is null ? [] : new[] { JsonSerializer.Serialize(table.InboxEntry(seat.Gift)) },
-        photo = seat.Player.Photo,
-        role = "user",
-        betChips = new { value = beforeBlinds ? 0 : seat.Bet },
-        canChat = true,
-        vip = seat.Player.Vip,
-        state = new { commands = inHand && !beforeBlinds ? seat.Commands.ToArray() : [], position = seat.Position, status = seat.Status },
-        waitingListPosition = 0,
-        sitoutCount = seat.MissedTurns,
-    };
+        {
+            id = seat.Player.Id,
+            userName = seat.Player.Name,
+            placeId = seat.Place,
+            lastActiveTime = $"{seat.LastActive.ToUnixTimeMilliseconds()}",
+            pocketCards = open ? seat.Cards.Codes() : [],
+            stack = new { value = beforeBlinds ? seat.Stack + seat.Bet : seat.Stack },
+            inbox = seat.Gift is null ? [] : new[] { JsonSerializer.Serialize(table.InboxEntry(seat.Gift)) },
+            photo = seat.Player.Photo,
+            role = "user",
+            betChips = new { value = beforeBlinds ? 0 : seat.Bet },
+            canChat = true,
+            vip = seat.Player.Vip,
+            state = new { commands = inHand && !beforeBlinds ? seat.Commands.ToArray() : [], position = seat.Position, status = seat.Status },
+            waitingListPosition = 0,
+            sitoutCount = seat.MissedTurns,
+        };
 
     public static object InboxEntry(this PokerTable table, ReceivedGift received) => new
     {
