@@ -13,7 +13,8 @@ sealed class Gateway(LiveWorld live)
         try
         {
             var url = new Uri(context.Request.GetEncodedUrl());
-            await (context.Features.GetRequiredFeature<IHttpUpgradeFeature>().IsUpgradableRequest ? Connect(context, url) : Answer(context, url));
+            var isHandshake = context.Features.GetRequiredFeature<IHttpUpgradeFeature>().IsUpgradableRequest;
+            await (isHandshake ? Connect(context, url) : Answer(context, url));
         }
         catch (Exception failure) when (!context.RequestAborted.IsCancellationRequested)
         {

@@ -9,7 +9,7 @@ public sealed class SimulatedFacebook(FrameQueue queue, IPreferences preferences
 
     Action<bool>? gameShown;
 
-    /// <summary>How a login, a share, a permission request or an invitation ends. <see cref="Answer.Fail"/> fails Graph calls too.</summary>
+    /// <summary>How everything ends that would ask the player. <see cref="Answer.Fail"/> fails Graph calls too.</summary>
     public Answer Answer { get; set; }
 
     /// <summary>Switched off, it never initialises.</summary>
@@ -124,7 +124,8 @@ public sealed class SimulatedFacebook(FrameQueue queue, IPreferences preferences
             tellGame?.Invoke(true);
             if (answer == Answer.Confirm)
                 confirmed();
-            done(new FacebookResult(Cancelled: answer == Answer.Cancel, Error: answer == Answer.Fail ? "The simulated call failed." : null));
+            var error = answer == Answer.Fail ? "The simulated call failed." : null;
+            done(new FacebookResult(Cancelled: answer == Answer.Cancel, error));
         });
     }
 }

@@ -50,6 +50,7 @@ public sealed class Engine : IDisposable
         Scheduler.ResumeEndOfFrame();
         Scenes.LoadRequested();
         Stage.StartNewComponents();
+        Input.RefreshHover();
     }
 
     /// <summary>Tells the game that it went to the background, or came back.</summary>

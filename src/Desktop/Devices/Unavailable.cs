@@ -32,7 +32,8 @@ sealed class NoFacebook(FrameQueue queue) : IFacebook
 
     public void AppRequest(string message, IReadOnlyList<string> filters, Action<FacebookResult> done) => Fail(done);
 
-    void Fail(Action<FacebookResult> done) => queue.Post(() => done(new FacebookResult(Error: "Facebook is not available on this device.")));
+    void Fail(Action<FacebookResult> done) =>
+        queue.Post(() => done(new FacebookResult(Error: "Facebook is not available on this device.")));
 }
 
 /// <summary>A desktop has no push service, so no token and no message ever comes.</summary>

@@ -7,7 +7,7 @@ namespace Poker.Desktop;
 /// <summary>How requests and channels alike connect: the proxy, the time-out, and one certificate trusted besides the system's.</summary>
 public sealed class Connector(X509Certificate2? trusted)
 {
-    /// <summary>Shorter than the 30 seconds after which the game's request loader gives up, so that the real cause is the one reported.</summary>
+    /// <summary>Shorter than the 30 seconds after which the game's request loader gives up, so that the cause is reported.</summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(20);
 
     /// <summary>The bound on one reply or one message.</summary>

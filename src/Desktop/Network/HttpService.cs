@@ -1,4 +1,4 @@
-using System.Text;
+using System.Net.Http.Headers;
 
 namespace Poker.Desktop;
 
@@ -51,6 +51,6 @@ public sealed class HttpService(Connector connector, FrameQueue queue) : IHttp, 
         ? new(HttpMethod.Get, request.Url)
         : new(HttpMethod.Post, request.Url)
         {
-            Content = new StringContent(request.Form, Encoding.UTF8) { Headers = { ContentType = new("application/x-www-form-urlencoded") } },
+            Content = new StringContent(request.Form, new MediaTypeHeaderValue("application/x-www-form-urlencoded")),
         };
 }

@@ -60,7 +60,7 @@ public sealed class FilePreferences : IPreferences
         Save();
     }
 
-    /// <summary>A token that cannot be decrypted, as after the loss of the key, counts as absent: the next login brings a new one.</summary>
+    /// <summary>A token that cannot be decrypted (the key was lost) counts as absent: the next login brings a new one.</summary>
     void Load()
     {
         using var document = JsonDocument.Parse(folder.Read(FileName) ?? "{}");

@@ -72,7 +72,7 @@ sealed unsafe class GameWindow : IDisposable
         SDL_UpdateWindowSurface(window);
     }
 
-    /// <summary>Starts to deliver typed text. An input method shows its candidates next to the field, whose corners are given in pixels.</summary>
+    /// <summary>Starts to deliver typed text. An input method shows its candidates next to the field, given in pixels.</summary>
     public void StartTextEntry(Vector2 topLeft, Vector2 bottomRight)
     {
         var (corner, size) = (topLeft / Density, (bottomRight - topLeft) / Density);

@@ -6,7 +6,8 @@ namespace Poker.Desktop;
 static class WindowIcon
 {
     const int Side = 128;
-    const string Spade = "M64 34C56 46 40 54 40 68C40 80 54 84 61 75C61 83 58 88 54 92H74C70 88 67 83 67 75C74 84 88 80 88 68C88 54 72 46 64 34Z";
+    const string Spade =
+        "M64 34C56 46 40 54 40 68C40 80 54 84 61 75C61 83 58 88 54 92H74C70 88 67 83 67 75C74 84 88 80 88 68C88 54 72 46 64 34Z";
 
     public static SKBitmap Paint()
     {

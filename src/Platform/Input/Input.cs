@@ -7,6 +7,7 @@ public sealed class Input(Stage stage)
     readonly HashSet<Key> pressedKeys = [];
     readonly HashSet<Key> releasedKeys = [];
     readonly PointerRouter router = new(stage);
+    bool hadEvents;
 
     /// <summary>In world units.</summary>
     public Vector2 Pointer { get; private set; } = new(Stage.Width, Stage.Height);
@@ -75,10 +76,15 @@ public sealed class Input(Stage stage)
         releasedKeys.Clear();
         Touch = Touch is TouchPhase.Began or TouchPhase.Held ? TouchPhase.Held : TouchPhase.None;
 
-        var changed = stage.IsDirty || events.Count > 0;
+        hadEvents = events.Count > 0;
         while (Touch is TouchPhase.None or TouchPhase.Held && events.TryDequeue(out var next))
             Engine.Guard(next);
-        if (changed)
+    }
+
+    /// <summary>Runs last in a frame, since anything before it may have put another control under a pointer at rest.</summary>
+    internal void RefreshHover()
+    {
+        if (hadEvents || stage.IsDirty)
             router.Hover(Pointer);
     }
 }

@@ -60,7 +60,7 @@ public sealed class Renderer(Stage stage)
     {
         if (!member.IsActive || member.Opacity <= 0)
             return;
-        var shade = member.Shade == Shade.None ? parent.Shade : member.Shade;
+        var shade = member.Shade != Shade.None ? member.Shade : member.PointerShade != Shade.None ? member.PointerShade : parent.Shade;
         var own = new Inherited(member.LocalToParent * parent.ToScreen, parent.Opacity * member.Opacity, shade, parent.Clip);
         var bounds = Bounds(member, own.ToScreen);
         if (IsClippedAway(member, bounds, parent.Clip))

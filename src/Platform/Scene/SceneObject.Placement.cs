@@ -87,6 +87,9 @@ public sealed partial class SceneObject
 
     public Matrix3x2 LocalToWorld => Parent is null ? LocalToParent : LocalToParent * Parent.LocalToWorld;
 
+    /// <summary>A control's hovered or pressed look, which shows while the object has no <see cref="Shade"/> of its own.</summary>
+    internal Shade PointerShade { get; set => Change(ref field, value); }
+
     internal Matrix3x2 LocalToParent
     {
         get

@@ -24,9 +24,14 @@ public sealed partial class SceneObject(string name = "") : ISceneNode
     /// <summary>For an object placed directly on the stage: loading a scene leaves it alone.</summary>
     public bool SurvivesSceneLoads { get; set; }
 
-    /// <summary>Makes the objects its last children, keeping their local placement.</summary>
+    /// <summary>Makes the objects its last children, keeping their local placement. A destroyed object takes them with it.</summary>
     public SceneObject Add(params IEnumerable<SceneObject> added)
     {
+        if (isBeingDestroyed)
+        {
+            Destroy(added);
+            return this;
+        }
         var woken = new List<Component>();
         foreach (var child in added.ToArray())
             child.MoveUnder(this, woken);

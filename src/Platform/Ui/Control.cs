@@ -5,7 +5,16 @@ public abstract class Control : HitArea
 {
     const float DisabledOpacity = 0.4f;
 
-    public bool Interactable { get; set => Restyle(ref field, value); } = true;
+    public bool Interactable
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Object.Opacity = value ? 1 : DisabledOpacity;
+            Restyle(ref field, value);
+        }
+    } = true;
 
     public bool IsHovered { get; internal set => Restyle(ref field, value); }
 
@@ -49,9 +58,8 @@ public abstract class Control : HitArea
         if (state == value)
             return;
         state = value;
-        Object.Opacity = Interactable ? 1 : DisabledOpacity;
         HoverMark?.SetActive(Interactable && IsHovered);
         if (ShowsPointer)
-            Object.Shade = !Interactable ? Shade.None : IsPressed ? Shade.Dark : IsHovered ? Shade.Bright : Shade.None;
+            Object.PointerShade = !Interactable ? Shade.None : IsPressed ? Shade.Dark : IsHovered ? Shade.Bright : Shade.None;
     }
 }

@@ -22,7 +22,15 @@ public sealed class TextInput(Text label, SceneObject placeholder, SceneObject f
 
     public int MaxLength { get; set; } = 500;
 
-    public bool IsPassword { get; set; }
+    public bool IsPassword
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowValue();
+        }
+    }
 
     /// <summary>The characters that can be typed or pasted.</summary>
     public Func<char, bool> Accepts { get; set; } = _ => true;
@@ -60,7 +68,7 @@ public sealed class TextInput(Text label, SceneObject placeholder, SceneObject f
     {
         var lines = text.ReplaceLineEndings(IsMultiline ? "\n" : " ");
         var typed = string.Concat(lines.Where(character => (character == '\n' || !char.IsControl(character)) && Accepts(character)));
-        if (IsUsable)
+        if (IsUsable && (typed.Length > 0 || text.Length == 0))
             Edit(() => editor.Replace(typed, MaxLength));
     }
 
@@ -68,8 +76,9 @@ public sealed class TextInput(Text label, SceneObject placeholder, SceneObject f
     {
         if (!IsUsable)
             return;
-        if (CaretTarget(key) is { } index)
-            Edit(() => editor.MoveTo(index, modifiers.HasFlag(KeyModifiers.Shift)));
+        var selects = modifiers.HasFlag(KeyModifiers.Shift);
+        if (CaretTarget(key, leavesSelection: !selects && editor.Selection.Length > 0) is { } index)
+            Edit(() => editor.MoveTo(index, selects));
         else if (key is Key.Backspace or Key.Delete)
             Edit(() => editor.DeleteTowards(key == Key.Backspace ? editor.Previous : editor.Next));
         else if (key == Key.Enter && IsMultiline)
@@ -84,10 +93,10 @@ public sealed class TextInput(Text label, SceneObject placeholder, SceneObject f
             Shortcut(key);
     }
 
-    int? CaretTarget(Key key) => key switch
+    int? CaretTarget(Key key, bool leavesSelection) => key switch
     {
-        Key.Left => editor.Previous,
-        Key.Right => editor.Next,
+        Key.Left => leavesSelection ? editor.SelectionStart : editor.Previous,
+        Key.Right => leavesSelection ? editor.SelectionEnd : editor.Next,
         Key.Home => 0,
         Key.End => Value.Length,
         Key.Up => IndexFromCaret(lines: -1),
@@ -129,7 +138,7 @@ public sealed class TextInput(Text label, SceneObject placeholder, SceneObject f
     {
         var before = Value;
         edit();
-        label.Value = IsPassword ? new string('•', Value.Length) : Value;
+        ShowValue();
         placeholder.SetActive(Value.Length == 0);
         EditedAt = Runtime.Clock.RealTime;
         KeepCaretInView();
@@ -137,6 +146,8 @@ public sealed class TextInput(Text label, SceneObject placeholder, SceneObject f
         if (Value != before)
             Changed?.Invoke(Value);
     }
+
+    void ShowValue() => label.Value = IsPassword ? new string('•', Value.Length) : Value;
 
     /// <summary>The label is pinned to the top left of its view, so its position is how far it has been scrolled.</summary>
     void KeepCaretInView()

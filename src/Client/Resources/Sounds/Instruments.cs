@@ -33,7 +33,8 @@ static class Instruments
     });
 
     /// <summary>A card that leaves the deck and meets the felt.</summary>
-    public static Sound Snap(float hertz = 2600) => Swish(hertz * 0.7f, hertz, 0.045f) * 0.3f + (Burst(hertz, 0.05f) + Knock(240) * 0.12f).At(0.035f);
+    public static Sound Snap(float hertz = 2600) =>
+        Swish(hertz * 0.7f, hertz, 0.045f) * 0.3f + (Burst(hertz, 0.05f) + Knock(240) * 0.12f).At(0.035f);
 
     /// <summary>Paper or felt that slides: it swells and dies away.</summary>
     public static Sound Swish(float fromHertz, float toHertz, float seconds) =>
@@ -44,7 +45,8 @@ static class Instruments
     static Sound Burst(float hertz, float seconds) => Noise(hertz, hertz, seconds, progress => Struck(progress, seconds));
 
     /// <summary>Rises in two milliseconds and falls to exactly nothing, since a jump at either end would be heard as a click.</summary>
-    static float Struck(float progress, float seconds) => Math.Min(1, progress * seconds / 0.002f) * MathF.Exp(-4 * progress) * (1 - progress);
+    static float Struck(float progress, float seconds) =>
+        Math.Min(1, progress * seconds / 0.002f) * MathF.Exp(-4 * progress) * (1 - progress);
 
     static Sound Sine(float hertz, float seconds, float? endHertz = null) => new(seconds, (samples, gain) =>
     {

@@ -9,7 +9,8 @@ sealed record Sound(float Seconds, Action<Span<float>, float> AddTo)
         second.AddTo(samples, gain);
     });
 
-    public static Sound operator *(Sound sound, float level) => sound with { AddTo = (samples, gain) => sound.AddTo(samples, gain * level) };
+    public static Sound operator *(Sound sound, float level) =>
+        sound with { AddTo = (samples, gain) => sound.AddTo(samples, gain * level) };
 
     public static int SamplesIn(float seconds) => (int)(seconds * SoundClip.SampleRate);
 

@@ -1,0 +1,81 @@
+namespace Poker.Platform.Tests;
+
+public sealed class RendererTests : EngineTest
+{
+    [Fact]
+    public void A_still_screen_draws_nothing()
+    {
+        var (text, hidden) = (new Text(Style) { Value = "Lobby" }.OnNewObject(), Block(SKColors.Red, 9, 9).Hidden());
+        var rows = Area(0, 0, text, hidden, NewButton("row", height: 900)).With(new StackLayout(isRow: false));
+        var (view, thumb) = (new ScrollView(rows), Block(SKColors.White, 4, 0));
+        Show(Area(200, 200, rows, Area(10, 200, thumb).Pinned(Edge.Right).With(new ScrollBar(view, thumb))).With(view));
+        Engine.Input.MovePointer(Vector2.Zero);
+        Engine.Input.Scroll(-1);
+        Frames(60);
+        var drawn = FramesDrawn;
+
+        (text.Value, hidden.X) = ("Lobby", 50);
+        Engine.Input.MovePointer(Vector2.One);
+        Frames(300);
+
+        Assert.Equal(drawn, FramesDrawn);
+    }
+
+    [Fact]
+    public void Every_change_that_shows_is_drawn()
+    {
+        SceneObject red = Block(SKColors.Red, 100, 100), blue = Block(SKColors.Blue, 100, 100);
+        var frame = Show(Area(10, 10, red, blue).At(0, 200));
+        (Action Change, SKColor Shows)[] steps =
+        [
+            (() => red.Depth = -1, SKColors.Red),
+            (() => red.SetActive(false), SKColors.Blue),
+            (() => blue.Require<Image>().Sprite = new Box(SKColors.Lime), SKColors.Lime),
+            (() => blue.Y = -40, SKColors.Black),
+            (() => blue.Scale = new Vector2(2), SKColors.Lime),
+            (() => frame.Opacity = 0.4f, new SKColor(0, 102, 0)),
+            (() => frame.ClipsChildren = true, SKColors.Black),
+            (() => frame.Sized(100, 100), new SKColor(0, 102, 0)),
+            (blue.Destroy, SKColors.Black),
+        ];
+
+        Assert.All(steps, step =>
+        {
+            step.Change();
+            Frames();
+            Assert.Equal(step.Shows, ColorAt(0, 230));
+        });
+    }
+
+    [Fact]
+    public void A_window_of_other_proportions_shows_the_stage_centred_and_maps_the_pointer_to_it()
+    {
+        Show(Block(SKColors.Red, 5000, 5000));
+        Engine.Renderer.ScreenSize = new SKSizeI(640, 600);
+        using var picture = SKBitmap.Decode(Engine.Renderer.Capture().Encoded);
+
+        int[] rows = [119, 120, 479, 480];
+        Assert.Equal([SKColors.Black, SKColors.Red, SKColors.Red, SKColors.Black], rows.Select(y => picture.GetPixel(0, y)));
+        Assert.Equal(new Vector2(-640, 360), Engine.Renderer.ToWorld(new Vector2(0, 120)));
+    }
+
+    [Fact]
+    public void Baked_pixels_stay_within_bounds_and_come_back_when_needed()
+    {
+        var gradient = new Box(SKColors.Red) { Bottom = SKColors.Red };
+        var first = Show(Area(100, 100).With(new Image(gradient)));
+        var cover = Show(Area(0, 0).With(new Image(new Box(SKColors.Blue) { Bottom = SKColors.Blue })));
+        first.SetActive(false);
+        for (var i = 0; i < 30; i++)
+        {
+            cover.Sized(1200 + i, 700);
+            Frames();
+        }
+        cover.Destroy();
+        first.SetActive(true);
+        Frames();
+
+        Assert.InRange(SpriteCache.Bytes, 1, 40_000_000);
+        Assert.Equal(SKColors.Red, ColorAt(0, 0));
+    }
+}
