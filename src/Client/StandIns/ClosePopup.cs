@@ -1,6 +1,0 @@
-namespace Poker.Client.Navigation;
-
-public sealed class ClosePopup : ClickHandler
-{
-    public override void Click() { }
-}
