@@ -20,7 +20,7 @@ public static partial class CoreTemplates
                 new DataLoadManager { imageLoader = PictureSpinner },
                 new PopupViewManager { startLogin = loginPanel, canvas = overlays }),
             Backdrop(),
-            overlays.With(new RootCanvasManager()).Named("RootCanvas").AtDepth(Layer.Menu),
+            overlays.Named("RootCanvas").AtDepth(Layer.Menu),
             loginPanel,
         ];
     }
