@@ -1,0 +1,49 @@
+namespace Poker.Client.Net;
+
+// Fills the start screen with the user's data.
+public sealed partial class PlayerHandler
+{
+    public IEnumerable<Wait> InitStartScreenData()
+    {
+        while (StartScreenUserData.Instance is null)
+            yield return Wait.EndOfFrame;
+        var view = StartScreenUserData.Instance;
+        if (Player.userInfo is { } user)
+            ShowUser(view, user);
+
+        while (DirectoryHolder.Instance.userData is null)
+            yield return Wait.EndOfFrame;
+        var details = DirectoryHolder.Instance.userData;
+        details.country = details.country?.Split('|', 2)[^1];
+        view.country.Value = details.country;
+        Application.SendAllDataInitEvent();
+    }
+
+    static void ShowUser(StartScreenUserData view, UserInfo user)
+    {
+        var helper = Provider.Instance.Helper;
+        view.loginWithFacebook.SetActive(Runtime.Preferences.GetInt(PreferenceKeys.LoginType) == 2);
+        view.photo.LoadPhoto(user.photo);
+        view.userName.Value = "WELCOME, " + helper.ConvertPlayerName(user.userName, 12).ToUpperInvariant();
+        view.moneyData.Value = "$ " + (user.balance == 0 ? "0" : helper.ConvertMoney(user.balance, MoneyDisplayMode.MODE_SHORT_CUT, 1));
+        view.UserVipUpdate(user.vip);
+        ShowLevel(view, user);
+    }
+
+    static void ShowLevel(StartScreenUserData view, UserInfo user)
+    {
+        var configuration = ConfigurationData.Instance;
+        var name = configuration.Level(user.level).name;
+        view.levelData.Value = Provider.Instance.ResourcesLoader.skin switch
+        {
+            GameSkinType.Casino => $"{user.level.ToText()}  {name}",
+            GameSkinType.CasinoZelmo => user.level.ToText(),
+            _ => name,
+        };
+
+        var isLast = user.level >= configuration.pokerConfiguration.levels.levels.Count;
+        var nextXp = isLast ? 0 : configuration.Level(user.level + 1).xp;
+        view.expirienceSlider.Fill = nextXp > 0 ? Math.Clamp((float)user.xp / nextXp, 0, 1) : 1;
+        view.expirience.Value = isLast ? user.xp.ToText() : $"{user.xp.ToText()}/{nextXp.ToText()}";
+    }
+}

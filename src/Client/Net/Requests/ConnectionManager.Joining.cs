@@ -1,0 +1,80 @@
+namespace Poker.Client.Net;
+
+// Joining and leaving a room. The replies only say yes or no; the table itself comes over the channel.
+public sealed partial class ConnectionManager
+{
+    public const string JoinRefusedMessage = "You could not join this table. Please choose another one.";
+
+    /// <summary>The reason for a refusal comes over the channel, and may be a little behind the reply.</summary>
+    const double ReasonDelay = 0.5;
+
+    bool isJoining;
+    TimedTask? refusalNotice;
+
+    /// <summary>Done when the server accepted; Error, possibly after that, when no table will come of the join.</summary>
+    public event RequesttDelegate? JoinRoomEvent;
+
+    /// <summary>Done comes from the table, when it hears of the user's own leave.</summary>
+    public event RequesttDelegate? LeaveRoomEvent;
+
+    /// <param name="type">"poker" or "sitngo".</param>
+    public void GetJoinRoom(string roomId, string password, string type)
+    {
+        refusalNotice?.Stop();
+
+        // A table that is shown ignores the push of another, so there is nothing to wait for.
+        isJoining = Application.state != ApplicationState.Room;
+        if (isJoining)
+            Provider.Instance.SocketIOManager.ExpectEntry();
+        PokerPost(ConstantData.POKER_JOIN_ROOM.Replace("{game}", type), GetJoinRoomResponse, ("password", password), ("roomId", roomId));
+    }
+
+    public void GetLeaveRoom()
+    {
+        Windows.ClearGamePopupsList();
+        PokerPost(ConstantData.POKER_LEAVE_ROOM, GetLeaveRoomResponce);
+    }
+
+    public void SendLeaveRoomEvent(RequestStatus status) => LeaveRoomEvent?.Invoke(status);
+
+    /// <summary>Ends the join under way, if there is one. One without a table takes its loader away.</summary>
+    internal void EndJoin(bool hasTable)
+    {
+        if (!isJoining)
+            return;
+        isJoining = false;
+        Provider.Instance.SocketIOManager.StopExpectingEntry();
+        if (hasTable)
+            return;
+        Application.SendLoader(false);
+        JoinRoomEvent?.Invoke(RequestStatus.Error);
+    }
+
+    /// <summary>The server gave its own reason for a refusal, and the user has been shown it.</summary>
+    internal void ExplainRefusal()
+    {
+        refusalNotice?.Stop();
+        EndJoin(hasTable: false);
+    }
+
+    void GetJoinRoomResponse(string reply)
+    {
+        if (Json.Parse<JoinResponse>(reply) is { result: true })
+        {
+            JoinRoomEvent?.Invoke(RequestStatus.Done);
+            return;
+        }
+        if (isJoining && reply != "")
+            refusalNotice = After(ReasonDelay, () => Windows.ShowMessage(JoinRefusedMessage));
+        EndJoin(hasTable: false);
+    }
+
+    void GetLeaveRoomResponce(string reply)
+    {
+        LogReply("Leave room responce: ", reply);
+        if (reply == "")
+            SendLeaveRoomEvent(RequestStatus.Error);
+        else if (Json.Parse<JoinResponse>(reply) is { result: true })
+            UpdateUserInfo();
+    }
+}
