@@ -99,7 +99,7 @@ public sealed partial class ApplicationManager
         Connection.LoginEvent -= CasinoAutorizationRequest;
         if (status != RequestStatus.Done)
         {
-            StopLogin("[ApplicationManager][CasinoAutorizationRequest] Autorization error!");
+            Log.Error("[ApplicationManager][CasinoAutorizationRequest] Autorization error!");
             return;
         }
         currentState = CurrentState.Login;
@@ -117,17 +117,9 @@ public sealed partial class ApplicationManager
         Connection.GetUserDataEvent -= GetUserDataRequest;
         if (status != RequestStatus.Done)
         {
-            StopLogin("[ApplicationManager][GetUserData] Get user data error!");
+            Log.Error("[ApplicationManager][GetUserData] Get user data error!");
             return;
         }
-        StompMessageHandler.Instance.Init();
         Connection.Login_Socket();
-    }
-
-    /// <summary>The request layer opens no window for a reply that arrived but made no sense, and the loader alone is a dead end.</summary>
-    static void StopLogin(string reason)
-    {
-        Log.Error(reason);
-        Windows.OpenPopup(WindowType.ConnectionError);
     }
 }

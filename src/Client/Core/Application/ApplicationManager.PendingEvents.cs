@@ -44,7 +44,7 @@ public sealed partial class ApplicationManager
             After(WelcomeStoryDelay, SenFbWelcome);
     }
 
-    static void SenFbWelcome() => Provider.Instance.FacebookPost.PostWelcome();
+    static void SenFbWelcome() => Provider.Instance.FacebookPost.PostStory(FbPost.welcome);
 
     /// <summary>Buddy requests and gifts stay in the list until the user answers them; chips need no answer.</summary>
     static void AnnounceWaitingEvents()

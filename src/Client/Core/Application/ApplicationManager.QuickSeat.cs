@@ -13,18 +13,23 @@ public sealed partial class ApplicationManager
         Log.Info("roomRate: " + rate.ToText());
         CancelQuickSeat();
         Hub.OnRoomLoad += PutInPlace;
+        Connection.JoinRoomEvent += QuickSeatAnswered;
         this.rate = rate;
         Connection.GetJoinRoom(roomId, password, type);
     }
 
-    /// <summary>Ends the wait for a table that will not come, so that the user is not seated at the next one he opens.</summary>
-    public void AbandonJoin()
+    /// <summary>Without this, a refused quick seat would sit the user down at the next table that he opens.</summary>
+    void QuickSeatAnswered(RequestStatus status)
     {
-        CancelQuickSeat();
-        SendSimpleLoader(false);
+        if (status == RequestStatus.Error)
+            CancelQuickSeat();
     }
 
-    void CancelQuickSeat() => Hub.OnRoomLoad -= PutInPlace;
+    void CancelQuickSeat()
+    {
+        Hub.OnRoomLoad -= PutInPlace;
+        Connection.JoinRoomEvent -= QuickSeatAnswered;
+    }
 
     void PutInPlace(object? sender, EventArgs arguments)
     {

@@ -27,7 +27,7 @@ public sealed class DirectoryHolder : Singleton<DirectoryHolder>
 
     public CurrentRooms allRooms = new();
 
-    public Achievements.Achievement? GetAchievement(int id) => achievements.achievements.Find(achievement => achievement.id == id);
+    public Achievements.Achievement? GetAchievement(int id) => achievements.achievements?.Find(achievement => achievement.id == id);
 
     public void RemoveGift(string giftId) => RemoveFirstEvent(waiting => waiting.type == UserEventTypes.Gift && waiting.gift?.id == giftId);
 

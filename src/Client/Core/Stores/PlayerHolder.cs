@@ -61,7 +61,7 @@ public sealed class PlayerHolder : Singleton<PlayerHolder>
 
     public string GetUserPhoto(int userId)
     {
-        if (gameInfo.players.Find(player => player.id == userId) is { } found)
+        if (gameInfo.players?.Find(player => player.id == userId) is { } found)
             return found.photo ?? "";
         Log.Error("Invalid id");
         return "";

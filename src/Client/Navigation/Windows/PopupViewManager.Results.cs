@@ -67,7 +67,7 @@ public sealed partial class PopupViewManager
             jackpotCombination.GetValueOrDefault(won.shortDescription ?? ""),
             Provider.Instance.Helper.ConvertMoney(amount, MoneyDisplayMode.MODE_SHORT),
             PlayerHolder.Instance.GetUserPhoto(won.playerId),
-            .. won.comboCards,
+            .. won.comboCards ?? [],
         ]);
     }
 

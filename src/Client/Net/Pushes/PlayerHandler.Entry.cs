@@ -113,9 +113,6 @@ public sealed partial class PlayerHandler
             { vip: true } => CurrentRoom.Vip,
             _ => Application.currentRoom,
         };
-
-        // A server switch that ends at a table is complete too; its marker would go on hiding a forced log-out.
-        Runtime.Stage.Find<FakeReset>()?.Object.Destroy();
         Application.SetRoom();
     }
 

@@ -22,7 +22,7 @@ public static partial class CoreTemplates
 
     /// <summary>The game's name under a royal flush between two heaps of chips.</summary>
     static SceneObject Emblem() => Ui.Group(
-        Ui.Image(Art.Glory, 520, 520).At(0, 150).Faded(0.45f),
+        Ui.Image(Art.Glory, 520, 520).At(0, 150).Object.Faded(0.45f),
         Ui.Group(RoyalFlush.Select(FannedCard)).At(0, 190),
         Ui.Image(new ChipHeap(3), 170, 150).At(-250, 130),
         Ui.Image(new ChipHeap(4), 170, 150).At(250, 130),

@@ -1,0 +1,6 @@
+namespace Poker.Client.Social;
+
+public sealed class BuddyRequstPopUp : Component
+{
+    public string senderId = "";
+}

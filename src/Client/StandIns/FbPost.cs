@@ -1,0 +1,6 @@
+namespace Poker.Client.Social;
+
+public enum FbPost
+{
+    welcome, vip, chips_send
+}

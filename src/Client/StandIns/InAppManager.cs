@@ -1,0 +1,9 @@
+namespace Poker.Client.Account;
+
+public sealed class InAppManager : Component
+{
+    public InappSettings? inApSettings;
+    public static void FillOpenShops() { }
+    public bool IsInitialized() => false;
+    public void Init() { }
+}

@@ -1,0 +1,3 @@
+namespace Poker.Client.Account;
+
+public sealed record Order(string PackageId, string PlayerId);

@@ -1,0 +1,6 @@
+namespace Poker.Client.Net;
+
+public sealed partial class PlayerHandler
+{
+    public void GetPrivateMessage(JsonTable data) { }
+}

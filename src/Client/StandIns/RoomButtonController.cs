@@ -1,0 +1,6 @@
+namespace Poker.Client.Navigation;
+
+public sealed class RoomButtonController : SingletonCustom<RoomButtonController>
+{
+    public Rooms GetCurrentRoom() => Rooms.Public;
+}

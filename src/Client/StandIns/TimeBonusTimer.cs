@@ -1,0 +1,6 @@
+namespace Poker.Client.Account;
+
+public sealed class TimeBonusTimer : SingletonCustom<TimeBonusTimer>
+{
+    public IEnumerable<Wait> TimerUpdater() => [];
+}
