@@ -69,8 +69,10 @@ static class TableRecords
     }
 
     /// <summary>With <paramref name="beforeBlinds"/> his bet is still part of his stack.</summary>
-    public static object SeatRecord(
-        this PokerTable table, Seat seat, bool inHand = true, bool open = false, bool beforeBlinds = false) => new
+    public static object SeatRecord(this PokerTable table, Seat seat, bool inHand = true, bool open = false, bool beforeBlinds = false)
+    {
+        var commands = inHand && !beforeBlinds ? seat.Commands.ToArray() : [];
+        return new
         {
             id = seat.Player.Id,
             userName = seat.Player.Name,
@@ -84,10 +86,11 @@ static class TableRecords
             betChips = new { value = beforeBlinds ? 0 : seat.Bet },
             canChat = true,
             vip = seat.Player.Vip,
-            state = new { commands = inHand && !beforeBlinds ? seat.Commands.ToArray() : [], position = seat.Position, status = seat.Status },
+            state = new { commands, position = seat.Position, status = seat.Status },
             waitingListPosition = 0,
             sitoutCount = seat.MissedTurns,
         };
+    }
 
     public static object InboxEntry(this PokerTable table, ReceivedGift received) => new
     {
