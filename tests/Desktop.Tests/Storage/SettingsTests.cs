@@ -1,0 +1,34 @@
+namespace Poker.Desktop.Tests;
+
+public sealed class SettingsTests : DesktopTest
+{
+    [Fact]
+    public void Keys_that_are_given_replace_the_built_in_addresses_and_the_others_stay()
+    {
+        Folder.Write(Settings.FileName, """
+            { "configUrl": "https://example.test:81/c.xml", "pokerServerUrl": "https://poker.test/", "casinoUrl": null, "other": 1 }
+            """);
+        Start();
+
+        var client = ClientSettings.Instance;
+        Assert.Equal(("https://example.test:81/c.xml", "https://poker.test"), (client.ConfigUrl, client.PokerServerUrl));
+        Assert.Equal(new ClientSettings().CasinoUrl, client.CasinoUrl);
+    }
+
+    [Theory]
+    [InlineData("{\n\"configUrl\": ", "LineNumber: 1")]
+    [InlineData("[]", "one JSON object")]
+    [InlineData("""{ "casinoUrl": 7 }""", "\"casinoUrl\" must be a text")]
+    [InlineData("""{ "fanPageUrl": "file:///etc/passwd" }""", "\"fanPageUrl\" must be an http")]
+    [InlineData("""{ "trustedCertificate": "missing.pem" }""", "missing.pem")]
+    [InlineData("""{ "trustedCertificate": "settings.json" }""", "must name a PEM certificate")]
+    public void A_malformed_file_stops_the_start_with_one_line_that_names_the_file_and_the_fault(string content, string fault)
+    {
+        Folder.Write(Settings.FileName, content);
+        var message = Assert.Throws<StartFailure>(() => Start()).Message;
+
+        Assert.StartsWith(Folder.PathOf("settings.json"), message);
+        Assert.Contains(fault, message);
+        Assert.DoesNotContain('\n', message);
+    }
+}
