@@ -59,7 +59,7 @@ public sealed class SimulatedFacebook(FrameQueue queue, IPreferences preferences
     {
         Logins.Add(permissions);
         TextInput? name = null;
-        Ask("Log in under any name. Each name is an account of its own.", done, detail: NameField, confirmed: () =>
+        Ask("Log in under any name: each is an account.", done, detail: NameField, confirmed: () =>
         {
             UserName = name?.Value.Trim() is { Length: > 0 } typed ? typed : UserName;
             LogIn();

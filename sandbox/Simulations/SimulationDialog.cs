@@ -24,11 +24,11 @@ static class SimulationDialog
 
     static void Show(Question question, Action<Answer> done)
     {
-        var body = Ui.Notice(question.Icon, Theme.Purple, Ui.Paragraph(Theme.Body, question.Text, maxHeight: 104));
+        var body = Ui.Notice(question.Icon, Theme.Purple, Ui.Paragraph(Theme.Body, question.Text));
         if (question.Detail is { } detail)
             body.Add(detail());
         body.Add(Ui.Panel(new Box(Theme.Purple.WithAlpha(50), 10) { Border = Theme.Purple }, Theme.BodyWidth, 38,
-            Ui.Text(Theme.Small.In(Theme.Text), "SIMULATION  ·  Nothing is paid or posted, and nothing leaves this machine")));
+            Ui.Text(Theme.Small.In(Theme.Text), "SIMULATION  ·  Nothing leaves this machine")));
 
         Button cancel = Ui.Button("Cancel"), confirm = Ui.Button("Confirm", Tone.Purple);
         var dialog = Ui.Window(question.Title, body, [cancel, confirm], closable: false).Named("Simulation").AtDepth(Layer.System);
