@@ -6,4 +6,5 @@ public sealed class InAppManager : Component
     public static void FillOpenShops() { }
     public bool IsInitialized() => false;
     public void Init() { }
+    public void OpenShop(WindowState page = WindowState.BuyChips) { }
 }

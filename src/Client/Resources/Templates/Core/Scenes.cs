@@ -21,6 +21,7 @@ public static partial class CoreTemplates
                 new PopupViewManager { startLogin = loginPanel, canvas = overlays }),
             Backdrop(),
             overlays.Named("RootCanvas").AtDepth(Layer.Menu),
+            NavigationTemplates.SideMenu(),
             loginPanel,
         ];
     }

@@ -5,5 +5,7 @@ public static partial class NavigationTemplates
 {
     internal static void Register(TemplateCatalog catalog)
     {
+        catalog.Root(WindowType.StartScreen, StartScreen);
+        catalog.PopUp(WindowType.Jackpot, JackpotWindow);
     }
 }

@@ -1,0 +1,6 @@
+namespace Poker.Client.Table;
+
+public sealed class JackpotViewer : Component
+{
+    public required Text jackpotValue;
+}

@@ -1,0 +1,6 @@
+namespace Poker.Client.Account;
+
+public sealed class OpenBuyChips : ClickHandler
+{
+    public override void Click() { }
+}
