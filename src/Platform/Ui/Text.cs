@@ -17,6 +17,9 @@ public sealed class Text(TextStyle style) : Graphic, IContentSizer
     /// <summary>Breaks lines at the object's width.</summary>
     public bool Wraps { get; set => Rearrange(ref field, value); }
 
+    /// <summary>How far a text whose height follows its content may grow; 0 sets no limit.</summary>
+    public float MaxHeight { get; init; }
+
     /// <summary>Shrinks to fit before anything is cut off.</summary>
     public bool BestFit { get; set => Rearrange(ref field, value); } = true;
 
@@ -47,6 +50,8 @@ public sealed class Text(TextStyle style) : Graphic, IContentSizer
         ReleaseRuns();
         (var plain, colors) = IsRich ? Markup.Parse(Value) : (Value, null);
         layout = new TextLayout(plain, Style, requested, Wraps, BestFit);
+        if (requested.Y == 0 && MaxHeight > 0 && layout.Size.Y > MaxHeight)
+            layout = new TextLayout(plain, Style, requested with { Y = MaxHeight }, Wraps, BestFit);
         return layout.Size;
     }
 

@@ -8,7 +8,7 @@ public static partial class Ui
 
     /// <summary>Text that wraps at a width, and grows downwards as far as <paramref name="maxHeight"/> if that is given.</summary>
     public static Text Paragraph(TextStyle style, string value = "", float width = Theme.BodyWidth, float maxHeight = 0) =>
-        new Text(style) { Value = value, Wraps = true }.OnNewObject().Sized(width, maxHeight);
+        new Text(style) { Value = value, Wraps = true, MaxHeight = maxHeight }.OnNewObject().Sized(width);
 
     public static Image Image(Sprite? sprite, float width, float height) => new Image(sprite).OnNewObject().Sized(width, height);
 

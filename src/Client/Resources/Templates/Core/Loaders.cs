@@ -5,7 +5,7 @@ public static partial class CoreTemplates
     /// <summary>The emblem stands where the login panel has it, so that one turns into the other without a jump.</summary>
     static SceneObject Loader() => Ui.Screen(
             Emblem(),
-            Ui.Column(Ui.Spinner(52), Ui.Text(LoadingCaption, "LOADING")).At(0, -180))
+            Ui.Column(Ui.Spinner(52), Ui.Text(LoadingCaption, "LOADING")).At(0, -218))
         .On(Art.Backdrop).With(new Blocker()).AtDepth(Layer.Loader);
 
     static SceneObject SimpleLoader() =>

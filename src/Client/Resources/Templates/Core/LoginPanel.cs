@@ -9,7 +9,7 @@ public static partial class CoreTemplates
             Ui.Row(Theme.WideGap,
                 LoginChoice("Play as guest", MaterialIconKind.CardsPlaying, Tone.Green, "Take a seat right away", LoginTypes.Guest),
                 LoginChoice("Log in with Facebook", MaterialIconKind.Facebook, Tone.Blue, "Play with your friends", LoginTypes.Facebook))
-                .At(0, -190),
+                .At(0, -218),
             Ui.Text(Theme.Small, "Play chips only. No real money can be won.").Pinned(Edge.Bottom, marginY: 28))
         .On(Art.Backdrop).With(new Blocker()).Named("LoginPanel").AtDepth(Layer.Login);
 
@@ -20,14 +20,14 @@ public static partial class CoreTemplates
         return Ui.Column(12, button, Ui.Text(Theme.Note, note));
     }
 
-    /// <summary>The game's name under a royal flush between two heaps of chips.</summary>
+    /// <summary>The game's name on a table, under a royal flush between two heaps of chips.</summary>
     static SceneObject Emblem() => Ui.Group(
-        Ui.Image(Art.Glory, 520, 520).At(0, 150).Object.Faded(0.45f),
-        Ui.Group(RoyalFlush.Select(FannedCard)).At(0, 190),
-        Ui.Image(new ChipHeap(3), 170, 150).At(-250, 130),
-        Ui.Image(new ChipHeap(4), 170, 150).At(250, 130),
-        Ui.Text(Theme.BigMoney.Sized(96) with { Tracking = 8 }, "POKER").At(0, 0),
-        Ui.Text(Theme.Overline.Sized(16) with { Tracking = 4 }, "TEXAS HOLD'EM  ·  OMAHA  ·  SIT'N'GO").At(0, -72));
+        Ui.Image(TableFelt.Skins[0], 940, 400).At(0, 85),
+        Ui.Group(RoyalFlush.Select(FannedCard)).At(0, 235),
+        Ui.Image(new ChipHeap(3), 150, 150).At(-318, 92),
+        Ui.Image(new ChipHeap(4), 150, 150).At(318, 96),
+        Ui.Text(Theme.BigMoney.Sized(96) with { Tracking = 8 }, "POKER").At(0, 68),
+        Ui.Text(Theme.Overline.Sized(15).In(Theme.Text) with { Tracking = 4 }, "TEXAS HOLD'EM  ·  OMAHA  ·  SIT'N'GO").At(0, -2));
 
     static SceneObject FannedCard(string code, int index)
     {

@@ -20,7 +20,7 @@ public static partial class CoreTemplates
 
     static SceneObject LevelUp()
     {
-        var text = Ui.Paragraph(Theme.Body, width: 400);
+        var text = Ui.Paragraph(Theme.Body, width: 330);
         text.IsRich = true;
         var badge = Ui.Text(Theme.Display.Sized(38).In(Theme.OnGold)).Sized(56).At(0, -3);
         var star = Ui.Panel(Art.Golden(MaterialIconKind.Star), 170, 170, badge);
