@@ -1,0 +1,51 @@
+namespace Poker.Client.Table;
+
+/// <summary>A panel in which the user writes to the table. The message shows when the server sends it back.</summary>
+public sealed class PlayerChat : Component
+{
+    public required TextInput inputText;
+    public required Button button;
+    public required Group m_view;
+
+    public bool isActive => m_view.IsShown;
+
+    public static void SendChatMsg(string msg) => Provider.Instance.ConnectionManager.SendChatMsg(msg);
+
+    public void SetActive(bool enable)
+    {
+        m_view.SetShown(enable);
+        if (enable)
+            inputText.Focus();
+        Provider.Instance.EventManager.ShowPlayerChat(enable);
+    }
+
+    public void ButtonClick()
+    {
+        if (inputText.Value.Length == 0)
+            return;
+        SendChatMsg(inputText.Value);
+        inputText.Value = "";
+        SetActive(false);
+    }
+
+    protected override void OnCreate()
+    {
+        button.Clicked += ButtonClick;
+        inputText.Submitted += _ => ButtonClick();
+    }
+
+    protected override void OnEnable() => PlayerChatButton.OnClick += PlayerChatButton_OnClick;
+
+    protected override void OnStart() => SetActive(false);
+
+    protected override void OnDisable() => PlayerChatButton.OnClick -= PlayerChatButton_OnClick;
+
+    /// <summary>Both chat panels hear every phrase; a closed one must not collect them.</summary>
+    void PlayerChatButton_OnClick(string msg)
+    {
+        if (!isActive)
+            return;
+        inputText.Value += " " + msg;
+        inputText.Focus();
+    }
+}
