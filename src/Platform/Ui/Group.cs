@@ -7,6 +7,8 @@ public sealed class Group : Component
 
     public bool BlocksRays { get; set; } = true;
 
+    public bool IsShown => Object.Opacity == 1;
+
     /// <summary>Makes the tree opaque and usable, or invisible and untouchable.</summary>
     public void SetShown(bool shown)
     {

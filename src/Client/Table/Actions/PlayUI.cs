@@ -95,7 +95,7 @@ public sealed class PlayUI : ClickHandler
         {
             AudioManager.Instance.PlaySFX_WithoutStop(AudioClipName.Zr_poker_Blocked, 0);
         }
-        else if (Runtime.Preferences.GetInt(PreferenceKeys.LoginType) == 1)
+        else if (LoginTypes.IsFacebook)
         {
             Provider.Instance.FacebookPost.SetScreenshotTexture();
         }

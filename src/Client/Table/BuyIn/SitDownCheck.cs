@@ -8,7 +8,7 @@ public static class SitDownCheck
 
     public static void Run(int placeId)
     {
-        var maxBet = ConfigurationData.Instance.Level(Joined.User.level)?.maxBet ?? 0;
+        var maxBet = ConfigurationData.Instance.Level(Joined.User.level).maxBet;
         if (maxBet != 0 && Joined.Room.smallBet > maxBet)
         {
             PopupViewManager.Instance.ShowMessage("You don't have enough experience to play this game");

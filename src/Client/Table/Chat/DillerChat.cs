@@ -38,7 +38,7 @@ public sealed class DillerChat : Component
         Provider.Instance.EventManager.OnAnnouncement -= AnnocoumentHandler;
     }
 
-    void EventManager_OnSendChatMsg(ChatData line)
+    void EventManager_OnSendChatMsg(object? sender, ChatData line)
     {
         if (line.text.AsSpan().ContainsAny('[', ']'))
             return;

@@ -47,7 +47,7 @@ public sealed class SitOutCheckBox : Component
 
     protected override void OnDestroy() => Provider.Instance.EventManager.OnMessage -= OnMessage;
 
-    void OnMessage(MessageData data)
+    void OnMessage(object? sender, MessageData data)
     {
         if (data.message != IncommingMessage.StopPlaying || data.userId != Joined.User.id || !Object.IsActive)
             return;

@@ -8,7 +8,8 @@ public sealed class CombinationPage : Component
     public static string GetData(string code) =>
         (PlayerHolder.Instance.userProfile?.stats?.combo?.Find(combo => combo?.code == code)?.count ?? 0).ToText();
 
-    public static string GetXpData(string code) => ConfigurationData.Instance.pokerConfiguration.xp.Find(entry => entry.code == code)?.xp ?? "0";
+    public static string GetXpData(string code) =>
+        ConfigurationData.Instance.pokerConfiguration.xp.dataList.Find(entry => entry.code == code)?.xp ?? "0";
 
     protected override void OnEnable()
     {

@@ -27,9 +27,8 @@ public sealed class SNG_Winner : Component
         _winner = PlayerHolder.Instance.GetSNGWinner();
         if (_winner is null)
             return;
-        var name = _winner.name ?? "";
-        winnerName.Value = name.Split(' ')[0];
-        shareButton.userName = name;
+        winnerName.Value = _winner.name.Split(' ')[0];
+        shareButton.userName = _winner.name;
         ShowPlace(_winner.place);
         chipsCount.Value = Provider.Instance.Helper.ConvertMoney(_winner.amount, MoneyDisplayMode.MODE_SHORT_CUT, 1) + " Chips";
         photo.LoadPhoto(_winner.photo);

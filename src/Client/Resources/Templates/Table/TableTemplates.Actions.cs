@@ -1,0 +1,124 @@
+namespace Poker.Client.Resources;
+
+/// <summary>The action area's tree, and the parts of it that the table view shows and hides.</summary>
+public sealed record ActionArea(
+    SceneObject Root,
+    SceneObject gameUI,
+    SceneObject waitUi,
+    SceneObject Call,
+    SceneObject Check,
+    SceneObject Bet,
+    SceneObject AllIn,
+    SceneObject Fold,
+    SceneObject Rase);
+
+// The bottom right of the table: the action buttons, their sliders, and the boxes for choosing ahead of the turn.
+public static partial class TableTemplates
+{
+    const float EdgeMargin = 20;
+    const float ActionWidth = 148;
+    const float ActionHeight = 60;
+    const float ActionGap = 12;
+    const float ActionAreaWidth = 4 * ActionWidth + 3 * ActionGap;
+
+    static ActionArea ActionPanels()
+    {
+        // Every action keeps its place whatever else is offered, so that a hasty click never lands on another.
+        var fold = InSlot(0, PlayButton("Fold", PlayUI.Ident.Fold, Tone.Red));
+        var check = InSlot(1, PlayButton("Check", PlayUI.Ident.Check, Tone.Green));
+        var call = InSlot(1, PlayButton("Call", PlayUI.Ident.Call, Tone.Green));
+        var bet = InSlot(2, Ui.Button("Bet", new RaiseBetMenuController { init = RaiseBetMenuController.Init.Bet }, Tone.Gold));
+        var raise = InSlot(2, Ui.Button("Raise", new RaiseBetMenuController { init = RaiseBetMenuController.Init.Raise }, Tone.Gold));
+        var allIn = InSlot(3, PlayButton("All in", PlayUI.Ident.AllIn));
+        SceneObject[] buttons = [fold, check, call, bet, raise, allIn];
+
+        var betPanel = AmountPanel("Bet", PlayUI.Ident.Bet, width: 372);
+        var raisePanel = AmountPanel("Raise", PlayUI.Ident.Raise, width: ActionAreaWidth - ActionWidth - ActionGap);
+        var pots = PotButtons();
+        var gameUI = Ui.Area(ActionAreaWidth, ActionHeight, [.. buttons, betPanel.Root, raisePanel.Root, pots]).Named("GameUI").Hidden();
+        var waitUi = PreselectionPanel();
+
+        var root = Ui.Area(ActionAreaWidth, ActionHeight, gameUI, waitUi).Named("Actions").Pinned(Edge.BottomRight, EdgeMargin, EdgeMargin);
+        root.With(
+            new RaiseController
+            {
+                uiButtons = buttons,
+                betController = betPanel.Root,
+                raiseController = raisePanel.Root,
+                betPotsPanel = pots,
+            },
+            new SliderDataController
+            {
+                betSlider = betPanel.Slider,
+                meshBet = betPanel.Amount,
+                viewerMeshBet = betPanel.Word,
+                raseSlider = raisePanel.Slider,
+                meshRase = raisePanel.Amount,
+                viewerMeshRase = raisePanel.Word,
+            },
+            new CheckBoxController { boxes = [.. waitUi.GetAllInChildren<CheckBoxButton>()] });
+        return new ActionArea(root, gameUI, waitUi, call, check, bet, allIn, fold, raise);
+    }
+
+    static Button PlayButton(string caption, PlayUI.Ident ident, Tone? tone = null) => Ui.Button(caption, new PlayUI { ident = ident }, tone);
+
+    static SceneObject InSlot(int slot, Button button) =>
+        button.Sized(ActionWidth, ActionHeight).Pinned(Edge.Left, slot * (ActionWidth + ActionGap)).Hidden();
+
+    static (SceneObject Root, Slider Slider, Text Amount, Text Word) AmountPanel(string caption, PlayUI.Ident ident, float width)
+    {
+        const float Height = 72;
+        var sliderWidth = width - 3 * Theme.TargetSize - 20;
+        var slider = Ui.Slider(sliderWidth).With(new SlederToDefault()).At(0, -13);
+        var amount = Ui.Text(Theme.Money.Sized(21)).Sized(sliderWidth).At(0, 18);
+        var word = Ui.Text(Theme.Money.Sized(21)).At(0, 18).Hidden();
+        var confirm = PlayButton(caption, ident, Tone.Gold).Sized(ActionWidth, ActionHeight);
+        var allIn = PlayButton("All in", PlayUI.Ident.AllIn, Tone.Gold).Sized(ActionWidth, ActionHeight).Hidden();
+
+        var chooser = Ui.Row(2,
+            Ui.CloseButton().With(new CloseRaiseBetSlider()),
+            Ui.IconButton(MaterialIconKind.Minus).With(new ChangeBetRaise { upDown = ChangeBetRaise.UpDown.Up }),
+            Ui.Area(sliderWidth, Height, amount, word, slider),
+            Ui.IconButton(MaterialIconKind.Plus).With(new ChangeBetRaise { upDown = ChangeBetRaise.UpDown.Down }));
+        var root = Ui.Row(ActionGap, chooser.Sized(width, Height).On(Theme.PanelBox), Ui.Area(ActionWidth, ActionHeight, confirm, allIn))
+            .With(new ChangeButton { raiseBetButton = confirm, allinButton = allIn });
+        return (root.Named(caption + "Slider").Pinned(Edge.Right).Hidden(), slider, amount, word);
+    }
+
+    static SceneObject PotButtons()
+    {
+        return Ui.Row(6, Share("½ Pot", PlayUI.Ident.HalfPot), Share("Pot", PlayUI.Ident.Pot)).Pinned(Edge.Left, -48).Hidden();
+
+        static Button Share(string caption, PlayUI.Ident ident)
+        {
+            var button = Ui.Button(caption, new PlayUI { ident = ident }).Sized(65, ActionHeight);
+            button.Label.Style = button.Label.Style.Sized(16);
+            return button;
+        }
+    }
+
+    static SceneObject PreselectionPanel()
+    {
+        SceneObject[] notInAllInRooms =
+        [
+            PreselectionBox("Check / Fold", CheckBoxState.ChkFd, 150),
+            PreselectionBox("Check", CheckBoxState.Check, 108),
+            PreselectionBox("Call any", CheckBoxState.Call, 126),
+        ];
+        return Ui.Row(Theme.SmallGap,
+                [PreselectionBox("Fold", CheckBoxState.Fold, 104), .. notInAllInRooms, Ui.Spacer(), PreselectionBox("All in", CheckBoxState.AllIn, 100)])
+            .Sized(ActionAreaWidth, ActionHeight)
+            .With(new DeactivatePartWaitUI { deactivateList = notInAllInRooms })
+            .Named("WaitUI")
+            .Hidden();
+    }
+
+    static Toggle PreselectionBox(string caption, CheckBoxState state, float width)
+    {
+        return Ui.Toggle(Look(ticked: true), Look(ticked: false)).Named("Preselect " + state).With(new CheckBoxButton { state = state });
+
+        SceneObject Look(bool ticked) => Ui.Row(Theme.SmallGap, Ui.CheckMark(ticked), Ui.Text(Theme.Note.In(ticked ? Theme.Gold : Theme.Muted), caption))
+            .Sized(width, 52)
+            .On(Theme.PanelBox with { Radius = 12, Border = ticked ? Theme.Gold : Theme.Line });
+    }
+}
