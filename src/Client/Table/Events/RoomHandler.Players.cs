@@ -1,0 +1,134 @@
+using static Poker.Client.Table.JoinedTable;
+
+namespace Poker.Client.Table;
+
+// Players sit down, buy chips, talk, stop playing and leave.
+public sealed partial class RoomHandler
+{
+    const float SecondsUntilSitAndGoSeatsClear = 3;
+
+    /// <summary>Sit'n'Go players who are out, and stay in view until the winner show ends.</summary>
+    readonly Queue<StopPlayingEventObject> deferredStops = [];
+
+    public bool ContainUser(string userId) => Players.Exists(player => player.id.ToText() == userId);
+
+    public void InitWaitList(UpdateWaitListData update) => Hub.SendInitWaitList(update);
+
+    public void GetChatMessage(ChatMessageData line) => Hub.GetChatMsg(line);
+
+    public void SetInboxEvent(InBoxEventData inbox) => View?.MoveGift(inbox.value?.sender?.id ?? 0, inbox.playerId, inbox.value?.gift?.pic);
+
+    public void SetInEvent(SetInEventObject sitIn)
+    {
+        if (View is not { } view || sitIn.player is not { } player || ContainUser(player.id.ToText()))
+            return;
+        PlaySound(AudioClipName.NewPlayer);
+        Players.Add(player);
+        if (IsSitAndGo)
+        {
+            if (FreePlaces == 0)
+            {
+                PlayerHolder.Instance.GetWinners.Clear();
+                Windows.DestroyWinner();
+            }
+            view.ShowMissingPlayers();
+        }
+
+        view.SitDownUser(player);
+        if (FreePlaces == 0)
+            RoomButtonsController.Instance?.HideButton([RoomButtonName.Play]);
+        if (IsOwn(sitIn.playerId))
+            SetBalance(sitIn.balance.ToDecimal());
+        view.ShowGifts(player);
+    }
+
+    public void BuyInEvent(BuyInEventObject buyIn)
+    {
+        if (View is not { } view || view.GetController(buyIn.playerId) is not { } seat)
+            return;
+        seat.UpdateMoney(buyIn.buyIn);
+        if (!seat.IsOwn)
+            return;
+        SetBalance(buyIn.balance);
+        view.SetRebuyButton(HasRoomForRebuy(seat.GetUserStack()));
+        if (JoinedTable.UserState == UserState.NoMoney)
+            JoinedTable.UserState = UserState.SitIn;
+    }
+
+    public void SetLeaveRoom(LeaveRoomEventObject leave)
+    {
+        if (View is not { } view)
+            return;
+        if (Players.Count > 0)
+        {
+            Players.RemoveAll(player => player.id == leave.playerId);
+            if (IsSitAndGo && !IsOwn(leave.playerId) && IsHandRunning)
+                view.ShowMissingPlayers();
+            view.CheckPlayerCount();
+        }
+        view.LeaveUser(leave.playerId);
+    }
+
+    public void SetStopPlayingEvent(StopPlayingEventObject stop)
+    {
+        if (View is not { } view)
+            return;
+        if (IsSitAndGo && view.winnerState == WinnerState.WinnerShow)
+            deferredStops.Enqueue(stop);
+        else
+            StopPlaying(view, stop);
+    }
+
+    void StopPlaying(RoomGameManager view, StopPlayingEventObject stop)
+    {
+        TellSeats(IncommingMessage.StopPlaying, stop.playerId);
+        Players.RemoveAll(player => player.id == stop.playerId);
+        if (IsSitAndGo && view.gameIsStarted)
+            Windows.ViewSitnGoMessage(0);
+        else if (IsSitAndGo)
+            view.ShowMissingPlayers();
+        else if (FreePlaces == 1)
+            RightUIController.Instance.DisableWaitList();
+        view.CheckPlayerCount();
+
+        if (IsOwn(stop.playerId))
+            StandUp(view, stop.balance);
+        else if (Players.Count == 1 && view.playerController is { playerState: not PlayerState.SitOutNextRound })
+            LeftUIController.Instance?.DisableSitout();
+    }
+
+    void StandUp(RoomGameManager view, decimal balance)
+    {
+        SetBalance(balance);
+        Windows.ClosePlayerChat();
+        view.playerController = null;
+        RightUIController.Instance.StopGame();
+        LeftUIController.Instance?.DisableAllCheckboxes();
+        foreach (var seat in view.Seats.Where(seat => seat.IsEmpty))
+            OfferSeat(view, seat);
+        view.SetRebuyButton(false);
+        RoomButtonsController.Instance?.DisableBlock();
+        view.DisableAllUI();
+        view.userMove = false;
+        JoinedTable.UserState = UserState.Room;
+    }
+
+    void OfferSeat(RoomGameManager view, UserViewController seat)
+    {
+        seat.Object.SetActive(!(IsSitAndGo && view.gameIsStarted));
+        if (IsSitAndGo)
+            After(IsSitAndGoShowdown ? SecondsUntilSitAndGoSeatsClear : 0, ResetUnlessTaken);
+
+        void ResetUnlessTaken()
+        {
+            if (seat.IsEmpty)
+                seat.SetPlaceTodefault();
+        }
+    }
+
+    static void SetBalance(decimal balance)
+    {
+        Hub.UpdateBallance(balance);
+        User.balance = balance;
+    }
+}

@@ -1,0 +1,14 @@
+namespace Poker.Client.Table;
+
+/// <summary>The mark that shows for a moment on the seat of a player who has said something.</summary>
+public sealed class ChatField : Component
+{
+    const float Seconds = 3;
+
+    public void ShowMessage()
+    {
+        StopTasks();
+        Object.SetActive(true);
+        After(Seconds, () => Object.SetActive(false));
+    }
+}

@@ -1,0 +1,85 @@
+using static Poker.Client.Table.JoinedTable;
+
+namespace Poker.Client.Table;
+
+// The seat's cards: small ones face down, and larger ones for a hand that is known.
+public sealed partial class UserViewController
+{
+    const float SecondsBetweenCards = 0.15f;
+
+    /// <summary>The face-down cards; each is the child of the slot that it is dealt to.</summary>
+    public required Image[] movingCards;
+
+    public required Image[] texasCards, omahaCards;
+
+    TimedTask? deal;
+
+    Image[] PocketCards => PocketCardCount == texasCards.Length ? texasCards : omahaCards;
+
+    /// <summary>The user's own cards do not fly: they come face up, in a push of their own.</summary>
+    public void MoveCards(SceneObject deck, float delay)
+    {
+        SetCards(false);
+        if (!IsOwn)
+            deal = Run(StartMoveCards(deck, delay));
+    }
+
+    /// <summary>Shows the face-down cards in their slots or hides them, and ends a deal that is under way.</summary>
+    public void SetCards(bool enable)
+    {
+        deal?.Stop();
+        foreach (var (i, card) in movingCards.Index())
+        {
+            card.StopTasks();
+            card.At(0, 0).Rotated(0).Object.SetActive(enable && !IsOwn && i < PocketCardCount);
+        }
+    }
+
+    public void ShowPocketCards(IEnumerable<string> cards)
+    {
+        foreach (var (index, card) in cards.Index())
+            OnShowHand(userId, index, card);
+    }
+
+    /// <summary>With <paramref name="keepBacks"/> the open cards are only turned over.</summary>
+    public void CardsToDefault(bool keepBacks)
+    {
+        SetCards(false);
+        foreach (var card in PocketCards)
+            RoomHelper.CardToDafault(card);
+        if (!keepBacks)
+            HideCards();
+    }
+
+    void HideCards()
+    {
+        SetCards(false);
+        foreach (var card in PocketCards)
+            card.Object.SetActive(false);
+    }
+
+    void OnShowHand(int playerId, int index, string card)
+    {
+        if (!Shows(playerId))
+            return;
+        SetCards(false);
+        if (PocketCards.ElementAtOrDefault(index) is not { } shown)
+        {
+            Log.Info("Wrong index");
+            return;
+        }
+        shown.Object.SetActive(true);
+        RoomHelper.ChangeCard(shown, View.GetCard(card));
+    }
+
+    IEnumerable<Wait> StartMoveCards(SceneObject deck, float delay)
+    {
+        yield return Wait.Seconds(delay);
+        foreach (var card in movingCards.Take(PocketCardCount))
+        {
+            card.Object.SetActive(true);
+            card.Run(RoomHelper.MoveCard(deck, card.Object.Parent!, card));
+            yield return Wait.Seconds(SecondsBetweenCards);
+        }
+    }
+}

@@ -1,0 +1,197 @@
+using static Poker.Client.Table.JoinedTable;
+
+namespace Poker.Client.Table;
+
+/// <summary>One seat: its player, or the button to sit down there. It hears every seat's events and acts on those of its player.</summary>
+public sealed partial class UserViewController : Component
+{
+    /// <summary>The player's picture and plate, which the rotation scales, and the small picture that stands in for them meanwhile.</summary>
+    public required SceneObject userFrame, smallFrame;
+
+    /// <summary>Holds the picture.</summary>
+    public required SceneObject userPhoto;
+
+    /// <summary>Every player gets a new picture, so that a late download cannot land on the next one.</summary>
+    public required Func<Image> newPhoto;
+
+    public required Image smallPhoto;
+    public required SceneObject myFrame;
+    public required Text myName;
+    public required Image vipIcon;
+    public required ChatField chatField;
+    public required SceneObject giftPlace;
+    public required SceneObject dealer, sbIcon, bBIcon;
+    public required Button openUserMenu;
+
+    /// <summary>These two know their seat, so the template sets them once it exists.</summary>
+    public SceneObject buttonPlay = null!;
+
+    public UserMenuController userMenu = null!;
+
+    /// <summary>0 for an empty seat.</summary>
+    public int userId;
+
+    /// <summary>The server's number for this seat.</summary>
+    public int placeId;
+
+    /// <summary>Where round the table the seat is shown now.</summary>
+    public int staticElementsID;
+
+    public bool IsEmpty => userId == 0;
+
+    public bool IsOwn => JoinedTable.IsOwn(userId);
+
+    static RoomGameManager View => RoomGameManager.Instance!;
+
+    public void Seat(RoomUser player)
+    {
+        Clear();
+        userId = player.id;
+        SetButtonPlayState(false);
+        SetName(player.userName);
+        SetPhoto(player.photo);
+        SetMoney(player.Stack);
+        SetVipIcon(player.vip);
+        myFrame.SetActive(IsOwn);
+    }
+
+    /// <summary>Empties the seat. It is offered to a user who watches, unless a Sit'n'Go is under way.</summary>
+    public void SetPlaceTodefault()
+    {
+        Clear();
+        SetButtonPlayState(true);
+        buttonPlay.SetActive(!(IsSitAndGo && Room.freePlaces == 0));
+        if (View.playerController is not null || IsSitAndGoUnderWay)
+            Object.SetActive(false);
+    }
+
+    public void SetButtonPlayState(bool enable)
+    {
+        buttonPlay.SetActive(enable);
+        userFrame.SetActive(!enable);
+        openUserMenu.Object.SetActive(!enable);
+        openUserMenu.Interactable = true;
+    }
+
+    public void SetName(string? name) => myName.Value = name?.Split(' ')[0];
+
+    public void SetPhoto(string? url)
+    {
+        var photo = newPhoto();
+        userPhoto.DestroyChildren();
+        userPhoto.Add(photo);
+        smallPhoto.Sprite = photo.Sprite;
+        photo.LoadPhoto(url, () => smallPhoto.Sprite = photo.Sprite);
+    }
+
+    public void SetVipIcon(int index)
+    {
+        vipIcon.Sprite = Art.VipBadge(index);
+        vipIcon.Object.SetActive(index >= 1);
+    }
+
+    public void AddGiftObj(SceneObject gift)
+    {
+        giftPlace.DestroyChildren();
+        giftPlace.Add(gift.At(Vector2.Zero));
+    }
+
+    public void HideMarks()
+    {
+        dealer.SetActive(false);
+        sbIcon.SetActive(false);
+        bBIcon.SetActive(false);
+    }
+
+    public void OpenUserMenu()
+    {
+        if (IsEmpty || RoomButtonsController.Instance is { blockClick: true })
+            return;
+        if (!IsOwn && View.playerController is not null)
+        {
+            userMenu.SetActiveMenu();
+        }
+        else if (!(IsOwn && JoinedTable.UserState == UserState.Play && View.isGameUIActive()))
+        {
+            PopupViewManager.Instance.profilePage = ProfilePage.Profile;
+            Provider.Instance.ConnectionManager.GetUserProfile(userId);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        Hub.OnMessage += MessageHandler;
+        Hub.OnPlayState += OnPlayStateHandler;
+        Hub.OnGetChatMsg += EventManager_OnGetChatMsg;
+        Hub.OnUserInintEvent += OnUserInintEventHandler;
+        Hub.OnUserUpdateEvent += OnUserUpdateEventHandler;
+        Hub.OnLeaveUser += OnLeaveUser;
+        Hub.OnShowHand += OnShowHand;
+        Hub.OnUserVipUpdate += OnUserVipUpdate;
+    }
+
+    protected override void OnDisable()
+    {
+        Hub.OnMessage -= MessageHandler;
+        Hub.OnPlayState -= OnPlayStateHandler;
+        Hub.OnGetChatMsg -= EventManager_OnGetChatMsg;
+        Hub.OnUserInintEvent -= OnUserInintEventHandler;
+        Hub.OnUserUpdateEvent -= OnUserUpdateEventHandler;
+        Hub.OnLeaveUser -= OnLeaveUser;
+        Hub.OnShowHand -= OnShowHand;
+        Hub.OnUserVipUpdate -= OnUserVipUpdate;
+    }
+
+    static bool IsSitAndGoUnderWay => IsSitAndGo && View.gameIsStarted;
+
+    bool Shows(int playerId) => !IsEmpty && playerId == userId;
+
+    /// <summary>Forgets the player, and everything that was still under way for him.</summary>
+    void Clear()
+    {
+        StopTasks();
+        userId = 0;
+        playerState = PlayerState.None;
+        isSitOutViewDue = false;
+        SetUserToNormal();
+        SetStaticWheel(false);
+        DisableUserShape();
+        CardsToDefault(keepBacks: false);
+        HideMarks();
+        HideWin();
+        afkState.SetActive(false);
+        SetMoney(0);
+        userPhoto.DestroyChildren();
+        giftPlace.DestroyChildren();
+        chatField.Object.SetActive(false);
+        userMenu.Object.SetActive(false);
+    }
+
+    void OnLeaveUser(int playerId)
+    {
+        if (!Shows(playerId))
+            return;
+        SetPlaceTodefault();
+        if (JoinedTable.UserState == UserState.Room && !IsSitAndGoUnderWay)
+            Hub.SendLeaveUser();
+    }
+
+    void OnUserVipUpdate(string playerId, string vipStatus)
+    {
+        if (Shows(playerId.ToInt()))
+            SetVipIcon(vipStatus.ToInt());
+    }
+
+    void EventManager_OnGetChatMsg(ChatMessageData line)
+    {
+        if (!Shows(line.playerId) || View.LockChat)
+            return;
+        if (DirectoryHolder.Instance.userData?.ignored.Exists(ignored => ignored.id == userId.ToText()) ?? false)
+            return;
+        chatField.ShowMessage();
+        Report(line.message ?? "");
+    }
+
+    /// <summary>Writes a line about the player into the dealer chat.</summary>
+    void Report(string text) => Hub.SendChatMsg(new ChatData(myName.Value, text, TextColor.empty));
+}
