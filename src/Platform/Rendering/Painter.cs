@@ -90,13 +90,24 @@ public sealed class Painter
 
     internal void PopClip() => Canvas.Restore();
 
-    /// <summary>An enlarged object gets twice the pixels rather than its exact scale, or every frame of a zoom would be baked anew.</summary>
     SKImage? Bake(Sprite sprite, SKSize size, ref BakedSprite? baked)
     {
-        var isEnlarged = new Vector2(matrix.ScaleX, matrix.SkewY).Length() > pixelsPerUnit * 1.15f;
-        var scale = isEnlarged ? pixelsPerUnit * 2 : pixelsPerUnit;
+        var scale = BakingScale();
         if (baked is null || !baked.Shows(sprite, size, scale))
             baked = SpriteCache.Get(sprite, size, scale);
         return baked.Use();
+    }
+
+    /// <summary>
+    /// A zoom of whole tenths is taken to be at rest and gets its exact pixels. Any other enlarged object gets twice the pixels, or every
+    /// frame of a zoom would be baked anew.
+    /// </summary>
+    float BakingScale()
+    {
+        var zoom = new Vector2(matrix.ScaleX, matrix.SkewY).Length() / pixelsPerUnit;
+        var isUpright = matrix.SkewX == 0 && matrix.ScaleX == matrix.ScaleY;
+        if (isUpright && zoom is > 0.45f and < 2 && Math.Abs(zoom - MathF.Round(zoom, 1)) < 1e-5f)
+            return matrix.ScaleX;
+        return zoom > 1.15f ? pixelsPerUnit * 2 : pixelsPerUnit;
     }
 }

@@ -1,11 +1,11 @@
-using static Poker.Client.Table.JoinedTable;
+using static Poker.Client.Table.Joined;
 
 namespace Poker.Client.Table;
 
 // Players sit down, buy chips, talk, stop playing and leave.
 public sealed partial class RoomHandler
 {
-    const float SecondsUntilSitAndGoSeatsClear = 3;
+    const float SecondsUntilSitnGoSeatsClear = 3;
 
     /// <summary>Sit'n'Go players who are out, and stay in view until the winner show ends.</summary>
     readonly Queue<StopPlayingEventObject> deferredStops = [];
@@ -24,7 +24,7 @@ public sealed partial class RoomHandler
             return;
         PlaySound(AudioClipName.NewPlayer);
         Players.Add(player);
-        if (IsSitAndGo)
+        if (IsSitnGo)
         {
             if (FreePlaces == 0)
             {
@@ -36,7 +36,7 @@ public sealed partial class RoomHandler
 
         view.SitDownUser(player);
         if (FreePlaces == 0)
-            RoomButtonsController.Instance?.HideButton([RoomButtonName.Play]);
+            RoomButtonsController.Instance?.HideButton(RoomButtonName.Play);
         if (IsOwn(sitIn.playerId))
             SetBalance(sitIn.balance.ToDecimal());
         view.ShowGifts(player);
@@ -51,8 +51,8 @@ public sealed partial class RoomHandler
             return;
         SetBalance(buyIn.balance);
         view.SetRebuyButton(HasRoomForRebuy(seat.GetUserStack()));
-        if (JoinedTable.UserState == UserState.NoMoney)
-            JoinedTable.UserState = UserState.SitIn;
+        if (OwnState == UserState.NoMoney)
+            OwnState = UserState.SitIn;
     }
 
     public void SetLeaveRoom(LeaveRoomEventObject leave)
@@ -62,7 +62,7 @@ public sealed partial class RoomHandler
         if (Players.Count > 0)
         {
             Players.RemoveAll(player => player.id == leave.playerId);
-            if (IsSitAndGo && !IsOwn(leave.playerId) && IsHandRunning)
+            if (IsSitnGo && !IsOwn(leave.playerId) && IsHandRunning)
                 view.ShowMissingPlayers();
             view.CheckPlayerCount();
         }
@@ -73,7 +73,7 @@ public sealed partial class RoomHandler
     {
         if (View is not { } view)
             return;
-        if (IsSitAndGo && view.winnerState == WinnerState.WinnerShow)
+        if (IsSitnGo && view.winnerState == WinnerState.WinnerShow)
             deferredStops.Enqueue(stop);
         else
             StopPlaying(view, stop);
@@ -83,9 +83,9 @@ public sealed partial class RoomHandler
     {
         TellSeats(IncommingMessage.StopPlaying, stop.playerId);
         Players.RemoveAll(player => player.id == stop.playerId);
-        if (IsSitAndGo && view.gameIsStarted)
+        if (IsSitnGo && view.gameIsStarted)
             Windows.ViewSitnGoMessage(0);
-        else if (IsSitAndGo)
+        else if (IsSitnGo)
             view.ShowMissingPlayers();
         else if (FreePlaces == 1)
             RightUIController.Instance.DisableWaitList();
@@ -110,14 +110,14 @@ public sealed partial class RoomHandler
         RoomButtonsController.Instance?.DisableBlock();
         view.DisableAllUI();
         view.userMove = false;
-        JoinedTable.UserState = UserState.Room;
+        OwnState = UserState.Room;
     }
 
     void OfferSeat(RoomGameManager view, UserViewController seat)
     {
-        seat.Object.SetActive(!(IsSitAndGo && view.gameIsStarted));
-        if (IsSitAndGo)
-            After(IsSitAndGoShowdown ? SecondsUntilSitAndGoSeatsClear : 0, ResetUnlessTaken);
+        seat.Object.SetActive(!(IsSitnGo && view.gameIsStarted));
+        if (IsSitnGo)
+            After(IsSitnGoShowdown ? SecondsUntilSitnGoSeatsClear : 0, ResetUnlessTaken);
 
         void ResetUnlessTaken()
         {

@@ -1,4 +1,4 @@
-using static Poker.Client.Table.JoinedTable;
+using static Poker.Client.Table.Joined;
 
 namespace Poker.Client.Table;
 
@@ -13,7 +13,7 @@ public sealed partial class RoomHandler
         AudioManager.Instance.StopSFX(AudioClipName.Zr_poker_SecondsLeft);
         TellSeats(IncommingMessage.NextPlayer, turn.playerId);
 
-        var isPlaying = JoinedTable.UserState == UserState.Play;
+        var isPlaying = OwnState == UserState.Play;
         if (isPlaying && IsOwn(turn.playerId))
         {
             BeginOwnTurn(view, turn);
@@ -26,7 +26,7 @@ public sealed partial class RoomHandler
                 view.EnabLeWaitUI(true);
         }
 
-        if (JoinedTable.UserState is UserState.AllIn or UserState.Fold or UserState.NoMoney)
+        if (OwnState is UserState.AllIn or UserState.Fold or UserState.NoMoney)
             view.DisableAllUI();
         Hub.SendPlayTurnEvent(turn.playerId);
     }
@@ -45,22 +45,7 @@ public sealed partial class RoomHandler
         view.OfferActions(actions, turn.lastRaiseAmount, turn.currentBetAmount);
         if (!Provider.Instance.ApplicationManager.isAllInRoom && view.GetUserChips() < Game.smallBet)
             view.Rase.SetActive(false);
-        SendPreselected(actions);
+        CheckBoxController.Instance.Fire(actions);
         view.userMove = true;
-    }
-
-    static void SendPreselected(Actions offered)
-    {
-        var server = Provider.Instance.ConnectionManager;
-        Action? send = CheckBoxController.Instance.checkBoxState switch
-        {
-            CheckBoxState.ChkFd or CheckBoxState.Check or CheckBoxState.Call when offered.check => server.Check,
-            CheckBoxState.ChkFd or CheckBoxState.Fold => server.Fold,
-            CheckBoxState.Call when offered.call => server.Call,
-            CheckBoxState.Call or CheckBoxState.AllIn => server.AllIn,
-            _ => null,
-        };
-        send?.Invoke();
-        CheckBoxController.Instance.AllToDefault();
     }
 }

@@ -1,4 +1,4 @@
-using static Poker.Client.Table.JoinedTable;
+using static Poker.Client.Table.Joined;
 
 namespace Poker.Client.Table;
 
@@ -23,7 +23,7 @@ public sealed partial class RoomHandler
 
         PayOut(view, result);
         TakeStacks(view, result.players ?? []);
-        if (JoinedTable.UserState != UserState.Room && HasRoomForRebuy(view.GetUserChips()))
+        if (OwnState != UserState.Room && HasRoomForRebuy(view.GetUserChips()))
             view.SetRebuyButton(true);
         Game.bankAmount = 0;
         Game.communityCards = null;
@@ -40,14 +40,14 @@ public sealed partial class RoomHandler
         var (winners, rest) = (result.winners ?? [], result.rest ?? []);
         if (winners.Length > 0)
         {
-            view.winners = winners;
+            view.winners = [.. winners];
             view.SetWinnerPart(WinnerCheckState.MoveChipsToUser);
         }
         foreach (var winner in winners)
         {
             if (IsOwn(winner.playerId) && !view.showMuck && Game.round == "RIVER")
                 Provider.Instance.ConnectionManager.ShowMuck(true);
-            Pay(winner, IncommingMessage.Winner, "wins " + Money(winner.amount, MoneyDisplayMode.MODE_FLOAT), " with ");
+            Pay(winner, IncommingMessage.Winner, "wins " + Stakes.Format(winner.amount), " with ");
         }
         foreach (var other in rest)
             Pay(other, IncommingMessage.Gets, "gets " + Money(other.amount, MoneyDisplayMode.MODE_SHORT), " gets ");

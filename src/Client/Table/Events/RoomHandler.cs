@@ -1,4 +1,4 @@
-using static Poker.Client.Table.JoinedTable;
+using static Poker.Client.Table.Joined;
 
 namespace Poker.Client.Table;
 
@@ -88,7 +88,7 @@ public sealed partial class RoomHandler : Singleton<RoomHandler>
     {
         Bet(new MessageData(IncommingMessage.AllIn, allIn.playerId, allIn.amount));
         if (View is not null && IsOwn(allIn.playerId))
-            JoinedTable.UserState = UserState.AllIn;
+            OwnState = UserState.AllIn;
     }
 
     public void SetFoldEvent(FoldEventObject fold)
@@ -117,14 +117,14 @@ public sealed partial class RoomHandler : Singleton<RoomHandler>
     static void StartHand(RoomGameManager view, string? gameId)
     {
         view.winnerState = WinnerState.None;
-        if (JoinedTable.UserState != UserState.Room && view.GetUserChips() >= Room.smallBet)
+        if (OwnState != UserState.Room && view.GetUserChips() >= Room.smallBet)
         {
             Windows.CloseTableCasher();
             Windows.HideGamePopup();
         }
         view.userMove = false;
         view.gameState = GameState.PlayGame;
-        view.gameIsStarted |= IsSitAndGo;
+        view.gameIsStarted |= IsSitnGo;
         PlaySound(AudioClipName.Zr_poker_NewDeal);
         Hub.SendChatMsg(new ChatData("GameID: " + gameId, TextColor.empty));
         Hub.SendPlayStep(PlayStep.StartGame);

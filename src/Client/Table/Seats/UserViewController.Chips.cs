@@ -1,4 +1,4 @@
-using static Poker.Client.Table.JoinedTable;
+using static Poker.Client.Table.Joined;
 
 namespace Poker.Client.Table;
 
@@ -46,7 +46,7 @@ public sealed partial class UserViewController
         shape.SetActive(bet > 0);
         if (bet <= 0)
             return;
-        shapeData.Value = Money(bet, MoneyDisplayMode.MODE_FLOAT);
+        shapeData.Value = Stakes.Format(bet);
         targetChips.VievChips(bet);
     }
 

@@ -1,4 +1,4 @@
-using static Poker.Client.Table.JoinedTable;
+using static Poker.Client.Table.Joined;
 
 namespace Poker.Client.Table;
 
@@ -97,7 +97,7 @@ public sealed partial class UserViewController
         if (IsOwn)
             PlaySound(AudioClipName.Zr_poker_YourTurn);
         SetRadialTimer(Room.autoFold);
-        if (IsOwn && JoinedTable.UserState == UserState.Play)
+        if (IsOwn && OwnState == UserState.Play)
             View.EnabLeWaitUI(false);
         JoinSequence();
     }
@@ -148,13 +148,13 @@ public sealed partial class UserViewController
         HideCards();
         if (!IsOwn)
             return;
-        JoinedTable.UserState = UserState.Fold;
+        OwnState = UserState.Fold;
         OfferRebuy();
     }
 
     void StopPlaying()
     {
-        if (!IsSitAndGoShowdown)
+        if (!IsSitnGoShowdown)
         {
             SetPlaceTodefault();
             return;

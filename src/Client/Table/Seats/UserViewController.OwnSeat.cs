@@ -1,4 +1,4 @@
-using static Poker.Client.Table.JoinedTable;
+using static Poker.Client.Table.Joined;
 
 namespace Poker.Client.Table;
 
@@ -19,7 +19,7 @@ public sealed partial class UserViewController
         Log.Info("<color=red>Init User Status</color>: " + state);
         var boxes = LeftUIController.Instance;
         boxes?.EnableDafaultCheckBoxes();
-        JoinedTable.UserState = UserStateOf(state);
+        OwnState = UserStateOf(state);
         RightUIController.Instance.EnableChatButton();
         switch (state)
         {
@@ -46,7 +46,7 @@ public sealed partial class UserViewController
     {
         Log.Info("<color=red>Update User Status</color>: " + state);
         var boxes = LeftUIController.Instance;
-        JoinedTable.UserState = UserStateOf(state);
+        OwnState = UserStateOf(state);
         switch (state)
         {
             case PlayerState.SitIn:
@@ -81,6 +81,6 @@ public sealed partial class UserViewController
         if (User.balance < Room.minBuyIn)
             PopupViewManager.Instance.OpenPopup(WindowType.BuyNow);
         else if (!View.GetAutoRebuy() && Room.gameType == "ZR_POKER")
-            RoomGameManager.OpenBuyIn();
+            SitDownCheck.OpenBuyIn();
     }
 }

@@ -1,4 +1,4 @@
-using static Poker.Client.Table.JoinedTable;
+using static Poker.Client.Table.Joined;
 
 namespace Poker.Client.Table;
 
@@ -37,7 +37,7 @@ public sealed partial class UserViewController
         {
             SetUserToNormal();
         }
-        else if (!IsSitAndGo)
+        else if (!IsSitnGo)
         {
             SetUserToGrayScale();
             HideCards();
@@ -50,8 +50,8 @@ public sealed partial class UserViewController
 
     void SetGrey(bool grey)
     {
-        userPhoto.Shade = grey ? Shade.Grey : Shade.None;
-        userPhoto.Opacity = myName.Object.Opacity = grey ? OutOfHandOpacity : 1;
+        photo.Object.Shade = grey ? Shade.Grey : Shade.None;
+        photo.Object.Opacity = myName.Object.Opacity = grey ? OutOfHandOpacity : 1;
     }
 
     void OnUserInintEventHandler(string eventUserId, PlayerState userStatus)
@@ -120,7 +120,7 @@ public sealed partial class UserViewController
             return;
         }
         if (IsOwn)
-            JoinedTable.UserState = UserState.SitIn;
+            OwnState = UserState.SitIn;
         ViewSitOut();
     }
 
@@ -128,7 +128,7 @@ public sealed partial class UserViewController
     {
         if (IsOwn)
         {
-            JoinedTable.UserState = UserState.SitIn;
+            OwnState = UserState.SitIn;
             LeftUIController.Instance?.EnableSitoutChecbox(true);
         }
         if (playerState == PlayerState.SitOut)

@@ -1,4 +1,4 @@
-using static Poker.Client.Table.JoinedTable;
+using static Poker.Client.Table.Joined;
 
 namespace Poker.Client.Table;
 
@@ -8,25 +8,16 @@ public sealed partial class UserViewController : Component
     /// <summary>The player's picture and plate, which the rotation scales, and the small picture that stands in for them meanwhile.</summary>
     public required SceneObject userFrame, smallFrame;
 
-    /// <summary>Holds the picture.</summary>
-    public required SceneObject userPhoto;
-
-    /// <summary>Every player gets a new picture, so that a late download cannot land on the next one.</summary>
-    public required Func<Image> newPhoto;
-
-    public required Image smallPhoto;
+    public required Image photo, smallPhoto;
     public required SceneObject myFrame;
     public required Text myName;
     public required Image vipIcon;
     public required ChatField chatField;
     public required SceneObject giftPlace;
     public required SceneObject dealer, sbIcon, bBIcon;
+    public required SceneObject buttonPlay;
     public required Button openUserMenu;
-
-    /// <summary>These two know their seat, so the template sets them once it exists.</summary>
-    public SceneObject buttonPlay = null!;
-
-    public UserMenuController userMenu = null!;
+    public required UserMenuController userMenu;
 
     /// <summary>0 for an empty seat.</summary>
     public int userId;
@@ -39,7 +30,7 @@ public sealed partial class UserViewController : Component
 
     public bool IsEmpty => userId == 0;
 
-    public bool IsOwn => JoinedTable.IsOwn(userId);
+    public bool IsOwn => Joined.IsOwn(userId);
 
     static RoomGameManager View => RoomGameManager.Instance!;
 
@@ -60,8 +51,8 @@ public sealed partial class UserViewController : Component
     {
         Clear();
         SetButtonPlayState(true);
-        buttonPlay.SetActive(!(IsSitAndGo && Room.freePlaces == 0));
-        if (View.playerController is not null || IsSitAndGoUnderWay)
+        buttonPlay.SetActive(!(IsSitnGo && Room.freePlaces == 0));
+        if (View.playerController is not null || IsSitnGoUnderWay)
             Object.SetActive(false);
     }
 
@@ -75,14 +66,7 @@ public sealed partial class UserViewController : Component
 
     public void SetName(string? name) => myName.Value = name?.Split(' ')[0];
 
-    public void SetPhoto(string? url)
-    {
-        var photo = newPhoto();
-        userPhoto.DestroyChildren();
-        userPhoto.Add(photo);
-        smallPhoto.Sprite = photo.Sprite;
-        photo.LoadPhoto(url, () => smallPhoto.Sprite = photo.Sprite);
-    }
+    public void SetPhoto(string? url) => photo.LoadPhoto(url, () => smallPhoto.Sprite = photo.Sprite);
 
     public void SetVipIcon(int index)
     {
@@ -111,12 +95,14 @@ public sealed partial class UserViewController : Component
         {
             userMenu.SetActiveMenu();
         }
-        else if (!(IsOwn && JoinedTable.UserState == UserState.Play && View.isGameUIActive()))
+        else if (!(IsOwn && OwnState == UserState.Play && View.isGameUIActive()))
         {
             PopupViewManager.Instance.profilePage = ProfilePage.Profile;
             Provider.Instance.ConnectionManager.GetUserProfile(userId);
         }
     }
+
+    protected override void OnCreate() => openUserMenu.Clicked += OpenUserMenu;
 
     protected override void OnEnable()
     {
@@ -142,7 +128,7 @@ public sealed partial class UserViewController : Component
         Hub.OnUserVipUpdate -= OnUserVipUpdate;
     }
 
-    static bool IsSitAndGoUnderWay => IsSitAndGo && View.gameIsStarted;
+    static bool IsSitnGoUnderWay => IsSitnGo && View.gameIsStarted;
 
     bool Shows(int playerId) => !IsEmpty && playerId == userId;
 
@@ -161,7 +147,8 @@ public sealed partial class UserViewController : Component
         HideWin();
         afkState.SetActive(false);
         SetMoney(0);
-        userPhoto.DestroyChildren();
+        photo.CancelPhoto();
+        photo.Sprite = smallPhoto.Sprite = Art.Avatar;
         giftPlace.DestroyChildren();
         chatField.Object.SetActive(false);
         userMenu.Object.SetActive(false);
@@ -172,7 +159,7 @@ public sealed partial class UserViewController : Component
         if (!Shows(playerId))
             return;
         SetPlaceTodefault();
-        if (JoinedTable.UserState == UserState.Room && !IsSitAndGoUnderWay)
+        if (OwnState == UserState.Room && !IsSitnGoUnderWay)
             Hub.SendLeaveUser();
     }
 

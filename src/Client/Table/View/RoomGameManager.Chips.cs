@@ -1,4 +1,4 @@
-using static Poker.Client.Table.JoinedTable;
+using static Poker.Client.Table.Joined;
 
 namespace Poker.Client.Table;
 
@@ -32,7 +32,7 @@ public sealed partial class RoomGameManager
         if (money <= 0)
             return;
         shapeMoney = money;
-        shapeData.Value = Money(money, MoneyDisplayMode.MODE_FLOAT);
+        shapeData.Value = Stakes.Format(money);
         bankChips.VievChips(money);
         SetShape(true);
     }
@@ -43,7 +43,7 @@ public sealed partial class RoomGameManager
 
     public void MoveFromStackToUserShape(UserViewController seat, decimal amount)
     {
-        ChipPile.Fly(amount, moveToShapeList, from: seat.userPhoto, to: seat.targetChips, BetFlightSeconds);
+        ChipPile.Fly(amount, moveToShapeList, from: seat.photo, to: seat.targetChips, BetFlightSeconds);
         TellSeats(IncommingMessage.UpdateUserShape, seat.userId, amount);
     }
 

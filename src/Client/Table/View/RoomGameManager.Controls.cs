@@ -1,4 +1,4 @@
-using static Poker.Client.Table.JoinedTable;
+using static Poker.Client.Table.Joined;
 
 namespace Poker.Client.Table;
 
@@ -65,20 +65,18 @@ public sealed partial class RoomGameManager
 
     public void SetRebuyButton(bool visible)
     {
-        if (IsSitAndGo)
+        if (IsSitnGo)
             return;
         if (visible)
-            RoomButtonsController.Instance?.ShowButton([RoomButtonName.Rebuy]);
+            RoomButtonsController.Instance?.ShowButton(RoomButtonName.Rebuy);
         else
-            RoomButtonsController.Instance?.HideButton([RoomButtonName.Rebuy]);
+            RoomButtonsController.Instance?.HideButton(RoomButtonName.Rebuy);
     }
-
-    public void SetAutoRebuyState(bool enable) => autoRebuy = enable;
 
     /// <summary>Says whether automatic rebuy is on, and if so fills the stack as far as the room and the balance allow.</summary>
     public bool GetAutoRebuy()
     {
-        if (autoRebuy && !IsSitAndGo && Math.Min(User.balance, Room.maxBuyIn - GetUserChips()) is > 0 and var amount)
+        if (autoRebuy && !IsSitnGo && Math.Min(User.balance, Room.maxBuyIn - GetUserChips()) is > 0 and var amount)
             Provider.Instance.ConnectionManager.Rebuy(amount);
         return autoRebuy;
     }
@@ -94,14 +92,8 @@ public sealed partial class RoomGameManager
     /// <summary>A player who declines to buy the chips that he needs gives up his seat.</summary>
     public void CancelBuyIn()
     {
-        if (JoinedTable.UserState is UserState.Play or UserState.Fold or UserState.NoMoney && GetUserChips() < Room.smallBet)
+        if (OwnState is UserState.Play or UserState.Fold or UserState.NoMoney && GetUserChips() < Room.smallBet)
             Provider.Instance.ConnectionManager.StopGame();
-    }
-
-    public static void OpenBuyIn()
-    {
-        if (!PopupViewManager.Instance.ContainPopup(WindowType.SitIn))
-            PopupViewManager.Instance.OpenPopup(WindowType.SitIn);
     }
 
     /// <summary>Closing the slider brings back the buttons that it replaced, so they are hidden after it.</summary>

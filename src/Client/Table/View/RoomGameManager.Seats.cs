@@ -1,4 +1,4 @@
-using static Poker.Client.Table.JoinedTable;
+using static Poker.Client.Table.Joined;
 
 namespace Poker.Client.Table;
 
@@ -15,8 +15,8 @@ public sealed partial class RoomGameManager
     /// <summary>The user's own seat; absent while he only watches.</summary>
     public UserViewController? playerController;
 
-    /// <summary>The seat number that the user picked for sitting down, or -1 to let the server choose.</summary>
-    public int selectedPlace = -1;
+    /// <summary>The seat number that the user picked for sitting down.</summary>
+    public int selectedPlace = SitDownCheck.AnyPlace;
 
     /// <summary>The seats that this room uses, by the server's seat numbers.</summary>
     public IReadOnlyList<UserViewController> Seats { get; private set; } = [];

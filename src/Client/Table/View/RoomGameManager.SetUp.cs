@@ -1,4 +1,4 @@
-using static Poker.Client.Table.JoinedTable;
+using static Poker.Client.Table.Joined;
 
 namespace Poker.Client.Table;
 
@@ -28,7 +28,7 @@ public sealed partial class RoomGameManager
             RestoreBoard();
         if (playerController is not null)
             HideEmptySeats();
-        if (IsSitAndGo && Room.freePlaces > 0)
+        if (IsSitnGo && Room.freePlaces > 0)
             ShowMissingPlayers();
         if (Application.currentRoom is CurrentRoom.PvpReady or CurrentRoom.PvpAccept)
             OfferDuelSeat();
@@ -43,7 +43,7 @@ public sealed partial class RoomGameManager
         if (Players.Find(player => player.placeId == place) is not { } player)
         {
             seat.SetButtonPlayState(true);
-            seat.Object.SetActive(!(IsSitAndGo && Room.freePlaces < 1 && Players.Count > 0));
+            seat.Object.SetActive(!(IsSitnGo && Room.freePlaces < 1 && Players.Count > 0));
             return;
         }
 
@@ -78,7 +78,7 @@ public sealed partial class RoomGameManager
         if (Game.currentPlayerId == 0)
             return;
         TellSeats(IncommingMessage.EnableWeel, Game.currentPlayerId, Game.currentPlayerTimeLeft);
-        if (JoinedTable.UserState != UserState.Play)
+        if (OwnState != UserState.Play)
             return;
         userMove = IsOwn(Game.currentPlayerId);
         if (userMove)
@@ -89,7 +89,7 @@ public sealed partial class RoomGameManager
         }
         if (IsHandRunning)
             EnabLeWaitUI(true);
-        CheckBoxController.Instance.Restore();
+        CheckBoxController.Instance.Rearm();
     }
 
     void RestoreBoard()
@@ -105,8 +105,8 @@ public sealed partial class RoomGameManager
         if (User.balance < Room.minBuyIn)
             PopupViewManager.Instance.OpenPopup(WindowType.BuyNow);
         else
-            OpenBuyIn();
-        selectedPlace = -1;
+            SitDownCheck.OpenBuyIn();
+        selectedPlace = SitDownCheck.AnyPlace;
         Application.currentRoom = CurrentRoom.Private;
     }
 
@@ -125,8 +125,8 @@ public sealed partial class RoomGameManager
         var store = Provider.Instance.InAppManager;
         if (User.balance >= Room.smallBet)
         {
-            if (own.Stack < Room.smallBet && JoinedTable.UserState is not (UserState.Play or UserState.AllIn))
-                OpenBuyIn();
+            if (own.Stack < Room.smallBet && OwnState is not (UserState.Play or UserState.AllIn))
+                SitDownCheck.OpenBuyIn();
         }
         else if (store.IsInitialized())
         {

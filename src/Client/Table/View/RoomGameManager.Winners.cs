@@ -1,4 +1,4 @@
-using static Poker.Client.Table.JoinedTable;
+using static Poker.Client.Table.Joined;
 
 namespace Poker.Client.Table;
 
@@ -11,7 +11,7 @@ public sealed partial class RoomGameManager
     public WinnerCheckState winnerCheckState;
 
     /// <summary>Those of the last hand, until the next round begins.</summary>
-    public Winner[]? winners;
+    public List<Winner>? winners;
 
     readonly PendingSteps payouts;
 

@@ -5,6 +5,7 @@ public static partial class TableTemplates
 {
     internal static void Register(TemplateCatalog catalog)
     {
+        catalog.Root(WindowType.Room, Room);
         catalog.PopUp(WindowType.SitIn, SitIn);
         catalog.PopUp(WindowType.SitInSitnGo, SitInSitnGo);
         catalog.PopUp(WindowType.SitDownError, SitDownError);

@@ -1,0 +1,121 @@
+namespace Poker.Client.Resources;
+
+// A seat, measured from the centre of the player's picture.
+public static partial class TableTemplates
+{
+    const float PhotoSize = 74;
+    const float GiftSize = 42;
+    const float PlateY = -56;
+    static readonly Vector2 Plate = new(140, 54);
+    static readonly Vector2 DealtCard = new(35, 49);
+    static readonly Vector2 OpenCard = new(50, 70);
+
+    static UserViewController Seat(int slot)
+    {
+        var opener = Ui.FlatButton(Ui.Area(132, 118).Named("OpenSeatMenu")).At(0, -18).Hidden();
+        var seat = new UserViewController
+        {
+            staticElementsID = slot,
+            userFrame = Ui.Group().Named("Frame").Hidden(),
+            smallFrame = Ui.Group().Hidden(),
+            photo = Ui.Photo(PhotoSize),
+            smallPhoto = Ui.Photo(40),
+            myFrame = PlateOutline(Theme.GoldDark).Hidden(),
+            myName = Ui.Text(Theme.Label.Sized(16)).Sized(Plate.X - 34).At(0, 12),
+            money = Ui.Text(Theme.Money.Sized(19)).Sized(Plate.X - 34).At(0, -11),
+            actionFrame = Ui.Image(null, Plate.X - 12, 21).At(0, -12).Hidden(),
+            movingText = Ui.Text(new TextStyle(15, FontWeight.Bold, Theme.Text)),
+            afkState = Ui.Text(Theme.Note, "Sitting out").At(0, -11).Hidden(),
+            vipIcon = Ui.Image(null, 26, 26).Hidden(),
+            chatField = ChatMark(),
+            giftPlace = Ui.Group().Named("GiftPlace"),
+            dealer = Mark("D", SKColors.White, Theme.Ink, 28),
+            sbIcon = Mark("SB", Theme.Blue, Theme.Text, 27),
+            bBIcon = Mark("BB", Theme.Gold, Theme.OnGold, 27),
+            buttonPlay = SitHere(),
+            openUserMenu = opener,
+            userMenu = SeatMenu(opener),
+            shape = Ui.Panel(OnFelt, 88, 26).Named("Bet").Hidden(),
+            shapeData = Ui.Text(Theme.Heading.Sized(16)).Sized(60).At(9, 0),
+            targetChips = new ChipPile().OnNewObject().At(-37, 0),
+            movingCards = Cards(4, DealtCard),
+            texasCards = Cards(2, OpenCard),
+            omahaCards = Cards(4, OpenCard),
+            timer = new Ring(Theme.Gold, 6).OnNewObject().Sized(PhotoSize + 16, PhotoSize + 16),
+            turnLook = Ui.Group().Named("Turn").Hidden(),
+            winnerGlow = WinnerGlow().Hidden(),
+            winnerAnimator = Ui.Sparkle(130).Hidden(),
+        };
+        Ui.Group(
+                seat.shape.Add(seat.shapeData, seat.targetChips).With(Following(spot => spot.Bet)),
+                seat.dealer.With(Following(spot => spot.Dealer)),
+                SeatBody(seat).With(Sliding(spot => spot.Seat)))
+            .Named($"Seat {slot}")
+            .Hidden()
+            .With(seat);
+        return seat;
+    }
+
+    /// <summary>Open cards cover the picture, which keeps them clear of every other seat, stack and bet.</summary>
+    static SceneObject SeatBody(UserViewController seat) => Ui.Group(
+        seat.openUserMenu,
+        seat.buttonPlay,
+        seat.smallFrame.Add(Ui.Rimmed(seat.smallPhoto)),
+        SeatFrame(seat),
+        Fan(seat.movingCards, pitch: 11, turn: 9).With(Sliding(spot => spot.Inwards(spot.IsBottom ? 68 : 56, 4))),
+        Ui.Group(Fan(seat.texasCards, pitch: 37, turn: 9), Fan(seat.omahaCards, pitch: 26, turn: 4))
+            .With(Sliding(spot => spot.IsBottom ? new Vector2(172, -26) : new Vector2(0, 8), spot => spot.IsBottom ? 1.4f : 1)),
+        seat.chatField.With(Sliding(spot => spot.Inwards(36, 40))),
+        seat.winnerAnimator,
+        seat.userMenu);
+
+    static SceneObject SeatFrame(UserViewController seat) => seat.userFrame.Add(
+        seat.winnerGlow,
+        Ui.Rimmed(seat.photo),
+        seat.turnLook.Add(seat.timer, PlateGlow(Theme.Text)),
+        Ui.Panel(Theme.PanelBox with { Radius = 11, Shadow = 3 }, Plate.X, Plate.Y,
+            seat.myFrame, seat.myName, seat.money, seat.afkState, seat.actionFrame.Holding(seat.movingText)).At(0, PlateY),
+        seat.vipIcon.With(Sliding(spot => spot.Inwards(-33, 29))),
+        seat.giftPlace.With(Sliding(spot => spot.Inwards(-64, -7))),
+        Ui.Group(seat.sbIcon, seat.bBIcon).With(Sliding(spot => spot.Inwards(spot.IsBottom ? -72 : 72, PlateY + 14))));
+
+    static SceneObject SitHere() => Ui.Clickable(
+            Ui.Panel(new Box(Theme.Panel.WithAlpha(225), Box.Round) { Border = Theme.Green, BorderWidth = 2, Shadow = 3 }, 78, 78,
+                Ui.Icon(MaterialIconKind.Plus, 30, Theme.Green).At(0, 13),
+                Ui.Text(Theme.Label.Sized(13), "Sit here").At(0, -12)))
+        .Named("SitHere").At(0, -14).With(new SitDown()).Hidden();
+
+    static ChatField ChatMark()
+    {
+        var mark = new ChatField();
+        Ui.Panel(new Box(Theme.Text, Box.Round) { Shadow = 2 }, 34, 22, Ui.Icon(MaterialIconKind.DotsHorizontal, 24, Theme.Ink))
+            .Named("ChatMark").Hidden().With(mark);
+        return mark;
+    }
+
+    static SceneObject Mark(string letters, SKColor face, SKColor ink, float size) => Ui.Panel(
+        new Box(face, Box.Round) { Bottom = face.Mix(SKColors.Black, 0.15f), Shadow = 1.5f }, size, size,
+        Ui.Text(new TextStyle(14.5f, FontWeight.ExtraBold, ink), letters)).Hidden();
+
+    static SceneObject WinnerGlow() => Ui.Group(Ui.Image(Art.Glory, 240, 240).At(0, -14), PlateGlow(Theme.Gold)).Named("WinnerGlow");
+
+    /// <summary>Lies behind the plate, and shows as a bright edge and a halo round it.</summary>
+    static SceneObject PlateGlow(SKColor color) =>
+        Ui.Image(new Box(color, 13) { Shadow = 6, Glow = color.WithAlpha(200) }, Plate.X + 4, Plate.Y + 4).At(0, PlateY);
+
+    static SceneObject PlateOutline(SKColor color) => Ui.Image(new Box(SKColors.Transparent, 11) { Border = color }, Plate.X, Plate.Y);
+
+    static Image[] Cards(int count, Vector2 size) => [.. Enumerable.Range(0, count).Select(_ => Card(size))];
+
+    /// <summary>Each card lies in a slot of its own, so that it can be turned over or flown in without losing its place.</summary>
+    static SceneObject Fan(Image[] cards, float pitch, float turn) => Ui.Group(cards.Select((card, i) =>
+    {
+        var fromMiddle = i - (cards.Length - 1) / 2f;
+        return Ui.Group(card).At(fromMiddle * pitch, -Math.Abs(fromMiddle) * turn / 4).Rotated(-fromMiddle * turn);
+    }));
+
+    static SeatPart Following(Func<SeatSpot, Vector2> position) => new([.. SeatSpot.All.Select(position)]);
+
+    static SeatPart Sliding(Func<SeatSpot, Vector2> position, Func<SeatSpot, float>? scale = null) =>
+        new([.. SeatSpot.All.Select(position)]) { Slides = true, Scales = scale is null ? null : [.. SeatSpot.All.Select(scale)] };
+}
