@@ -1,0 +1,128 @@
+using Poker.Sandbox.Servers.Dealer;
+
+namespace Poker.Client.Tests.Table;
+
+public sealed class ControlTests : IDisposable
+{
+    static readonly RoomRules Full = TestRooms.HeadsUp with { Seats = 3, Bots = 3 };
+
+    readonly Driver game = Driver.LoggedIn();
+
+    IEnumerable<RoomButtonName> Bar => game.Visible<RoomButton>().Select(button => button.m_name).Where(name => name > RoomButtonName.Exit);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_user_sits_out_and_comes_back()
+    {
+        game.SitAt(TestRooms.HeadsUp with { Seats = 3, Bots = 2 }).AwaitOwnTurn();
+        Assert.Empty(game.Network.To("/game/sit_back"));
+        var seat = game.World.User.Seat!;
+
+        game.Click("Sit out");
+        game.PlayUntil(() => seat.Status == SeatStatus.SittingOut);
+        game.PlayOthersUntil(() => game.Dealer.Round == Round.Flop);
+        Assert.Empty(seat.Cards);
+
+        game.Click("Sit out");
+        game.AwaitOwnTurn();
+        Assert.False(LeftUIController.Instance!.sitOut.IsOn);
+    }
+
+    [Fact]
+    public void A_user_whom_the_server_sat_out_finds_the_box_ticked_and_can_return()
+    {
+        game.SitAt(TestRooms.HeadsUp with { TurnSeconds = 3 });
+        game.PlayOthersUntil(() => game.World.User.Seat?.Status == SeatStatus.SittingOut);
+        game.Wait(10);
+        Assert.True(LeftUIController.Instance!.sitOut.IsOn);
+
+        game.Click("Sit out");
+        game.AwaitOwnTurn();
+    }
+
+    [Fact]
+    public void A_watcher_of_a_full_table_waits_for_a_seat_and_gets_one()
+    {
+        game.Watch(Full);
+        Assert.Equal([RoomButtonName.JoinWL], Bar);
+
+        JoinWaitingList();
+        Assert.Equal([RoomButtonName.LeaveWL], Bar);
+        Assert.True(game.Shows("WAITING PLAYERS: 1") && game.Shows("YOUR POSITION NUMBER: 1"));
+
+        game.Click("Leave waiting list");
+        Assert.True(game.Shows("WAITING PLAYERS: 0") && !game.Shows("YOUR POSITION"));
+
+        JoinWaitingList();
+        game.PlayOthersUntil(() => game.World.User.Seat is not null);
+        game.Settle();
+        Assert.Equal([RoomButtonName.Rebuy, RoomButtonName.Stop], Bar);
+        Assert.False(game.Shows("WAITING PLAYERS"));
+
+        void JoinWaitingList()
+        {
+            game.Click("Join waiting list");
+            Assert.True(game.Shows("YOUR POSITION NUMBER: 1"));
+            game.Click("OK");
+        }
+    }
+
+    [Fact]
+    public void The_position_moves_up_only_when_somebody_ahead_leaves_the_list()
+    {
+        game.Watch(Full);
+        PlayerHolder.Instance.gameInfo!.waitingListPosition = 3;
+        RightUIController.Instance.InitButtons();
+
+        Remove(index: 5, length: 4);
+        Assert.True(game.Shows("YOUR POSITION NUMBER: 3") && game.Shows("WAITING PLAYERS: 4"));
+        Remove(index: 1, length: 3);
+        Assert.True(game.Shows("YOUR POSITION NUMBER: 2") && game.Shows("WAITING PLAYERS: 3"));
+
+        void Remove(int index, int length) => game.Push("room_1", "RoomEvent", $$"""
+            {"events":[{"eventType":"WaitingListUpdateEvent","action":"remove","playerId":77,"index":{{index}},"waitingListLength":{{length}}}]}
+            """);
+    }
+
+    [Fact]
+    public void A_running_sit_and_go_offers_a_watcher_nothing()
+    {
+        game.Watch(Full with { Fee = 500 });
+        Assert.Empty(Bar);
+    }
+
+    [Fact]
+    public void Leaving_takes_the_bar_the_chats_and_the_hand_rankings_along()
+    {
+        game.SitAt(TestRooms.Empty);
+        game.Click("DealerChatButton");
+        game.Click("ChatButton");
+        game.Click("Hands");
+        Assert.True(game.Shows("Royal Flush") && game.Shows("Good luck"));
+
+        game.Click("ExitToApp");
+        Assert.Null(game.World.User.Table);
+        Assert.Empty(game.Visible<RoomButton>());
+        Assert.Empty(game.Visible<PlayerChat>());
+        Assert.False(game.Shows(WindowType.HandRankings));
+    }
+
+    [Fact]
+    public void Show_muck_and_the_skin_hold_at_the_next_table()
+    {
+        game.Preferences.Set("Skin", 9);
+        game.Watch(TestRooms.Empty);
+        Assert.Equal(0, ShownSkin());
+        game.Click("Show muck");
+        game.Click("Options");
+        game.Click("Skin 2");
+        game.Click("ExitToApp");
+
+        game.Watch(TestRooms.Empty);
+        Assert.Equal(2, ShownSkin());
+        Assert.True(RoomGameManager.Instance!.showMuck && LeftUIController.Instance!.showMuck.IsOn);
+
+        int ShownSkin() => game.Find<ChangeRoomBackground>().skins.Index().Single(skin => skin.Item.IsActive).Index;
+    }
+}
