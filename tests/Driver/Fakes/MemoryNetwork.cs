@@ -25,6 +25,9 @@ public sealed class MemoryNetwork(World world, FrameQueue queue) : IHttp, IWebSo
     /// <summary>How many seconds the reply to a request takes.</summary>
     public Func<SentRequest, double> Latency { get; set; } = _ => 0;
 
+    /// <summary>Stops the servers' clock while the client's runs on. They still answer requests.</summary>
+    public bool ServersStandStill { get; set; }
+
     /// <summary>The requests whose path ends like this.</summary>
     public IReadOnlyList<SentRequest> To(string path) =>
         Requests.FindAll(request => request.Path.TrimEnd('/').EndsWith(path.TrimEnd('/'), StringComparison.Ordinal));
@@ -68,7 +71,7 @@ public sealed class MemoryNetwork(World world, FrameQueue queue) : IHttp, IWebSo
     internal void Advance(double seconds)
     {
         now += seconds;
-        world.Advance(seconds);
+        world.Advance(ServersStandStill ? 0 : seconds);
         while (delayed.TryPeek(out _, out var due) && due.Time <= now)
             queue.Post(delayed.Dequeue());
     }
