@@ -8,6 +8,7 @@ public static partial class CoreTemplates
     internal static IEnumerable<SceneObject> MainScene()
     {
         var overlays = Ui.Screen();
+        var tableOverlays = TableTemplates.Overlays();
         var loginPanel = LoginPanel().Hidden();
         return
         [
@@ -18,8 +19,15 @@ public static partial class CoreTemplates
                 new PlayerHolder(),
                 new AudioManager(),
                 new DataLoadManager { imageLoader = PictureSpinner },
-                new PopupViewManager { startLogin = loginPanel, canvas = overlays }),
+                new PopupViewManager
+                {
+                    startLogin = loginPanel,
+                    canvas = overlays,
+                    dillerChat = tableOverlays.Object.Require<DillerChat>(),
+                    playerChat = tableOverlays.playerChatGroup!.Object.Require<PlayerChat>(),
+                }),
             Backdrop(),
+            tableOverlays,
             overlays.Named("RootCanvas").AtDepth(Layer.Menu),
             NavigationTemplates.SideMenu(),
             loginPanel,

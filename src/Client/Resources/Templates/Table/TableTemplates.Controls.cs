@@ -19,7 +19,7 @@ public static partial class TableTemplates
             dealerChatGroup = dealerChat.m_view,
             playerChatGroup = playerChat.m_view,
         };
-        Ui.Screen(bar, dealerChat, playerChat).Named("RootCanvas").AtDepth(Layer.TableBar).With(manager);
+        Ui.Screen(bar, dealerChat, playerChat).Named("TableOverlays").AtDepth(Layer.TableBar).With(manager);
         return manager;
     }
 

@@ -1,6 +1,0 @@
-namespace Poker.Client.Table;
-
-public sealed class UserViewController : Component
-{
-    public void ShowPocketCards(List<string> cards) { }
-}
