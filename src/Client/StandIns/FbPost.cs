@@ -2,5 +2,7 @@ namespace Poker.Client.Social;
 
 public enum FbPost
 {
+    sitngo,
+    jackpot,
     welcome, vip, chips_send
 }

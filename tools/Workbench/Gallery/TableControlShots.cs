@@ -44,7 +44,7 @@ static class TableControlShots
         PopupViewManager.Instance.ResetChats();
 
         game.Click("Options");
-        game.Click(game.Visible<UserViewController>().MinBy(seat => seat.openUserMenu.WorldPosition.X)!.openUserMenu);
+        game.Click(game.Visible<UserViewController>().MinBy(seat => seat.openUserMenu.Object.WorldPosition.X)!.openUserMenu);
         camera.Take(WindowType.Room, "options-and-seat-menu");
     }
 

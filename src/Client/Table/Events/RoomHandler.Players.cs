@@ -129,6 +129,6 @@ public sealed partial class RoomHandler
     static void SetBalance(decimal balance)
     {
         Hub.UpdateBallance(balance);
-        User.balance = balance;
+        Joined.User.balance = balance;
     }
 }

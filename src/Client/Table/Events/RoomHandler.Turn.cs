@@ -43,7 +43,7 @@ public sealed partial class RoomHandler
         view.CollectEndedRounds();
         var actions = turn.actions ?? new Actions();
         view.OfferActions(actions, turn.lastRaiseAmount, turn.currentBetAmount);
-        if (!Provider.Instance.ApplicationManager.isAllInRoom && view.GetUserChips() < Game.smallBet)
+        if (!Provider.Instance.ApplicationManager.isAllInRoom && view.GetUserChips() < Joined.Game.smallBet)
             view.Rase.SetActive(false);
         CheckBoxController.Instance.Fire(actions);
         view.userMove = true;

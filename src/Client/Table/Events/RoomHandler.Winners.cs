@@ -25,8 +25,8 @@ public sealed partial class RoomHandler
         TakeStacks(view, result.players ?? []);
         if (OwnState != UserState.Room && HasRoomForRebuy(view.GetUserChips()))
             view.SetRebuyButton(true);
-        Game.bankAmount = 0;
-        Game.communityCards = null;
+        Joined.Game.bankAmount = 0;
+        Joined.Game.communityCards = null;
 
         var showSeconds = (double)result.pause - ClearBeforeNextHand;
         winnerShow.After(showSeconds, () => SetWinnerShowEnd(view));
@@ -45,7 +45,7 @@ public sealed partial class RoomHandler
         }
         foreach (var winner in winners)
         {
-            if (IsOwn(winner.playerId) && !view.showMuck && Game.round == "RIVER")
+            if (IsOwn(winner.playerId) && !view.showMuck && Joined.Game.round == "RIVER")
                 Provider.Instance.ConnectionManager.ShowMuck(true);
             Pay(winner, IncommingMessage.Winner, "wins " + Stakes.Format(winner.amount), " with ");
         }
@@ -74,7 +74,7 @@ public sealed partial class RoomHandler
     /// <summary>The labels keep the old stacks until the chips have arrived.</summary>
     static void TakeStacks(RoomGameManager view, RoomUser[] players)
     {
-        Game.players = [.. players];
+        Joined.Game.players = [.. players];
         foreach (var player in players)
         {
             if (view.GetController(player.id) is not { } seat)

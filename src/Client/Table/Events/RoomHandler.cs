@@ -33,16 +33,16 @@ public sealed partial class RoomHandler : Singleton<RoomHandler>
             return;
         CloseLastHand(view);
         Hub.SendChatMsg(new ChatData("New Game Started. " + (deal.ante > 0 ? "Ante is " + deal.ante.ToText() : ""), TextColor.yellow));
-        Game.players = [.. deal.players ?? []];
-        Game.takenPlaces = Players.Count(player => player.IsDealtIn);
+        Joined.Game.players = [.. deal.players ?? []];
+        Joined.Game.takenPlaces = Players.Count(player => player.IsDealtIn);
         foreach (var player in Players)
         {
             if (player.IsDealer)
                 TellSeats(IncommingMessage.Diller, player.id);
             view.UpdateUserStatus(player);
         }
-        Game.gameId = deal.gameId;
-        Game.smallBet = deal.smallBet;
+        Joined.Game.gameId = deal.gameId;
+        Joined.Game.smallBet = deal.smallBet;
     }
 
     public void SetRoundEvent(RoundEventObject round)
@@ -51,7 +51,7 @@ public sealed partial class RoomHandler : Singleton<RoomHandler>
             return;
         if (round.round == "START_GAME")
             CloseLastHand(view);
-        Game.round = round.round;
+        Joined.Game.round = round.round;
         view.winners = null;
         switch (round.round)
         {
@@ -117,7 +117,7 @@ public sealed partial class RoomHandler : Singleton<RoomHandler>
     static void StartHand(RoomGameManager view, string? gameId)
     {
         view.winnerState = WinnerState.None;
-        if (OwnState != UserState.Room && view.GetUserChips() >= Room.smallBet)
+        if (OwnState != UserState.Room && view.GetUserChips() >= Joined.Room.smallBet)
         {
             Windows.CloseTableCasher();
             Windows.HideGamePopup();

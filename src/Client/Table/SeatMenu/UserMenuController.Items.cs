@@ -37,7 +37,7 @@ public sealed partial class UserMenuController
             return;
         if (!response.success)
         {
-            ErrorHandler.Handle(response);
+            ErrorHandler.Instance.Handle(response);
             return;
         }
         if (UserData is { } data && !(data.blist ??= []).Contains(playerId))

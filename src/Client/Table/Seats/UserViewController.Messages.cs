@@ -96,7 +96,7 @@ public sealed partial class UserViewController
     {
         if (IsOwn)
             PlaySound(AudioClipName.Zr_poker_YourTurn);
-        SetRadialTimer(Room.autoFold);
+        SetRadialTimer(Joined.Room.autoFold);
         if (IsOwn && OwnState == UserState.Play)
             View.EnabLeWaitUI(false);
         JoinSequence();

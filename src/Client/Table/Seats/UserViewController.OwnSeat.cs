@@ -78,9 +78,9 @@ public sealed partial class UserViewController
     /// <summary>The stack no longer covers a blind.</summary>
     static void OfferChips()
     {
-        if (User.balance < Room.minBuyIn)
+        if (Joined.User.balance < Joined.Room.minBuyIn)
             PopupViewManager.Instance.OpenPopup(WindowType.BuyNow);
-        else if (!View.GetAutoRebuy() && Room.gameType == "ZR_POKER")
+        else if (!View.GetAutoRebuy() && Joined.Room.gameType == "ZR_POKER")
             SitDownCheck.OpenBuyIn();
     }
 }

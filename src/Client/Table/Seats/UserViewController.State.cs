@@ -108,7 +108,7 @@ public sealed partial class UserViewController
     {
         if (step == PlayStep.Winner)
             SetStaticWheel(false);
-        else if (step == PlayStep.ChechState && IsOwn && userStack < Game.smallBet)
+        else if (step == PlayStep.ChechState && IsOwn && userStack < Joined.Game.smallBet)
             OfferChips();
     }
 

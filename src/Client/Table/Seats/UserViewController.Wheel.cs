@@ -30,7 +30,7 @@ public sealed partial class UserViewController
     /// <param name="time">The seconds that are left of the turn.</param>
     public void SetRadialTimer(float time)
     {
-        float turn = Math.Max(1, Room.autoFold);
+        float turn = Math.Max(1, Joined.Room.autoFold);
         SetStaticWheel(true);
         wheel?.Stop();
         wheel = Run(RadialMove(turn, end: Runtime.Clock.Time + Math.Min(time, turn)));

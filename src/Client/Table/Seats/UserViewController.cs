@@ -51,7 +51,7 @@ public sealed partial class UserViewController : Component
     {
         Clear();
         SetButtonPlayState(true);
-        buttonPlay.SetActive(!(IsSitnGo && Room.freePlaces == 0));
+        buttonPlay.SetActive(!(IsSitnGo && Joined.Room.freePlaces == 0));
         if (View.playerController is not null || IsSitnGoUnderWay)
             Object.SetActive(false);
     }

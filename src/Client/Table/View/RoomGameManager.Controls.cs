@@ -48,7 +48,7 @@ public sealed partial class RoomGameManager
         var slider = SliderDataController.Instance;
         if (offered.bet || offered.raise)
             slider.SetSliderState(offered.bet ? SliderState.Bet : SliderState.Raise);
-        slider.SetMinAmount(offered.bet ? Game.smallBet : offered.raise ? Math.Max(lastRaise, Game.smallBet) : 0);
+        slider.SetMinAmount(offered.bet ? Joined.Game.smallBet : offered.raise ? Math.Max(lastRaise, Joined.Game.smallBet) : 0);
         if (playerController is not null)
             slider.SetMaxAmount(playerController.GetUserStack() - currentBet);
         SetGameUI(true);
@@ -76,7 +76,7 @@ public sealed partial class RoomGameManager
     /// <summary>Says whether automatic rebuy is on, and if so fills the stack as far as the room and the balance allow.</summary>
     public bool GetAutoRebuy()
     {
-        if (autoRebuy && !IsSitnGo && Math.Min(User.balance, Room.maxBuyIn - GetUserChips()) is > 0 and var amount)
+        if (autoRebuy && !IsSitnGo && Math.Min(Joined.User.balance, Joined.Room.maxBuyIn - GetUserChips()) is > 0 and var amount)
             Provider.Instance.ConnectionManager.Rebuy(amount);
         return autoRebuy;
     }
@@ -92,7 +92,7 @@ public sealed partial class RoomGameManager
     /// <summary>A player who declines to buy the chips that he needs gives up his seat.</summary>
     public void CancelBuyIn()
     {
-        if (OwnState is UserState.Play or UserState.Fold or UserState.NoMoney && GetUserChips() < Room.smallBet)
+        if (OwnState is UserState.Play or UserState.Fold or UserState.NoMoney && GetUserChips() < Joined.Room.smallBet)
             Provider.Instance.ConnectionManager.StopGame();
     }
 

@@ -25,7 +25,7 @@ public sealed partial class RoomGameManager
 
     public UserViewController? GetController(int userId) => TakenSeats.LastOrDefault(seat => seat.userId == userId);
 
-    public decimal GetUserChips() => GetController(User.id)?.GetUserStack() ?? 0;
+    public decimal GetUserChips() => GetController(Joined.User.id)?.GetUserStack() ?? 0;
 
     public void SitDownUser(RoomUser player)
     {

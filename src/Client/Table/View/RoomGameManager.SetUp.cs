@@ -9,7 +9,7 @@ public sealed partial class RoomGameManager
 
     public void InitPlace(int count)
     {
-        Application.isAllInRoom = Room.roomName?.Contains("allin") ?? false;
+        Application.isAllInRoom = Joined.Room.roomName?.Contains("allin") ?? false;
         roomIsInit = false;
         LeftUIController.Instance?.DisableAllCheckboxes();
         DisableAllUI();
@@ -28,7 +28,7 @@ public sealed partial class RoomGameManager
             RestoreBoard();
         if (playerController is not null)
             HideEmptySeats();
-        if (IsSitnGo && Room.freePlaces > 0)
+        if (IsSitnGo && Joined.Room.freePlaces > 0)
             ShowMissingPlayers();
         if (Application.currentRoom is CurrentRoom.PvpReady or CurrentRoom.PvpAccept)
             OfferDuelSeat();
@@ -43,7 +43,7 @@ public sealed partial class RoomGameManager
         if (Players.Find(player => player.placeId == place) is not { } player)
         {
             seat.SetButtonPlayState(true);
-            seat.Object.SetActive(!(IsSitnGo && Room.freePlaces < 1 && Players.Count > 0));
+            seat.Object.SetActive(!(IsSitnGo && Joined.Room.freePlaces < 1 && Players.Count > 0));
             return;
         }
 
@@ -57,7 +57,7 @@ public sealed partial class RoomGameManager
         if (IsHandRunning)
             RestoreBetAndMarks(player);
         InitUserStatus(player);
-        if (IsHandRunning && Room.takenPlaces >= 2 && player.pocketCards is { Length: 2 or 4 } cards && seat.playerState != PlayerState.Fold)
+        if (IsHandRunning && Joined.Room.takenPlaces >= 2 && player.pocketCards is { Length: 2 or 4 } cards && seat.playerState != PlayerState.Fold)
             seat.ShowPocketCards(cards);
     }
 
@@ -75,16 +75,16 @@ public sealed partial class RoomGameManager
 
     void RestoreTurn()
     {
-        if (Game.currentPlayerId == 0)
+        if (Joined.Game.currentPlayerId == 0)
             return;
-        TellSeats(IncommingMessage.EnableWeel, Game.currentPlayerId, Game.currentPlayerTimeLeft);
+        TellSeats(IncommingMessage.EnableWeel, Joined.Game.currentPlayerId, Joined.Game.currentPlayerTimeLeft);
         if (OwnState != UserState.Play)
             return;
-        userMove = IsOwn(Game.currentPlayerId);
+        userMove = IsOwn(Joined.Game.currentPlayerId);
         if (userMove)
         {
             RoomButtonsController.Instance?.blockClick = true;
-            OfferActions(Game.actions ?? new Actions(), Game.lastRaiseAmount, Game.lastBetAmount);
+            OfferActions(Joined.Game.actions ?? new Actions(), Joined.Game.lastRaiseAmount, Joined.Game.lastBetAmount);
             return;
         }
         if (IsHandRunning)
@@ -95,14 +95,14 @@ public sealed partial class RoomGameManager
     void RestoreBoard()
     {
         holdsHand = true;
-        foreach (var card in Game.communityCards ?? [])
+        foreach (var card in Joined.Game.communityCards ?? [])
             SetCommunityCard(GetCard(card));
-        SetShapeData(Game.bankAmount);
+        SetShapeData(Joined.Game.bankAmount);
     }
 
     void OfferDuelSeat()
     {
-        if (User.balance < Room.minBuyIn)
+        if (Joined.User.balance < Joined.Room.minBuyIn)
             PopupViewManager.Instance.OpenPopup(WindowType.BuyNow);
         else
             SitDownCheck.OpenBuyIn();
@@ -123,9 +123,9 @@ public sealed partial class RoomGameManager
         if (Players.Find(player => IsOwn(player.id)) is not { } own)
             return;
         var store = Provider.Instance.InAppManager;
-        if (User.balance >= Room.smallBet)
+        if (Joined.User.balance >= Joined.Room.smallBet)
         {
-            if (own.Stack < Room.smallBet && OwnState is not (UserState.Play or UserState.AllIn))
+            if (own.Stack < Joined.Room.smallBet && OwnState is not (UserState.Play or UserState.AllIn))
                 SitDownCheck.OpenBuyIn();
         }
         else if (store.IsInitialized())
