@@ -1,6 +1,0 @@
-namespace Poker.Client.Table;
-
-public sealed class JackpotViewer : Component
-{
-    public required Text jackpotValue;
-}
