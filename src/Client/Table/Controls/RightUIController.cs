@@ -25,7 +25,7 @@ public sealed class RightUIController : Singleton<RightUIController>
     public void InitButtons()
     {
         chatButton.SetActive(false);
-        Bar?.ShowButton(OpenMenu, Exit);
+        Bar?.ShowButton(RoomButtonName.OpenMenu, Exit);
         if (Joined.IsSeated)
         {
             StartGame();
