@@ -8,7 +8,6 @@ public static partial class CoreTemplates
         catalog.PopUp(WindowType.Loader, Loader);
         catalog.PopUp(WindowType.SimpleLoader, SimpleLoader);
         catalog.PopUp(WindowType.ViewMessage, ViewMessage);
-        catalog.PopUp(WindowType.SitDownError, SitDownError);
         catalog.PopUp(WindowType.LevelUp, LevelUp);
         catalog.PopUp(WindowType.YouAreVip, YouAreVip);
         catalog.PopUp(WindowType.Success, Success);

@@ -7,10 +7,6 @@ public static partial class CoreTemplates
 
     static SceneObject ViewMessage() => Message("Message", MaterialIconKind.InformationVariant, Theme.Blue, "", new CloseViewMessage());
 
-    /// <summary>The table opens it without a payload when the user cannot afford the seat.</summary>
-    static SceneObject SitDownError() => Message("Sorry", MaterialIconKind.AlertOutline, Theme.Red,
-        "You don't have enough chips to sit at this table.", new CloseError());
-
     static SceneObject Message(string title, MaterialIconKind icon, SKColor color, string text, ClickHandler close)
     {
         var message = Ui.Paragraph(Theme.Body, text, maxHeight: TallestMessage);

@@ -34,8 +34,8 @@ public static partial class TableTemplates
 
     static SceneObject SitDownError()
     {
-        var message = Ui.Paragraph(Theme.Body, "You cannot sit down at this table.", maxHeight: 84);
-        return Ui.Window("Can't sit down", Ui.Notice(MaterialIconKind.Alert, Theme.Red, message), [Ui.Button("OK", new ClosePopup(), Tone.Green)])
+        var message = Ui.Paragraph(Theme.Body, "You don't have enough chips to sit at this table.", maxHeight: 84);
+        return Ui.Window("Can't sit down", Ui.Notice(MaterialIconKind.Alert, Theme.Red, message), [Ui.Button("OK", new CloseError(), Tone.Green)])
             .With(new SitDownErrorPopUp { message = message });
     }
 
