@@ -12,5 +12,6 @@ public static partial class CoreTemplates
         catalog.PopUp(WindowType.YouAreVip, YouAreVip);
         catalog.PopUp(WindowType.Success, Success);
         catalog.PopUp(WindowType.Welcome, Welcome);
+        RegisterConnectionWindows(catalog);
     }
 }

@@ -1,6 +1,0 @@
-namespace Poker.Client.Net;
-
-public sealed class SelectServer : ClickHandler
-{
-    public override void Click() { }
-}
