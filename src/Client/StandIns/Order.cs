@@ -1,3 +1,3 @@
 namespace Poker.Client.Account;
 
-public sealed record Order(string PackageId, string PlayerId);
+public sealed record Order(string ProductId, string PackageId, string? PlayerId = null);
