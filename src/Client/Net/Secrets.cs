@@ -26,7 +26,7 @@ public static partial class Secrets
     static string?[] Known()
     {
         var stores = DirectoryHolder.Instance;
-        return [stores.user?.authToken, stores.user?.serverPass, stores.pockerUser?.authToken, Runtime.Device.Id];
+        return [stores.user?.authToken, stores.user?.serverPass, stores.pockerUser.authToken, Runtime.Device.Id];
     }
 
     /// <summary>Catches those of earlier sessions and other devices too. The backslashes allow for JSON inside a text.</summary>

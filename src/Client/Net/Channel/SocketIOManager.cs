@@ -65,7 +65,6 @@ public sealed class SocketIOManager : Component, IWebSocketListener
     public void OnError(string? message)
     {
         Log.Info($"-An error occured: {Secrets.Mask(message ?? "Unknown Error ")}\n");
-        Forget();
         GiveUp();
     }
 

@@ -7,7 +7,7 @@ public sealed partial class StompMessageHandler
     const int MostWaitingFrames = 1000;
 
     /// <summary>Each frame with the game that it arrived for, which every table entry replaces.</summary>
-    readonly Queue<(PlayerMessageData Frame, GameInfo? Game)> waiting = [];
+    readonly Queue<(PlayerMessageData Frame, GameInfo Game)> waiting = [];
 
     TimedTask? waitForTable;
 

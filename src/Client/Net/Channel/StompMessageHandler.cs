@@ -67,7 +67,7 @@ public sealed partial class StompMessageHandler : Singleton<StompMessageHandler>
 
     static void SitNGoWinnerEventHandler(JsonTable data)
     {
-        if (data.Text("roomId") is not { } roomId || roomId != PlayerHolder.Instance.roomInfo?.roomId
+        if (data.Text("roomId") is not { } roomId || roomId != PlayerHolder.Instance.roomInfo.roomId
             || data.Text("amount") is not { } amount
             || data.Text("balance") is not { } balance
             || data.Text("playerId") is not { } playerId
@@ -89,7 +89,7 @@ public sealed partial class StompMessageHandler : Singleton<StompMessageHandler>
     static void LogoutEventHandler(string? target)
     {
         Log.Error("logout event");
-        if (target != "player_" + DirectoryHolder.Instance.pockerUser?.authToken || Runtime.Stage.Find<FakeReset>() is not null)
+        if (target != "player_" + DirectoryHolder.Instance.pockerUser.authToken || Runtime.Stage.Find<FakeReset>() is not null)
             return;
         Provider.Instance.SocketIOManager.CloseConnection();
         PopupViewManager.Instance.OpenPopup(WindowType.LogOut);

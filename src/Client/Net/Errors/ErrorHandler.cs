@@ -46,5 +46,5 @@ public sealed class ErrorHandler : Singleton<ErrorHandler>
         _ => null,
     };
 
-    static string LeastBuyIn() => Provider.Instance.Helper.ConvertMoney(PlayerHolder.Instance.roomInfo?.minBuyIn ?? 0, limit: 0, point: false);
+    static string LeastBuyIn() => Provider.Instance.Helper.ConvertMoney(PlayerHolder.Instance.roomInfo.minBuyIn, limit: 0, point: false);
 }

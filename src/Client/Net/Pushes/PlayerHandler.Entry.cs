@@ -54,16 +54,16 @@ public sealed partial class PlayerHandler
 
     public IEnumerable<Wait> WaitInitPlace()
     {
-        while (Player.roomInfo is null || RoomGameManager.Instance is null)
+        while (RoomGameManager.Instance is null)
             yield return Wait.EndOfFrame;
         yield return Wait.EndOfFrame;
 
         // Of two entries in one frame, only the table of the second is left, and its seats are laid out once.
-        if (RoomGameManager.Instance is not { roomIsInit: false } table || Player.roomInfo is not { } room)
+        if (RoomGameManager.Instance is not { roomIsInit: false } table)
             yield break;
-        if (room.freePlaces == 0)
+        if (Player.roomInfo.freePlaces == 0)
             table.gameIsStarted = true;
-        table.InitPlace(room.maxPlaces);
+        table.InitPlace(Player.roomInfo.maxPlaces);
     }
 
     public void PocketCards(JsonTable data)

@@ -5,8 +5,9 @@ public sealed partial class PlayerHandler
 {
     public void GetNotification(JsonTable data)
     {
-        if (data.Text("type") is not { } type || data.Text("details") is not { } details || Player.userInfo is not { } user)
+        if (data.Text("type") is not { } type || data.Text("details") is not { } details)
             return;
+        var user = Player.userInfo;
         Log.Info("<color=green>Type: </color>" + Secrets.Mask(type));
         switch (type)
         {
@@ -14,7 +15,7 @@ public sealed partial class PlayerHandler
                 BalanceChanged(playerId, chips, user);
                 break;
             case "gift" when Json.Parse<Notification_Gift>(details) is { sender: { } sender, gift: { } gift }:
-                Open(WindowType.NewGift, WindowState.Null, sender.photo, sender.name, gift.pic, gift.name, gift.id.ToText());
+                Windows.OpenPopup(WindowType.NewGift, WindowState.Null, sender.photo, sender.name, gift.pic, gift.name, gift.id.ToText());
                 break;
             case "vip_update" when Json.Parse<Notification_GetVip>(details) is { buyer.id: { } buyerId } purchase:
                 VipBought(buyerId, purchase, user);
@@ -29,15 +30,12 @@ public sealed partial class PlayerHandler
         }
     }
 
-    static void Open(WindowType type, WindowState state, params string?[] slots) =>
-        Windows.OpenPopup(type, state, [.. slots.Select(slot => slot ?? "")]);
-
     static void BalanceChanged(string playerId, Notification_Chips chips, UserInfo user)
     {
         if (playerId == user.id.ToText())
         {
             if (chips.sender is { } sender)
-                Open(WindowType.NewChips, WindowState.Null, sender.name, sender.photo, chips.amount.ToText());
+                Windows.OpenPopup(WindowType.NewChips, WindowState.Null, sender.name, sender.photo, chips.amount.ToText());
             if (chips.balance != 0)
                 Hub.UpdateBallance(chips.balance);
             else if (chips.amount != 0 && BalancePlus(chips.amount) is { } balance)
@@ -67,7 +65,7 @@ public sealed partial class PlayerHandler
         if (Provider.Instance.AntiSpamManager.BlockBaddyAntispam(senderId))
             Server.SendBuddyRefuse(senderId);
         else
-            Open(WindowType.Buddy_Request, WindowState.Null, sender.photo, user.photo, senderId, user.userName, sender.name);
+            Windows.OpenPopup(WindowType.Buddy_Request, WindowState.Null, sender.photo, user.photo, senderId, user.userName, sender.name);
     }
 
     static void BuddyAnswered(string type, string buddyId, Sender buddy, UserInfo user)
@@ -76,7 +74,7 @@ public sealed partial class PlayerHandler
         if (type != "buddy_delete")
         {
             var state = isAccepted ? WindowState.Buddy_Accepted : WindowState.Buddy_Declined;
-            Open(WindowType.Buddy_Notification, state, buddy.photo, user.photo, "", buddy.name);
+            Windows.OpenPopup(WindowType.Buddy_Notification, state, buddy.photo, user.photo, "", buddy.name);
         }
         Hub.SenBuddyStateUpdate(buddyId, buddyId, isAccepted);
         if (type == "buddy_refused")

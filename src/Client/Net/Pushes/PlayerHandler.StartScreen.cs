@@ -8,11 +8,8 @@ public sealed partial class PlayerHandler
         while (StartScreenUserData.Instance is null)
             yield return Wait.EndOfFrame;
         var view = StartScreenUserData.Instance;
-        if (Player.userInfo is { } user)
-            ShowUser(view, user);
+        ShowUser(view, Player.userInfo);
 
-        while (DirectoryHolder.Instance.userData is null)
-            yield return Wait.EndOfFrame;
         var details = DirectoryHolder.Instance.userData;
         details.country = details.country?.Split('|', 2)[^1];
         view.country.Value = details.country;
@@ -22,7 +19,7 @@ public sealed partial class PlayerHandler
     static void ShowUser(StartScreenUserData view, UserInfo user)
     {
         var helper = Provider.Instance.Helper;
-        view.loginWithFacebook.SetActive(Runtime.Preferences.GetInt(PreferenceKeys.LoginType) == 2);
+        view.loginWithFacebook.SetActive(LoginTypes.Stored == LoginTypes.Guest);
         view.photo.LoadPhoto(user.photo);
         view.userName.Value = "WELCOME, " + helper.ConvertPlayerName(user.userName, 12).ToUpperInvariant();
         view.moneyData.Value = "$ " + (user.balance == 0 ? "0" : helper.ConvertMoney(user.balance, MoneyDisplayMode.MODE_SHORT_CUT, 1));

@@ -13,7 +13,7 @@ public sealed partial class PlayerHandler : Singleton<PlayerHandler>
 
     public void GetJackpot(JsonTable data)
     {
-        if (data.Int("winnerId") is { } winnerId && winnerId == Player.userInfo?.id && data.Text("amount") is { } amount)
+        if (data.Int("winnerId") is { } winnerId && winnerId == Player.userInfo.id && data.Text("amount") is { } amount)
             Windows.Run(Windows.CheckWinCards(winnerId.ToText(), amount));
     }
 
@@ -29,7 +29,7 @@ public sealed partial class PlayerHandler : Singleton<PlayerHandler>
     public void GetTimeBonus(Collect_TimeBonus timeBonus)
     {
         if (timeBonus.bonus is not { } next
-            || DirectoryHolder.Instance.userData?.bonuses?.time_bonus is not { } stored
+            || DirectoryHolder.Instance.userData.bonuses?.time_bonus is not { } stored
             || BalancePlus(timeBonus.amount) is not { } balance)
         {
             Log.Error("GetTimeBonusError");
@@ -48,10 +48,10 @@ public sealed partial class PlayerHandler : Singleton<PlayerHandler>
             Server.ExplainRefusal();
     }
 
-    /// <summary>Null before the login, and for an amount so absurd that the sum would overflow.</summary>
+    /// <summary>Null for an amount so absurd that the sum would overflow.</summary>
     static decimal? BalancePlus(decimal amount)
     {
         const decimal Largest = decimal.MaxValue / 2;
-        return Player.userInfo is { balance: > -Largest and < Largest } user && Math.Abs(amount) < Largest ? user.balance + amount : null;
+        return Math.Abs(Player.Balance) < Largest && Math.Abs(amount) < Largest ? Player.Balance + amount : null;
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class ConnectionManager
     static bool openProfile => Application.state != ApplicationState.Room
         || RoomGameManager.Instance is not { playerController.IsDestroyed: false, winnerState: WinnerState.WinnerShow };
 
-    public void GetProfile() => GetUserProfile(Player.userInfo?.id ?? 0);
+    public void GetProfile() => GetUserProfile(Player.userInfo.id);
 
     public void GetUserProfile(int userId)
     {
@@ -55,7 +55,7 @@ public sealed partial class ConnectionManager
         }
         Player.userProfile = profile;
         info.name = Provider.Instance.Helper.ConvertPlayerName(info.name, 20);
-        Windows.OpenPopup(WindowType.ProfileRoot, info.id == Player.userInfo?.id ? WindowState.Profile_Player : WindowState.ProFile);
+        Windows.OpenPopup(WindowType.ProfileRoot, info.id == Player.userInfo.id ? WindowState.Profile_Player : WindowState.ProFile);
     }
 
     static void GetAchievementsResponce(string reply)

@@ -52,7 +52,7 @@ public sealed partial class ConnectionManager
     {
         Hub.SendOnBuddyResponce(false);
         LogReply("<color=green> SendBuddyDelete_Response: </color>", reply);
-        if (Json.Parse<ResponceDefaultData>(reply) is { success: true } && Player.userProfile?.info is { } viewed)
+        if (Json.Parse<ResponceDefaultData>(reply) is { success: true } && Player.userProfile.info is { } viewed)
             Hub.SenBuddyStateUpdate(viewed.id.ToText(), userId, add: false);
     }
 

@@ -15,12 +15,11 @@ public sealed partial class ConnectionManager
 
     public void LoginEventToDefault() => LoginEvent = null;
 
-    /// <param name="loginType">1 for Facebook, 2 for a guest.</param>
     public void CasinoAutorization(string facebookToken, string uid, int loginType)
     {
-        if (loginType == 1)
+        if (loginType == LoginTypes.Facebook)
             SendFacebookAutorization(facebookToken, uid);
-        else if (loginType == 2)
+        else if (loginType == LoginTypes.Guest)
             SendGuestAuehorization(uid);
     }
 
@@ -48,17 +47,13 @@ public sealed partial class ConnectionManager
 
     void LoginResponce(string reply)
     {
-        if (reply == "")
-        {
-            LoginEvent?.Invoke(RequestStatus.Error);
-            return;
-        }
+        var user = Json.Parse<User>(reply);
+        if (reply != "")
+            Stores.user = user;
 
-        var user = Stores.user = Json.Parse<User>(reply);
         if (user is null)
         {
             LoginEvent?.Invoke(RequestStatus.Error);
-            ConnectionFailure.Report();
         }
         else if (user.success)
         {

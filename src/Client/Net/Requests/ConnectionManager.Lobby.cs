@@ -66,8 +66,6 @@ public sealed partial class ConnectionManager
 
     void GetRooms(Action<string> handler, params Field[] filter)
     {
-        if (Stores.pockerUser is null)
-            return;
         Field[] fields = [PokerToken, ("t", GetTime()), .. filter, ("pageSize", "1000")];
         SetRequest(GetRequest(PokerServer(ConstantData.POKER_GET_ROOMS), fields), handler);
     }

@@ -85,7 +85,7 @@ public sealed partial class ConnectionManager
 
     void LogInToPokerServer(Action<string> handler)
     {
-        Stores.pockerUser?.authToken = "";
+        Stores.pockerUser.authToken = "";
         if (Stores.user is not { } user)
         {
             Application.ReloginFacebook();

@@ -10,7 +10,7 @@ public sealed partial class ConnectionManager
     public void GetUserTimeBonus() => GetDetails("bonuses", GetUserTimeBonusResponce);
 
     public void GetUserInfo() =>
-        CasinoGet(WithId(ConstantData.CASINO_USERS_INFO, Player.userInfo?.id.ToText()), GetUserInfoResponse, ("game", ZR_POKER));
+        CasinoGet(WithId(ConstantData.CASINO_USERS_INFO, Player.userInfo.id.ToText()), GetUserInfoResponse, ("game", ZR_POKER));
 
     public void UpdateUserInfo() => CasinoPost(ConstantData.CASINO_USERS_DETAILS, GetUpdateUserInfoResponce, ("list", "player"));
 
@@ -18,8 +18,8 @@ public sealed partial class ConnectionManager
 
     static void GetUpdateUserInfoResponce(string reply)
     {
-        if (Json.Parse<UpdateUsrInfoData>(reply)?.player is { } player && Player.userInfo is { } user)
-            (user.balance, user.xp) = (player.balance, player.experience);
+        if (Json.Parse<UpdateUsrInfoData>(reply)?.player is { } player)
+            (Player.userInfo.balance, Player.userInfo.xp) = (player.balance, player.experience);
     }
 
     void GetDetails(string list, Action<string> handler) =>
@@ -27,17 +27,17 @@ public sealed partial class ConnectionManager
 
     void GetUserClubResponce(string reply)
     {
-        if (Json.Parse<UserClub>(reply) is not { success: true } refreshed || Stores.userData is not { } details)
+        if (Json.Parse<UserClub>(reply) is not { success: true } refreshed)
             return;
-        details.club = refreshed.club;
+        Stores.userData.club = refreshed.club;
         GetUserDataEvent?.Invoke(RequestStatus.Done);
     }
 
     void GetUserTimeBonusResponce(string reply)
     {
-        if (Json.Parse<UserBonuses>(reply) is not { success: true } refreshed || Stores.userData is not { } details)
+        if (Json.Parse<UserBonuses>(reply) is not { success: true } refreshed)
             return;
-        details.bonuses = refreshed.bonuses;
+        Stores.userData.bonuses = refreshed.bonuses;
         var timeBonus = refreshed.bonuses?.time_bonus;
         if (timeBonus is not null)
             Player.timeBonusDate = Runtime.Clock.UtcNow.AddSeconds(timeBonus.seconds);
@@ -56,7 +56,7 @@ public sealed partial class ConnectionManager
         if (Json.Parse<GetUserInfoResponce>(reply) is not { success: true, info: { } info })
             return;
         Player.currentUserInfo = info;
-        if (info.balance != Player.userInfo?.balance)
+        if (info.balance != Player.userInfo.balance)
             Hub.UpdateBallance(info.balance);
     }
 

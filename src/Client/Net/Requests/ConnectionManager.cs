@@ -25,7 +25,7 @@ public sealed partial class ConnectionManager : Component
     static PlayerHolder Player => PlayerHolder.Instance;
 
     static Field CasinoToken => ("authToken", Stores.user?.authToken);
-    static Field PokerToken => ("authToken", Stores.pockerUser?.authToken);
+    static Field PokerToken => ("authToken", Stores.pockerUser.authToken);
 
     public static HttpRequest GetRequest(string url, params Field[] parameters) => new($"{url}?{Encode(parameters)}");
 

@@ -3,7 +3,7 @@ namespace Poker.Client.Net;
 /// <summary>Starts the main scene again, and with it the login.</summary>
 public sealed class TryAgainButton : ClickHandler
 {
-    public override void Click() => Runtime.Scenes.Load("StartGame");
+    public override void Click() => Runtime.Scenes.Load(Game.MainScene);
 }
 
 /// <summary>Starts the whole application again.</summary>
