@@ -17,7 +17,8 @@ public sealed partial class ConnectionManager
     /// <summary>The whole seconds since local midnight.</summary>
     public static string GetTime() => ((int)Runtime.Clock.UtcNow.ToLocalTime().TimeOfDay.TotalSeconds).ToText();
 
-    public void GetRoomInfo() => GetRooms(GetRoomInfoResponse, ("game", "all"), FirstRow);
+    /// <param name="done">Runs after the reply, whether or not that held a list.</param>
+    public void GetRoomInfo(Action? done = null) => GetRooms(reply => GetRoomInfoResponse(reply, done), ("game", "all"), FirstRow);
 
     public void GetPublicRoomsData() => GetRoomList(("subType", "default"), ChosenGame, FirstRow, ("type", ZR_POKER));
 
@@ -49,10 +50,11 @@ public sealed partial class ConnectionManager
         SendPrivateMessage(receivers, message, "RoomReady_Response");
     }
 
-    static void GetRoomInfoResponse(string reply)
+    static void GetRoomInfoResponse(string reply, Action? done)
     {
         if (Json.Parse<CurrentRooms>(reply) is { } rooms)
             Stores.allRooms = rooms;
+        done?.Invoke();
     }
 
     static void GetJackpotResponse(string reply)

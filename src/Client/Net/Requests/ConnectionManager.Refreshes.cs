@@ -5,7 +5,8 @@ public sealed partial class ConnectionManager
 {
     TimedTask? timeBonusCountdown;
 
-    public void GetUserClub() => GetDetails("club", GetUserClubResponce);
+    /// <param name="stored">Runs once the club has been stored, and not after a failure.</param>
+    public void GetUserClub(Action? stored = null) => GetDetails("club", reply => GetUserClubResponce(reply, stored));
 
     public void GetUserTimeBonus() => GetDetails("bonuses", GetUserTimeBonusResponce);
 
@@ -25,12 +26,13 @@ public sealed partial class ConnectionManager
     void GetDetails(string list, Action<string> handler) =>
         SendAsUser(GetRequest(Casino(ConstantData.CASINO_USERS_DETAILS), ("list", list), CasinoToken), handler);
 
-    void GetUserClubResponce(string reply)
+    void GetUserClubResponce(string reply, Action? stored)
     {
         if (Json.Parse<UserClub>(reply) is not { success: true } refreshed)
             return;
         Stores.userData.club = refreshed.club;
         GetUserDataEvent?.Invoke(RequestStatus.Done);
+        stored?.Invoke();
     }
 
     void GetUserTimeBonusResponce(string reply)

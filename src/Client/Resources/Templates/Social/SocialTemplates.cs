@@ -5,5 +5,17 @@ public static partial class SocialTemplates
 {
     internal static void Register(TemplateCatalog catalog)
     {
+        catalog.PopUp(WindowType.Leaderboard, Leaderboard);
+        catalog.PopUp(WindowType.ProClubManager_StartPage, ClubStartPage);
+        catalog.PopUp(WindowType.ProClubManager_FindClub, FindClubWindow);
+        catalog.PopUp(WindowType.ProClubManager_CreateClub, CreateClubWindow);
+        catalog.PopUp(WindowType.ProClubManager, ClubManager);
+        catalog.PopUp(WindowType.JoinBuddie, JoinBuddyWindow);
+        catalog.PopUp(WindowType.Buddy_Request, BuddyRequest);
+        catalog.PopUp(WindowType.Buddy_Notification, BuddyNotification);
+        catalog.PopUp(WindowType.Notification, GiftNotification);
+        catalog.PopUp(WindowType.PlayInvite, PlayInvite);
+        catalog.PopUp(WindowType.CaptureScreen, CaptureScreen);
+        catalog.PopUp(WindowType.ConnectToFacebookPopup, ConnectToFacebook);
     }
 }

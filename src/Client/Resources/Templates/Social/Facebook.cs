@@ -1,0 +1,31 @@
+namespace Poker.Client.Resources;
+
+public static partial class SocialTemplates
+{
+    static SceneObject CaptureScreen()
+    {
+        const float Width = 640;
+        var photo = Ui.Photo(Width, radius: 10).Sized(Width, Width * Stage.Height / Stage.Width);
+        var message = Ui.Input("Say something about this moment", Width + 6);
+        var share = new FbPostButton { key = FbPost.capture_screen, inputField = message };
+        return Ui.Window("Share a screenshot",
+                body: Ui.Column(Ui.Rimmed(photo), message),
+                buttons: [Ui.Button("Cancel", new ClosePopup()), Ui.Button("Share", share, Tone.Blue)])
+            .With(new CaptureScreenPopUp { ScreenPhoto = photo });
+    }
+
+    static SceneObject ConnectToFacebook()
+    {
+        return Ui.Window("Connect to Facebook",
+            body: Ui.Notice(MaterialIconKind.Facebook, Theme.Blue,
+                Ui.Text(Theme.Heading, "Log in with Facebook to use this"),
+                Ui.Column(Theme.SmallGap,
+                    Benefit(MaterialIconKind.AccountMultiplePlus, "Invite friends to your table"),
+                    Benefit(MaterialIconKind.ShareVariant, "Share wins and screenshots"),
+                    Benefit(MaterialIconKind.Trophy, "Brag about your rank")).Aligned(Align.Start)),
+            buttons: [Ui.Button("Not now", new ClosePopup()), Ui.Button("Connect", new LoginWithFacebook(), Tone.Blue)]);
+
+        static SceneObject Benefit(MaterialIconKind icon, string text) =>
+            Ui.Row(12, Ui.Icon(icon, 22, Theme.Gold), Ui.Text(Theme.Body.In(Theme.Muted), text));
+    }
+}

@@ -1,0 +1,27 @@
+namespace Poker.Client.Social;
+
+/// <summary>The window that shows a captured screen before it is shared.</summary>
+public sealed class CaptureScreenPopUp : Component
+{
+    public required Image ScreenPhoto;
+
+    protected override void OnStart() => ScreenPhoto.Sprite = Provider.Instance.FacebookPost.screenshotTexture;
+}
+
+/// <summary>Keeps a picture of the screen for a template that wants one without the sharing window.</summary>
+public sealed class ScreenShotMaker : Singleton<ScreenShotMaker>
+{
+    Picture? texture;
+    TimedTask? capture;
+
+    /// <summary>Takes the picture when the frame ends, once however often it is asked for.</summary>
+    public void CaptureScreenshot()
+    {
+        if (capture is not { IsDone: false })
+            capture = After(Wait.EndOfFrame, () => texture = Runtime.Renderer.Capture());
+    }
+
+    public Picture? GetScrenshot() => texture;
+
+    public static float GetRatio() => (float)Runtime.Renderer.ScreenSize.Width / Runtime.Renderer.ScreenSize.Height;
+}

@@ -1,0 +1,26 @@
+namespace Poker.Client.Social;
+
+/// <summary>Fills the fixed rows of a page.</summary>
+static class PageRows
+{
+    /// <summary>Sets up as many rows as there are items, and hides the others.</summary>
+    public static void Fill<TRow, TItem>(this TRow[] rows, TItem[] items, Action<TRow, TItem> setup) where TRow : Component
+    {
+        for (var i = 0; i < rows.Length; i++)
+        {
+            rows[i].Object.SetActive(i < items.Length);
+            if (i < items.Length)
+                setup(rows[i], items[i]);
+        }
+    }
+
+    /// <summary>The entries of a server's list that are really there.</summary>
+    public static T[] Present<T>(this IEnumerable<T?>? list) where T : class => [.. list?.OfType<T>() ?? []];
+
+    /// <summary>Loads a picture into a row that is used again and again, so that the previous one never shows with the new texts.</summary>
+    public static void ReplacePhoto(this Image photo, Sprite placeholder, string? url)
+    {
+        photo.Sprite = placeholder;
+        photo.LoadPhoto(url);
+    }
+}

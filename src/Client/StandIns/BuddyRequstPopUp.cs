@@ -1,6 +1,0 @@
-namespace Poker.Client.Social;
-
-public sealed class BuddyRequstPopUp : Component
-{
-    public string senderId = "";
-}

@@ -1,8 +1,0 @@
-namespace Poker.Client.Social;
-
-public enum FbPost
-{
-    sitngo,
-    jackpot,
-    welcome, vip, chips_send
-}

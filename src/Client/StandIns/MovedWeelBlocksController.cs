@@ -1,0 +1,6 @@
+namespace Poker.Client.Navigation;
+
+public sealed class MovedWeelBlocksController : Singleton<MovedWeelBlocksController>
+{
+    public void SendRotate(bool rotate) { }
+}

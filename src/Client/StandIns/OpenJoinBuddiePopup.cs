@@ -1,6 +1,0 @@
-namespace Poker.Client.Social;
-
-public sealed class OpenJoinBuddiePopup : ClickHandler
-{
-    public override void Click() { }
-}
