@@ -32,7 +32,6 @@ public sealed class DesktopHost
 
     void Play()
     {
-        WarmUp.Start();
         using var adapters = new Adapters(Folder, Console.Out);
         using var window = new GameWindow(Title);
         using var audio = new SdlAudio();

@@ -1,3 +1,4 @@
 using Poker.Desktop;
 
+WarmUp.Start();
 return new DesktopHost().Run();
