@@ -8,6 +8,13 @@ public class Button : Control
     /// <summary>The caption, for a button whose caption changes.</summary>
     public Text Label => Object.Require<Text>();
 
+    /// <summary>Does what a click does, for a tap that reaches the button some other way than through the pointer.</summary>
+    public void SimulateClick()
+    {
+        if (IsUsable)
+            Click();
+    }
+
     protected internal override void Click() => Clicked?.Invoke();
 }
 

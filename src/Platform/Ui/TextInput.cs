@@ -10,6 +10,9 @@ public sealed class TextInput(Text label, SceneObject placeholder, SceneObject f
     /// <summary>Enter was pressed in a field of one line.</summary>
     public event Action<string>? Submitted;
 
+    /// <summary>The field got the focus.</summary>
+    public event Action? EditBegan;
+
     /// <summary>The field lost the focus, as it also does after Enter.</summary>
     public event Action<string>? EditEnded;
 
@@ -60,7 +63,9 @@ public sealed class TextInput(Text label, SceneObject placeholder, SceneObject f
     {
         focusMark.SetActive(hasFocus);
         EditedAt = Runtime.Clock.RealTime;
-        if (!hasFocus)
+        if (hasFocus)
+            EditBegan?.Invoke();
+        else
             EditEnded?.Invoke(Value);
     }
 

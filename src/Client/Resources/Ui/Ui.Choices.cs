@@ -19,13 +19,10 @@ public static partial class Ui
         ? Panel(new Box(Theme.Green, 6), 22, 22, Icon(MaterialIconKind.Check, 17))
         : Panel(new Box(SKColors.Transparent, 6) { Border = Theme.Muted, BorderWidth = 2 }, 22, 22);
 
-    public static Toggle Switch()
-    {
-        return Toggle(Look(Theme.Green, knobX: 13), Look(Theme.Line, knobX: -13));
+    public static Toggle Switch() => Toggle(SwitchLook(isOn: true), SwitchLook(isOn: false));
 
-        static SceneObject Look(SKColor color, float knobX) =>
-            Area(64, Theme.TargetSize, Image(new Box(color, Box.Round), 58, 32), Knob(26).At(knobX, 0));
-    }
+    public static SceneObject SwitchLook(bool isOn) =>
+        Area(64, Theme.TargetSize, Image(new Box(isOn ? Theme.Green : Theme.Line, Box.Round), 58, 32), Knob(26).At(isOn ? 13 : -13, 0));
 
     /// <summary>A pill that is gold while chosen.</summary>
     public static Toggle Tab(string caption, float width = 120)

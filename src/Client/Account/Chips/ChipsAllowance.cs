@@ -1,0 +1,22 @@
+namespace Poker.Client.Account;
+
+/// <summary>Decides from the server's allowance whether the user may send chips to a player now.</summary>
+public static class ChipsAllowance
+{
+    /// <summary>Opens the confirmation and returns true, or tells the user why not. An unusable reply opens nothing.</summary>
+    public static bool Offer(string reply, string playerId, string playerName)
+    {
+        if (Json.Parse<ChipsLimit>(reply) is not { success: true } allowance)
+            return false;
+        var windows = PopupViewManager.Instance;
+        if (allowance.amount == 0 || allowance.amount > PlayerHolder.Instance.userInfo.balance)
+        {
+            windows.ShowMessage(ErrorMsg.GetError(allowance.amount == 0 ? Error.Daily_Limit_Reached : Error.Not_Enough_Chips));
+            return false;
+        }
+        var left = allowance.limit.ToInt() - allowance.send.ToInt();
+        string[] payload = [playerId, playerName, allowance.amount.ToText(), allowance.limit ?? "", left.ToText()];
+        windows.OpenPopup(WindowType.SendChips, WindowState.Null, payload);
+        return true;
+    }
+}

@@ -1,0 +1,32 @@
+namespace Poker.Client.Account;
+
+/// <summary>A tab button of the profile window.</summary>
+public sealed class ProfileButton : ClickHandler
+{
+    public required ProfilePage profilePage;
+
+    public override void Click() => Object.GetInParents<ProfileController>()?.InitPage(profilePage);
+}
+
+/// <summary>Opens the user's own profile.</summary>
+public sealed class OpenProfile : ClickHandler
+{
+    public override void Click()
+    {
+        PopupViewManager.Instance.profilePage = ProfilePage.Profile;
+        Provider.Instance.ConnectionManager.GetProfile();
+    }
+}
+
+/// <summary>Opens the profile of the player in its seat, unless the user has a move to make.</summary>
+public sealed class OpenUserProfileButton : ClickHandler
+{
+    public override void Click()
+    {
+        var isToAct = PlayerHolder.Instance.userState == UserState.Play && RoomGameManager.Instance?.isGameUIActive() == true;
+        if (isToAct || Object.GetInParents<UserViewController>() is not { } controller)
+            return;
+        PopupViewManager.Instance.profilePage = ProfilePage.Profile;
+        Provider.Instance.ConnectionManager.GetUserProfile(controller.userId);
+    }
+}

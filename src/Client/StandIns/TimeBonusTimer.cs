@@ -1,6 +1,0 @@
-namespace Poker.Client.Account;
-
-public sealed class TimeBonusTimer : SingletonCustom<TimeBonusTimer>
-{
-    public IEnumerable<Wait> TimerUpdater() => [];
-}
