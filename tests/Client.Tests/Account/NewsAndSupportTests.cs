@@ -1,0 +1,65 @@
+namespace Poker.Client.Tests.Account;
+
+public sealed class NewsAndSupportTests
+{
+    [Fact]
+    public void TheTickerCyclesThroughItsEntriesAtOneSpeed()
+    {
+        using var game = WithNews(new { text = "One[hidden]" }, new { text = "Two" });
+        var ticker = game.Find<ViewNews>();
+        foreach (var entry in (string[])["One", "", "Two", "", "One"])
+            game.WaitUntil(() => ticker.text.Value == entry, seconds: 15);
+
+        ticker.GetNewsResponce("""{"success":true,"news":[{"text":"Only"}]}""");
+        var start = ticker.text.Object.X;
+        game.Wait(1);
+        Assert.Equal("Only", ticker.text.Value);
+        Assert.Equal(ticker.speed, start - ticker.text.Object.X, tolerance: 3);
+    }
+
+    [Theory]
+    [InlineData("https://example.com/news", 1, null)]
+    [InlineData("file:///etc/passwd#http", 0, null)]
+    [InlineData("/usr/bin/httpd", 0, null)]
+    [InlineData("action/vip/buy", 0, nameof(WindowType.BuyChips))]
+    [InlineData("action/unknown", 0, null)]
+    public void AClickFollowsOnlyWebAddressesAndKnownActions(string link, int pagesOpened, string? window)
+    {
+        using var game = WithNews(new { text = "Read this", link }).WithStore();
+        game.Click("News");
+
+        Assert.Equal((pagesOpened, window), (game.Device.OpenedPages.Count, game.FrontWindow));
+    }
+
+    [Fact]
+    public void ATicketIsCheckedFieldByFieldAndKeepsWhatWasTyped()
+    {
+        using var game = Driver.LoggedIn();
+        game.FromMenu("Write to support", menu: "More");
+        game.Type("you@example.com", "ann.lee@example");
+        AssertRefused("Wrong E-mail!");
+        game.Type("you@example.com", "ann@example.org");
+        AssertRefused("Empty Category!");
+        game.Click("Category");
+        game.Click("Customer Support");
+        AssertRefused("Empty Details!");
+        game.Type("What can we help you with?", "Where are my chips?");
+        game.Click("Send");
+
+        Assert.Equal(new("customer", "ann@example.org", "Where are my chips?"), Assert.Single(game.World.User.Tickets));
+        Assert.Null(game.FrontWindow);
+
+        void AssertRefused(string message)
+        {
+            game.Click("Send");
+            game.AssertMessage(message);
+        }
+    }
+
+    static Driver WithNews(params object[] news)
+    {
+        var game = new Driver();
+        game.Script("/ads/news", Json.Write(new { success = true, news }));
+        return game.LogIn();
+    }
+}

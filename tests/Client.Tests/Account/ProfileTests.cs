@@ -1,0 +1,151 @@
+namespace Poker.Client.Tests.Account;
+
+public sealed class ProfileTests
+{
+    const string Rename = "/users/update";
+
+    [Theory]
+    [InlineData("""{"info":{"id":5,"level":1}}""", "0 Games", "0 Wins")]
+    [InlineData("""{"info":{"id":5,"level":-3,"name":"Ann Lee","country":"xk|Kosovo"}}""", "Ann", "Kosovo")]
+    [InlineData("""{"info":{"id":5,"level":999,"experience":777,"vip":99,"balance":1500000}}""", "777", "1M")]
+    [InlineData("""{"info":{"id":5},"stats":{"common":{"games":12,"max_gain":1200}}}""", "12 Games", "1.2K")]
+    public void AnyProfileWithInfoIsShown(string reply, string first, string second)
+    {
+        using var game = Driver.LoggedIn();
+        game.Script("/profile", reply);
+        game.Click("Profile");
+
+        Assert.Equal(nameof(WindowType.ProfileRoot), game.FrontWindow);
+        Assert.Contains(first, game.Texts);
+        Assert.Contains(second, game.Texts);
+    }
+
+    [Fact]
+    public void AProfileWithoutInfoGivesAMessageAndNoLaterError()
+    {
+        using var game = Driver.LoggedIn();
+        game.Script("/profile", "{}");
+        game.Click("Profile");
+        game.AssertMessage(ConnectionManager.NoProfileMessage);
+
+        game.Wait(31);
+        Assert.Null(game.FrontWindow);
+    }
+
+    [Theory]
+    [InlineData(false, 0, "Your name,Facebook,Buy VIP,Buy chips")]
+    [InlineData(true, 2, "Buy chips")]
+    public void TheOwnProfileOffersWhatFitsTheAccount(bool withFacebook, int vip, string offered)
+    {
+        using var game = withFacebook ? new Driver().LogInWithFacebook(user => user.Vip = vip) : Driver.LoggedIn();
+        game.Click("Profile");
+
+        string[] controls = ["Your name", "Facebook", "Buy VIP", "Buy chips", "Send gift", "Add buddy"];
+        Assert.Equal(offered.Split(','), controls.Where(game.CanClick));
+    }
+
+    [Fact]
+    public void AnotherPlayersProfileFollowsPushes()
+    {
+        using var game = Driver.LoggedIn(user => user.Balance = 50_000);
+        var friend = game.World.Bots.First(bot => bot.Table is null && !bot.Buddies.Contains(game.World.User));
+        (friend.Balance, friend.Agreeable) = (5_000, true);
+        game.OpenProfileOf(friend);
+        game.World.SendChips(game.World.User, friend, 20_000);
+        game.Click("Add buddy");
+        Assert.Contains("25K", game.Texts);
+
+        game.WaitUntil(() => game.FrontWindow == nameof(WindowType.Buddy_Notification));
+        game.Settle();
+        game.Click("Close");
+        game.Click("Unfriend");
+        Assert.DoesNotContain(friend, game.World.User.Buddies);
+        Assert.True(game.CanClick("Add buddy"));
+    }
+
+    [Fact]
+    public void AGuestRenamesHimself()
+    {
+        using var game = Driver.LoggedIn();
+        TypeName(game, "Maverick");
+
+        Assert.Equal("Maverick", game.World.User.Name);
+        Assert.Contains("MAVERICK", game.Texts);
+        game.Click("Close");
+        Assert.Contains("MAVERICK", game.Texts);
+        Assert.Equal(2, game.Network.To("/ads/news").Count);
+    }
+
+    [Theory]
+    [InlineData("", "Incorrect name!", 0)]
+    [InlineData("Two words", "Incorrect name! Remove space!", 0)]
+    [InlineData("Taken", "was not accepted", 1)]
+    public void ANameThatIsRefusedChangesNothing(string name, string message, int requests)
+    {
+        using var game = Driver.LoggedIn(user => user.Name = "Robin");
+        game.World.Bots[0].Name = "Taken";
+        TypeName(game, name);
+        game.AssertMessage(message);
+
+        Assert.Equal(requests, game.Network.To(Rename).Count);
+        Assert.Contains("ROBIN", game.Texts);
+        game.Click("Close");
+        Assert.Contains("WELCOME, ROBIN", game.Texts);
+    }
+
+    [Fact]
+    public void AnEditThatIsUnchangedOrInterruptedSendsNothing()
+    {
+        using var game = Driver.LoggedIn();
+        game.Click("Profile");
+        game.Click("Your name");
+        game.Press(Key.Enter);
+        game.Type("Your name", "Mav");
+        PopupViewManager.Instance.ShowMessage("Interruption");
+        game.Settle();
+
+        Assert.Empty(game.Network.To(Rename));
+    }
+
+    [Fact]
+    public void AchievementsArePagedOverThisGameOnlyAndMarkedWhenHeld()
+    {
+        using var game = new Driver();
+        var entries = Enumerable.Range(1, 35).Select(id => new { id, name = $"No. {id}", description = "Do it", game = id <= 12 ? "ZR_POKER" : "SLOTS" });
+        game.Script("/achievements/", Json.Write(new { achievements = entries }));
+        game.LogIn(user => user.Achievements.Add(11)).FromMenu("Achievements");
+
+        Assert.Equal([10, 2], game.PageThrough<AchievementFrame>());
+        Assert.Equal([true, false], game.Visible<AchievementFrame>().Select(tile => tile.heldLook.IsActive));
+        game.Click("No. 12");
+        Assert.Contains("Do it", game.Texts);
+        game.Wait(2);
+        Assert.DoesNotContain("Do it", game.Texts);
+
+        game.Click("Profile");
+        Assert.Contains("1/12", game.Texts);
+        game.Click("Achievements");
+        Assert.Contains("No. 1", game.Texts);
+    }
+
+    [Fact]
+    public void AnEarnedAchievementWaitsItsTurnAndThenShowsItsPicture()
+    {
+        using var game = Driver.LoggedIn();
+        game.Click("Profile");
+        game.World.GiveAchievement(game.World.User, 2);
+        game.Settle();
+        game.Click("Close");
+
+        var popUp = game.Find<NewAchievementPopUp>();
+        Assert.Equal(("On a Roll", "5K", "2"), (popUp.achievement.Value, popUp.chips.Value, popUp.shareButton.description));
+        Assert.IsType<Picture>(popUp.image.Sprite);
+    }
+
+    static void TypeName(Driver game, string name)
+    {
+        game.Click("Profile");
+        game.Type("Your name", name);
+        game.Press(Key.Enter);
+    }
+}

@@ -1,0 +1,149 @@
+using Poker.Sandbox.Servers.Players;
+using Poker.Sandbox.Simulations;
+
+namespace Poker.Client.Tests.Account;
+
+public sealed class PurchaseTests : IDisposable
+{
+    const string Validate = "/payments/validate/";
+    const long Fortune = 100_000;
+
+    readonly Driver game = Driver.LoggedIn(user => user.Balance = Fortune).WithStore();
+
+    Player User => game.World.User;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void BoughtChipsAreValidatedLoggedAndShown()
+    {
+        BuyOwn("$1.99");
+        Assert.True(Provider.Instance.ApplicationManager.closePause);
+        game.Click("Confirm");
+
+        var validation = Assert.Single(game.Network.To(Validate));
+        Assert.Equal(["chips.stack", "", "USD", "1.99"], ((string[])["product", "request_id", "currency", "value"]).Select(key => validation[key]));
+        Assert.Equal(["SEND_TO_STORE", "SEND_VERIFICATION"], LogEntries().Select(entry => entry.step));
+        Assert.Contains("$ 220K", game.Texts);
+        Assert.False(Provider.Instance.ApplicationManager.closePause);
+    }
+
+    [Fact]
+    public void BoughtVipShowsItsBadge()
+    {
+        game.FromMenu("Become a VIP");
+        Assert.Equal(3, game.Visible<BuyVipFrame>().Count);
+        game.Click("$9.99");
+        game.Click("Confirm");
+
+        Assert.Equal(2, User.Vip);
+        Assert.Contains(game.Visible<Image>(), image => image.Sprite == Art.VipBadge(2));
+    }
+
+    [Fact]
+    public void ACancelledPresentCostsNothingAndDoesNotClaimTheNextPurchase()
+    {
+        BuyPresent(game.World.Bots[0], "$0.99");
+        game.Click("Cancel");
+        Assert.Empty(game.Network.To(Validate));
+
+        BuyOwn("$0.99");
+        game.Click("Confirm");
+        Assert.Equal(Fortune + 50_000, User.Balance);
+    }
+
+    [Fact]
+    public void APresentKeepsItsRecipientThroughCatalogueRepliesAndOtherShops()
+    {
+        var friend = Idle(0);
+        var before = friend.Balance;
+        game.OpenProfileOf(friend);
+        game.Click("Buy present");
+        Provider.Instance.InAppManager.OpenShop();
+        game.Settle();
+        game.Click("Close");
+        game.Click("$0.99");
+        Provider.Instance.ConnectionManager.GetPayments("android");
+        Provider.Instance.InAppManager.OpenShop();
+        game.Settle();
+        game.Click("Confirm");
+
+        Assert.Equal((before + 50_000, Fortune), (friend.Balance, User.Balance));
+    }
+
+    [Fact]
+    public void OverlappingPurchasesWithFailingValidationsAreEachCreditedOnceToTheRightPlayer()
+    {
+        var (first, second) = (Idle(0), Idle(1));
+        var (firstBefore, secondBefore) = (first.Balance, second.Balance);
+        game.Store.Answer = Answer.Confirm;
+        game.World.Faults.Refuse("/gifts/send_chips", times: 2);
+        game.World.Faults.Refuse(Validate, times: 5);
+
+        BuyPresent(first, "$0.99");
+        game.Click("Close");
+        BuyOwn("$1.99");
+        BuyPresent(second, "$4.99");
+        Assert.Equal((firstBefore, Fortune, secondBefore), (first.Balance, User.Balance, second.Balance));
+        game.Wait(30);
+
+        Assert.Equal((firstBefore + 50_000, Fortune + 120_000, secondBefore + 350_000), (first.Balance, User.Balance, second.Balance));
+        Assert.Equal(5 + 3, game.Network.To(Validate).Count);
+    }
+
+    [Theory]
+    [InlineData(0, "chips.stack", null, false)]
+    [InlineData(7, "chips.stack", null, true)]
+    [InlineData(7, "chips.handful", null, true)]
+    [InlineData(7, "chips.handful", "7", false)]
+    public void WhileTheStoreIsSilentAnotherPurchaseWaitsSevenSecondsAndMustNotBeAmbiguous(int pause, string product, string? to, bool starts)
+    {
+        BuyOwn("$0.99");
+        game.Wait(pause);
+        Provider.Instance.InAppManager.buy(new Order(product, "1", to));
+
+        Assert.Equal(starts ? 2 : 1, game.Store.Started.Count);
+    }
+
+    [Theory]
+    [InlineData("somebody.elses", "{}", "FAIL. Unrecognized product")]
+    [InlineData("chips.stack", "not a receipt", null)]
+    public void AnUnknownProductOrUnreadableReceiptIsOnlyLogged(string product, string receipt, string? status)
+    {
+        game.Store.Report(new StorePurchase(new StoreProduct(product, true, 1, "$1", "USD"), "t1", receipt));
+        game.Settle();
+
+        Assert.Empty(game.Network.To(Validate));
+        Assert.Equal(status, Assert.Single(LogEntries()).status);
+    }
+
+    [Fact]
+    public void APurchaseAfterARestartIsStillCredited()
+    {
+        Runtime.Scenes.Load("StartGame");
+        game.Wait(1);
+        game.Store.Answer = Answer.Confirm;
+        BuyOwn("$0.99");
+        BuyOwn("$0.99");
+
+        Assert.Equal(Fortune + 100_000, User.Balance);
+    }
+
+    /// <summary>A bot whose balance no hand changes.</summary>
+    Player Idle(int index) => game.World.Bots.Where(bot => bot.Table is null).ElementAt(index);
+
+    IEnumerable<LogData> LogEntries() => game.Network.To("/casino/log/").Select(request => Json.Parse<LogData>(request["data"])!);
+
+    void BuyOwn(string price)
+    {
+        game.Click("Buy chips");
+        game.Click(price);
+    }
+
+    void BuyPresent(Player recipient, string price)
+    {
+        game.OpenProfileOf(recipient);
+        game.Click("Buy present");
+        game.Click(price);
+    }
+}
