@@ -93,7 +93,8 @@ public sealed class ChannelTests
     [Fact]
     public void Spoiled_frames_cost_only_themselves()
     {
-        string[] texts = ["", "null", "[]", "7", "{", """{"eventType":"XPEvent"}""", """{"target":"player\ud800","data":{"\ud800":"\udc00"}}"""];
+        string[] texts =
+            ["", "null", "[]", "7", "{", """{"eventType":"XPEvent"}""", """{"target":"player\ud800","data":{"\ud800":"\udc00"}}"""];
         string[] events =
         [
             "LoginEvent", "JoinRoomEvent", "LeaveRoomEvent", "PocketCardsEvent", "AchievementEvent", "XPEvent", "NotificationEvent",

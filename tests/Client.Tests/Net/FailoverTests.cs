@@ -1,6 +1,6 @@
 namespace Poker.Client.Tests.Net;
 
-/// <summary>Getting to a poker server, by the failover and by the user's choice. Europe has ports 8441 and 8442, America 8443 and 8444.</summary>
+/// <summary>The failover and the user's own choice of server. Europe has ports 8441 and 8442, America 8443 and 8444.</summary>
 public sealed class FailoverTests
 {
     [Theory]

@@ -23,6 +23,36 @@ public sealed class PushTests
         Assert.Equal((gameType, "omaha", 0m), (player.gameType, player.pokerType, player.gameInfo.bankAmount));
     }
 
+    [Fact]
+    public void Room_frames_wait_for_their_own_table_and_keep_their_order()
+    {
+        using var game = Driver.LoggedIn();
+        List<int> heard = [];
+        Provider.Instance.EventManager.OnMessage += (_, data) => heard.Add(data.userId);
+
+        SitOut(1);
+        Enter("JoinRoomEvent");
+        SitOut(2);
+        Enter("LoginEvent");
+        for (var playerId = 3; playerId <= 8; playerId++)
+        {
+            SitOut(playerId);
+            game.Frames();
+        }
+        game.Settle();
+
+        Assert.Equal([3, 4, 5, 6, 7, 8], heard);
+
+        void Enter(string push) =>
+            game.Network.Push($$"""{"target":"player_x","eventType":"{{push}}","data":{{Table(""" "gameType":"ZR_POKER" """)}}}""");
+
+        void SitOut(int playerId) => game.Network.Push($$$"""
+            {"target":"room_1","eventType":"RoomEvent","data":{"events":[
+              {"eventType":"Odd"}, 7, {"eventType":"SitOutEvent","data":{"playerId":"x"}},
+              {"eventType":"SitOutEvent","data":{"status":"sitout_now","playerId":{{{playerId}}} }} ]}}
+            """);
+    }
+
     [Theory]
     [InlineData(""" "amount":500,"balance":9000 """, 9000)]
     [InlineData(""" "amount":"500" """, 1500)]

@@ -32,7 +32,8 @@ public sealed class RequestTests
         (c => c.GetSintgoRoomsData(), $"{Rooms} subType=null game=omaha startRow=0 type=ZR_POKER_SITNGO pageSize=1000"),
         (c => c.GetJackpotValue(), "GET poker/lobby/get_jackpots authToken=CASINO"),
         (c => c.CreateRoom("A & B", "50", "2", "20", "p=?"),
-            "POST poker/lobby/create_room authToken=POKER gameType=ZR_POKER roomName=A & B smallBet=50 maxPlayers=2 autoFold=20 password=p=?"),
+            "POST poker/lobby/create_room authToken=POKER gameType=ZR_POKER roomName=A & B "
+            + "smallBet=50 maxPlayers=2 autoFold=20 password=p=?"),
         (c => c.GetJoinRoom("r1", "pw", "poker"), "POST poker/poker/join_room authToken=POKER password=pw roomId=r1"),
         (c => c.GetLeaveRoom(), "POST poker/sitngo/leave_room authToken=POKER"),
         (c => c.PvpRequest(["7"], new Message("1x1", "9")), PrivateMessage + """{"message":"{\"type\":\"1x1\",\"aaid\":\"9\",""" + Unset),
@@ -95,7 +96,8 @@ public sealed class RequestTests
         (c => c.GetLeaderboard(Ignore, PageType.Invited, "all"), "GET api/users/invitable authToken=CASINO type=all"),
 
         (c => c.GetBuddies(Ignore), "GET api/users/buddies authToken=CASINO"),
-        (c => c.SearchBuddies(Ignore, "a", "2", "1", "3", 6), "GET api/users/buddies authToken=CASINO online=1 page=2 q=a level=3 perPage=6"),
+        (c => c.SearchBuddies(Ignore, "a", "2", "1", "3", 6),
+            "GET api/users/buddies authToken=CASINO online=1 page=2 q=a level=3 perPage=6"),
         (c => c.SearchBuddiesFromId(Ignore, "a", "2", "1", 7, "3", 6),
             "GET api/users/buddies authToken=CASINO online=1 page=2 id=7 q=a level=3 perPage=6"),
         (c => c.CheckBuddyState(Ignore, ["7", "9"]), "POST api/users/check authToken=CASINO list[]=7 list[]=9"),
@@ -117,7 +119,8 @@ public sealed class RequestTests
         (c => c.SendBuyChips(new Order("p", "3", "7"), "d", "p", "o", "android", "USD", "1"),
             "POST api/gifts/send_chips authToken=CASINO user_id=7 id=3"),
         (c => c.PaymentVerification("d", "p", "o", "android", "USD", "1", "r"),
-            "POST api/payments/validate/ authToken=CASINO details=d product=p order_id=o request_id=r platform=android currency=USD value=1"),
+            "POST api/payments/validate/ authToken=CASINO details=d product=p order_id=o request_id=r "
+            + "platform=android currency=USD value=1"),
         (c => c.ServerLog(new LogData { time = "1", key = "k", step = "s" }),
             """POST api/casino/log/ authToken=CASINO data={"time":"1","key":"k","step":"s","status":null}"""),
     ];

@@ -14,7 +14,7 @@ static class WindowRules
 
         /// <summary>Is the way out of a lost session, in which the turn that would hide it never ends.</summary>
         public bool IsNeverHidden => kind is WindowType.LogOut or WindowType.ConnectionError or WindowType.CantLoginToServer
-            or WindowType.Disconnect or WindowType.SelectServer;
+            or WindowType.Disconnect or WindowType.ServerReload or WindowType.SelectServer;
 
         /// <summary>Gets the user chips to play with, so it gives way to nothing but his own turn.</summary>
         public bool IsCashier => kind is WindowType.SitIn or WindowType.SitInSitnGo or WindowType.BuyChips;

@@ -77,8 +77,8 @@ public sealed partial class StompMessageHandler : Singleton<StompMessageHandler>
             return;
 
         var place = data.Int("place") ?? 0;
-        var photo = data.Text("photo") ?? "";
-        PopupViewManager.Instance.SetSitNGoWinner(new SitNGoWinner(amount, balance, playerId, name, gameId, roomId, experience, place, photo));
+        var result = new SitNGoWinner(amount, balance, playerId, name, gameId, roomId, experience, place, data.Text("photo") ?? "");
+        PopupViewManager.Instance.SetSitNGoWinner(result);
 
         // The tournament is over. The screen stays for its result, but the frames that dismantle the table are dropped.
         if (place == 1)

@@ -12,7 +12,8 @@ public sealed class ErrorHandler : Singleton<ErrorHandler>
     {
         if (TextOf(code) is not { } text)
             return false;
-        PopupViewManager.Instance.OpenPopup(code == WrongPassword ? WindowType.SitDownError : WindowType.ViewMessage, WindowState.Null, text);
+        var window = code == WrongPassword ? WindowType.SitDownError : WindowType.ViewMessage;
+        PopupViewManager.Instance.OpenPopup(window, WindowState.Null, text);
         return true;
     }
 

@@ -35,7 +35,10 @@ public sealed partial class PlayerHandler
     public void JoinRoom(JsonTable data)
     {
         if (Application.state == ApplicationState.Room)
+        {
+            Server.EndJoin(hasTable: true);
             return;
+        }
         if (ReadTable(data) is not var (game, room))
         {
             Log.Error("[PlayerHandler][JoinRoom] The event carries no table");

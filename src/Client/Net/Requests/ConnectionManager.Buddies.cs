@@ -23,7 +23,8 @@ public sealed partial class ConnectionManager
         Hub.SendOnBuddyResponce(true);
     });
 
-    public void SendBuddyRequest(string? userId, Action<string> callback) => CasinoPost(ConstantData.CASINO_REQUEST, callback, ("id", userId));
+    public void SendBuddyRequest(string? userId, Action<string> callback) =>
+        CasinoPost(ConstantData.CASINO_REQUEST, callback, ("id", userId));
 
     public void SendBuddyAccepted(string? userId) => CasinoPost(ConstantData.CASINO_ACCEPT, SendBuddyAccepted_Response, ("id", userId));
 
@@ -31,7 +32,8 @@ public sealed partial class ConnectionManager
 
     public void SendBuddyDelete(string userId) => SendBuddyDelete(userId, reply => SendBuddyDelete_Response(userId, reply));
 
-    public void SendBuddyDelete(string? userId, Action<string> callback) => CasinoPost(ConstantData.CASINO_DELETE, callback, ("id", userId));
+    public void SendBuddyDelete(string? userId, Action<string> callback) =>
+        CasinoPost(ConstantData.CASINO_DELETE, callback, ("id", userId));
 
     public void BlockInChat(string userId, Action<string> callback)
     {

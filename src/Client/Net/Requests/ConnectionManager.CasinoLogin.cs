@@ -47,13 +47,17 @@ public sealed partial class ConnectionManager
 
     void LoginResponce(string reply)
     {
-        var user = Json.Parse<User>(reply);
-        if (reply != "")
-            Stores.user = user;
+        if (reply == "")
+        {
+            LoginEvent?.Invoke(RequestStatus.Error);
+            return;
+        }
 
+        var user = Stores.user = Json.Parse<User>(reply);
         if (user is null)
         {
             LoginEvent?.Invoke(RequestStatus.Error);
+            ConnectionFailure.Report();
         }
         else if (user.success)
         {
@@ -95,7 +99,8 @@ public sealed partial class ConnectionManager
         if (Json.Parse<UseData>(reply) is not { settings: not null } details)
         {
             LogReply("UserInfoError:", reply);
-            Windows.ShowMessage(Secrets.Mask(reply));
+            if (!string.IsNullOrWhiteSpace(reply))
+                Windows.ShowMessage(Secrets.Mask(reply));
             if (isLoggingIn)
                 ConnectionFailure.Report();
             return;

@@ -21,10 +21,10 @@ public sealed partial class ConnectionManager
     public void GetJoinRoom(string roomId, string password, string type)
     {
         refusalNotice?.Stop();
+        isJoining = true;
 
         // A table that is shown ignores the push of another, so there is nothing to wait for.
-        isJoining = Application.state != ApplicationState.Room;
-        if (isJoining)
+        if (Application.state != ApplicationState.Room)
             Provider.Instance.SocketIOManager.ExpectEntry();
         PokerPost(ConstantData.POKER_JOIN_ROOM.Replace("{game}", type), GetJoinRoomResponse, ("password", password), ("roomId", roomId));
     }

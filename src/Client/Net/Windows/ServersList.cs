@@ -3,8 +3,13 @@ namespace Poker.Client.Net;
 /// <summary>The rows of the active servers.</summary>
 public sealed class ServersList : Component
 {
+    public const float MostRowsShown = 3.5f;
+
     public required Func<ServerField> serverField;
     public required SceneObject ContentField;
+
+    /// <summary>The view through which the rows scroll; it takes the height of a short list.</summary>
+    public required SceneObject mainPanel;
 
     readonly List<ServerField> tempList = [];
 
@@ -22,6 +27,7 @@ public sealed class ServersList : Component
             tempList.Add(row);
             ContentField.Add(row);
         }
+        mainPanel.Size = mainPanel.Size with { Y = Math.Clamp(tempList.Count, 1, MostRowsShown) * Theme.TargetSize };
     }
 
     public void Clear()

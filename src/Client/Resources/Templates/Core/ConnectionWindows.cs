@@ -29,7 +29,7 @@ public static partial class CoreTemplates
         closable: false);
 
     static SceneObject ServerReload() => Ui.Window("Server restart",
-        Ui.Notice(MaterialIconKind.Restart, Theme.Blue, Reason("This server is restarting.\nReconnect in a moment, or play on another one.")),
+        Ui.Notice(MaterialIconKind.Restart, Theme.Blue, Reason("This server is restarting.\nCome back soon, or play on another one.")),
         [ChooseServerButton(), Ui.Button("Reconnect", new ReloadButton(), Tone.Green)],
         closable: false);
 
@@ -41,7 +41,8 @@ public static partial class CoreTemplates
     static SceneObject LoginError() => LoginFailure("Login failed", MaterialIconKind.AccountAlert, "You could not be logged in.",
         Ui.Button("Try again", new TryAgainButton(), Tone.Green));
 
-    static SceneObject FbLoginError() => LoginFailure("Facebook login failed", MaterialIconKind.AccountAlert, "Facebook did not log you in.",
+    static SceneObject FbLoginError() => LoginFailure("Facebook login failed", MaterialIconKind.AccountAlert,
+        "Facebook did not log you in.",
         Ui.Button("Play as guest", new RetryLogin { loginType = LoginTypes.Guest }),
         Ui.Button("Try again", new RetryLogin { loginType = LoginTypes.Facebook }, Tone.Blue));
 

@@ -8,11 +8,11 @@ public static partial class CoreTemplates
     {
         var servers = Ui.DropDown(Theme.BodyWidth);
         var rows = Ui.Column(0);
+        var view = Ui.ScrollView(ServerRowWidth, ServersList.MostRowsShown * Theme.TargetSize, rows);
 
         // A light sheet, on which the rows' dark red and grey can be read.
-        var sheet = Ui.Column(Ui.ScrollView(ServerRowWidth, 3.5f * Theme.TargetSize, rows))
-            .Padded(Theme.SmallGap, Theme.SmallGap).On(new Box(Theme.Text, 12)).Hidden();
-        var list = new ServersList { serverField = ServerRow, ContentField = rows };
+        var sheet = Ui.Column(view).Padded(Theme.SmallGap, Theme.SmallGap).On(new Box(Theme.Text, 12)).Hidden();
+        var list = new ServersList { serverField = ServerRow, ContentField = rows, mainPanel = view };
         var chooser = new InitServerName { servers = servers, serverList = list, ListBackGround = sheet };
 
         var body = Ui.Column(
@@ -33,6 +33,7 @@ public static partial class CoreTemplates
         toggle.With(row);
         return row;
 
-        static SceneObject Look(bool isChosen) => Ui.Area(ServerRowWidth, Theme.TargetSize, Ui.CheckMark(isChosen).Pinned(Edge.Left, Theme.Gap));
+        static SceneObject Look(bool isChosen) =>
+            Ui.Area(ServerRowWidth, Theme.TargetSize, Ui.CheckMark(isChosen).Pinned(Edge.Left, Theme.Gap));
     }
 }
