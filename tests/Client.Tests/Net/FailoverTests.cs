@@ -116,6 +116,19 @@ public sealed class FailoverTests
         Assert.Equal(ApplicationState.Lobby, Provider.Instance.ApplicationManager.state);
     }
 
+    [Fact]
+    public void A_switch_from_a_table_leaves_that_table_behind()
+    {
+        using var game = Driver.LoggedIn();
+        Provider.Instance.ConnectionManager.GetJoinRoom(game.World.Tables[0].Id, "", "poker");
+        game.WaitUntil(() => RoomGameManager.Instance is { roomIsInit: true }, 1);
+
+        SwitchToAmerica(game, "DropDown");
+        game.Wait(1);
+
+        Assert.Equal((ApplicationState.Lobby, false), (Provider.Instance.ApplicationManager.state, game.Shows(WindowType.Room)));
+    }
+
     [Theory]
     [InlineData("refused", "poker2.test", "Can't Login to America", "Reconnect")]
     [InlineData("unplugged", "/sockets", "Can't Login to America", "Reconnect")]

@@ -54,6 +54,22 @@ public sealed class PushTests
     }
 
     [Theory]
+    [InlineData("r1", 1, ApplicationState.Lobby, true)]
+    [InlineData("r1", 2, ApplicationState.Room, true)]
+    [InlineData("other", 1, ApplicationState.Room, false)]
+    public void Only_the_first_place_of_the_joined_room_ends_its_frames(string roomId, int place, ApplicationState state, bool isShown)
+    {
+        using var game = Driver.LoggedIn();
+        game.Push("player_x", "JoinRoomEvent", Table(""" "gameType":"ZR_POKER_SITNGO" """));
+
+        game.Push("lobby", "SitNGoWinnerEvent", $$"""
+            {"roomId":"{{roomId}}","place":{{place}},"amount":900,"balance":1,"playerId":7,"name":"Bo","gameId":"g","experience":0}
+            """);
+
+        Assert.Equal((state, isShown), (Provider.Instance.ApplicationManager.state, game.Shows(WindowType.SNG_Winner)));
+    }
+
+    [Theory]
     [InlineData(""" "amount":500,"balance":9000 """, 9000)]
     [InlineData(""" "amount":"500" """, 1500)]
     [InlineData(""" "amount":79228162514264337593543950335 """, 1000)]

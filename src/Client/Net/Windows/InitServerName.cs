@@ -15,6 +15,7 @@ public sealed class InitServerName : Component
         ListBackGround.SetActive(!ListBackGround.ActiveSelf);
         if (ListBackGround.ActiveSelf && !serverList.isInit)
             serverList.InitList();
+        MarkChoice(servers.Index);
     }
 
     public void ClearServerList()
@@ -42,5 +43,8 @@ public sealed class InitServerName : Component
     {
         servers.Options = [.. Configured.Select(server => server.name)];
         servers.Index = Math.Max(0, Configured.FindIndex(server => server.id == DirectoryHolder.Instance.user?.serverId));
+        servers.Changed += MarkChoice;
     }
+
+    void MarkChoice(int index) => serverList.Mark(Configured.ElementAtOrDefault(index)?.id ?? -1);
 }

@@ -13,7 +13,7 @@ public sealed class ServerField : ClickHandler
     /// <summary>A click switches at once; otherwise it only picks the server, and the chooser's button switches.</summary>
     public required bool isLobby;
 
-    int serverId;
+    public int serverId { get; private set; }
 
     public void Show(ConfigurationData.Servers.Server server, bool isCurrent)
     {
@@ -38,8 +38,6 @@ public sealed class ServerField : ClickHandler
             chooser.ClearServerList();
             return;
         }
-        chooser.serverList.SetDefaultColor();
-        Mark(true);
         chooser.ListBackGround.SetActive(false);
         chooser.InitSelectedServer(serverId);
     }

@@ -36,5 +36,5 @@ public sealed class ServersList : Component
         ContentField.DestroyChildren();
     }
 
-    public void SetDefaultColor() => tempList.ForEach(row => row.Mark(false));
+    public void Mark(int serverId) => tempList.ForEach(row => row.Mark(row.serverId == serverId));
 }
