@@ -58,7 +58,7 @@ public sealed class PlayUI : ClickHandler
             Ident.LeaveWaitList => Server.RemoveFromWaitList,
             Ident.BuyCips => OpenChipShop,
             Ident.ScreenShot => TakeScreenshot,
-            Ident.LockChat => () => Provider.Instance.EventManager.LockChat(RoomGameManager.Instance is not { LockChat: true }),
+            Ident.LockChat => () => Joined.Hub.LockChat(RoomGameManager.Instance is not { LockChat: true }),
             _ => null,
         };
         action?.Invoke();
@@ -93,7 +93,7 @@ public sealed class PlayUI : ClickHandler
     {
         if (RoomGameManager.Instance is { userMove: true })
         {
-            AudioManager.Instance.PlaySFX_WithoutStop(AudioClipName.Zr_poker_Blocked, 0);
+            Joined.PlaySound(AudioClipName.Zr_poker_Blocked);
         }
         else if (LoginTypes.IsFacebook)
         {

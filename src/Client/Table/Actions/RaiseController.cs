@@ -11,11 +11,11 @@ public sealed class RaiseController : Singleton<RaiseController>
     /// <summary>The buttons that gave way to the open slider.</summary>
     readonly List<SceneObject> buttons = [];
 
-    public void EnableRaiseController() => Open(raiseController, SliderState.Raise);
+    public void EnableRaiseController() => Open(raiseController);
 
     public void EnableBetController()
     {
-        Open(betController, SliderState.Bet);
+        Open(betController);
         betPotsPanel.SetActive(RoomGameManager.Instance?.GetShapeData() > 0);
     }
 
@@ -28,14 +28,13 @@ public sealed class RaiseController : Singleton<RaiseController>
         betPotsPanel.SetActive(false);
     }
 
-    void Open(SceneObject panel, SliderState state)
+    void Open(SceneObject panel)
     {
         buttons.AddRange(uiButtons.Where(button => button.ActiveSelf));
         buttons.ForEach(button => button.SetActive(false));
         panel.SetActive(true);
 
-        // A turn that a reconnect restored has its range, but neither its mode nor its first amount.
-        SliderDataController.Instance.SetSliderState(state);
+        // The panel was not listening when the turn began, and a stack below the minimum must show as all-in at once.
         SliderDataController.Instance.Init();
     }
 }

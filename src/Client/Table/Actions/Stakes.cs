@@ -9,5 +9,5 @@ static class Stakes
     /// <summary>Where an amount lies on a slider; a range of no width is at its end.</summary>
     public static float Position(decimal amount, decimal min, decimal max) => max > min ? (float)((amount - min) / (max - min)) : 1;
 
-    public static string Format(decimal amount) => Provider.Instance.Helper.ConvertMoney(amount, MoneyDisplayMode.MODE_FLOAT);
+    public static string Format(decimal amount) => Joined.Money(amount, MoneyDisplayMode.MODE_FLOAT);
 }

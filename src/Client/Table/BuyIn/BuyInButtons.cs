@@ -18,7 +18,7 @@ public sealed class SitInButton : ClickHandler
     public override void Click()
     {
         if (state == State.SitIn)
-            Provider.Instance.EventManager.SitInClick(PlayerHolder.Instance.userState);
+            Joined.Hub.SitInClick(Joined.OwnState);
         else
             RoomGameManager.Instance?.CancelBuyIn();
         PopupViewManager.Instance.ClosePopup();

@@ -39,7 +39,8 @@ public static class SitDownCheck
     {
         if (Joined.User.balance >= needed)
             return true;
-        PopupViewManager.Instance.ShowMessage("Your chips balance is too low! Need " + Provider.Instance.Helper.ConvertMoney(needed, 0, false));
+        var amount = Provider.Instance.Helper.ConvertMoney(needed, 0, false);
+        PopupViewManager.Instance.ShowMessage("Your chips balance is too low! Need " + amount);
         return false;
     }
 }

@@ -56,16 +56,16 @@ public sealed class SitDownController : Component
             return;
         }
 
-        (minRate, maxRate) = PlayerHolder.Instance.userState == UserState.Room ? SitDownRange() : RebuyRange();
+        (minRate, maxRate) = Joined.OwnState == UserState.Room ? SitDownRange() : RebuyRange();
         InitMinMaxRateView();
         scrollBar?.SetSilently(1);
         scrollBar?.Changed += UpdateRate;
         UpdateRate(1);
     }
 
-    protected override void OnEnable() => Provider.Instance.EventManager.OnSitInClick += EventManager_OnSitInClick;
+    protected override void OnEnable() => Joined.Hub.OnSitInClick += EventManager_OnSitInClick;
 
-    protected override void OnDisable() => Provider.Instance.EventManager.OnSitInClick -= EventManager_OnSitInClick;
+    protected override void OnDisable() => Joined.Hub.OnSitInClick -= EventManager_OnSitInClick;
 
     (decimal Min, decimal Max) SitDownRange()
     {

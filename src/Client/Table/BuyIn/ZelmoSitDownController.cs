@@ -40,13 +40,13 @@ public sealed class SitDownController : Component
 
     protected override void OnEnable()
     {
-        Provider.Instance.EventManager.OnSitInClick += Confirm;
+        Joined.Hub.OnSitInClick += Confirm;
         scrollBar.Changed += Scroll;
     }
 
     protected override void OnDisable()
     {
-        Provider.Instance.EventManager.OnSitInClick -= Confirm;
+        Joined.Hub.OnSitInClick -= Confirm;
         scrollBar.Changed -= Scroll;
     }
 

@@ -31,15 +31,15 @@ public sealed class ChatCollider : Component
     protected override void OnEnable()
     {
         if (chat == Chat.Player)
-            Provider.Instance.EventManager.OnShowPlayerChat += OnShowChatHandler;
+            Joined.Hub.OnShowPlayerChat += OnShowChatHandler;
         else
-            Provider.Instance.EventManager.OnShowDillerChat += OnShowChatHandler;
+            Joined.Hub.OnShowDillerChat += OnShowChatHandler;
     }
 
     protected override void OnDisable()
     {
-        Provider.Instance.EventManager.OnShowPlayerChat -= OnShowChatHandler;
-        Provider.Instance.EventManager.OnShowDillerChat -= OnShowChatHandler;
+        Joined.Hub.OnShowPlayerChat -= OnShowChatHandler;
+        Joined.Hub.OnShowDillerChat -= OnShowChatHandler;
     }
 
     void OnShowChatHandler(bool enable) => boxCollider.SetActive(enable);

@@ -16,7 +16,7 @@ public sealed class DillerChat : Component
     public void SetActive(bool enable)
     {
         m_view.SetShown(enable);
-        Provider.Instance.EventManager.ShowDillerChat(enable);
+        Joined.Hub.ShowDillerChat(enable);
     }
 
     public void Clear()
@@ -27,15 +27,15 @@ public sealed class DillerChat : Component
 
     protected override void OnStart()
     {
-        Provider.Instance.EventManager.OnSendChatMsg += EventManager_OnSendChatMsg;
-        Provider.Instance.EventManager.OnAnnouncement += AnnocoumentHandler;
+        Joined.Hub.OnSendChatMsg += EventManager_OnSendChatMsg;
+        Joined.Hub.OnAnnouncement += AnnocoumentHandler;
         SetActive(false);
     }
 
     protected override void OnDestroy()
     {
-        Provider.Instance.EventManager.OnSendChatMsg -= EventManager_OnSendChatMsg;
-        Provider.Instance.EventManager.OnAnnouncement -= AnnocoumentHandler;
+        Joined.Hub.OnSendChatMsg -= EventManager_OnSendChatMsg;
+        Joined.Hub.OnAnnouncement -= AnnocoumentHandler;
     }
 
     void EventManager_OnSendChatMsg(object? sender, ChatData line)

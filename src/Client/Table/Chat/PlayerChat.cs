@@ -16,7 +16,7 @@ public sealed class PlayerChat : Component
         m_view.SetShown(enable);
         if (enable)
             inputText.Focus();
-        Provider.Instance.EventManager.ShowPlayerChat(enable);
+        Joined.Hub.ShowPlayerChat(enable);
     }
 
     public void ButtonClick()

@@ -26,7 +26,9 @@ public sealed class RightUIController : Singleton<RightUIController>
     {
         chatButton.SetActive(false);
         Bar?.ShowButton(RoomButtonName.OpenMenu, Exit);
-        if (Joined.IsSeated)
+
+        // After a reconnect the user's state is still a watcher's here, since the seats are laid out later.
+        if (Joined.Players.Exists(player => Joined.IsOwn(player.id)))
         {
             StartGame();
         }
@@ -56,7 +58,7 @@ public sealed class RightUIController : Singleton<RightUIController>
         if (state != State.Default)
             return;
         var game = Joined.Game;
-        if ((game.waitingListCount != 0 && game.waitingListPosition == 0) || PlayerHolder.Instance.userState == UserState.Room)
+        if ((game.waitingListCount != 0 && game.waitingListPosition == 0) || Joined.OwnState == UserState.Room)
             OfferWaitList();
         if (game.waitingListPosition != 0)
             InWaitList();
@@ -109,7 +111,7 @@ public sealed class RightUIController : Singleton<RightUIController>
 
     protected override void OnCreate()
     {
-        var hub = Provider.Instance.EventManager;
+        var hub = Joined.Hub;
         hub.SitInUser += SitInUserHandler;
         hub.LeaveUser += LeaveUserHandler;
         hub.OnResetRoom += Reset;
@@ -123,7 +125,7 @@ public sealed class RightUIController : Singleton<RightUIController>
 
     protected override void OnDestroy()
     {
-        var hub = Provider.Instance.EventManager;
+        var hub = Joined.Hub;
         hub.SitInUser -= SitInUserHandler;
         hub.LeaveUser -= LeaveUserHandler;
         hub.OnResetRoom -= Reset;
@@ -137,15 +139,15 @@ public sealed class RightUIController : Singleton<RightUIController>
     {
         if (Joined.IsSitnGo)
             return;
-        if (id == Joined.User.id)
+        if (Joined.IsOwn(id))
             ShowSeatedButtons();
-        else if (Joined.PlayerCount == Joined.Room.maxPlaces)
+        else if (Joined.FreePlaces == 0)
             EnableWaitList();
     }
 
     void LeaveUserHandler()
     {
-        if (Joined.Room.maxPlaces - Joined.PlayerCount == 1)
+        if (Joined.FreePlaces == 1)
             DisableWaitList();
     }
 

@@ -38,10 +38,10 @@ public sealed class RoomButtonsController : SingletonCustom<RoomButtonsControlle
         switch (name)
         {
             case RoomButtonName.OpenMenu when blockClick:
-                AudioManager.Instance.PlaySFX_WithoutStop(AudioClipName.Zr_poker_Blocked, 0);
+                Joined.PlaySound(AudioClipName.Zr_poker_Blocked);
                 break;
             case RoomButtonName.OpenMenu:
-                Provider.Instance.EventManager.SendOnMenu(true);
+                Joined.Hub.SendOnMenu(true);
                 break;
             case RoomButtonName.Exit:
                 server.GetLeaveRoom();
@@ -74,17 +74,17 @@ public sealed class RoomButtonsController : SingletonCustom<RoomButtonsControlle
 
     protected override void OnStart()
     {
-        Provider.Instance.EventManager.PlayTurnEvent += TurnHandler;
-        Provider.Instance.EventManager.OnShowRoom += ShowRoomHandler;
+        Joined.Hub.PlayTurnEvent += TurnHandler;
+        Joined.Hub.OnShowRoom += ShowRoomHandler;
     }
 
     protected override void OnDestroy()
     {
-        Provider.Instance.EventManager.PlayTurnEvent -= TurnHandler;
-        Provider.Instance.EventManager.OnShowRoom -= ShowRoomHandler;
+        Joined.Hub.PlayTurnEvent -= TurnHandler;
+        Joined.Hub.OnShowRoom -= ShowRoomHandler;
     }
 
-    void TurnHandler(int id) => blockClick = id == Joined.User.id;
+    void TurnHandler(int id) => blockClick = Joined.IsOwn(id);
 
     void ShowRoomHandler() => SetActive(true);
 }

@@ -29,9 +29,9 @@ public sealed class RoomUI : Component
         dropmenuButton.Clicked += ToggleMenu;
     }
 
-    protected override void OnEnable() => Provider.Instance.EventManager.OnUpdateBallance += ShowBalance;
+    protected override void OnEnable() => Joined.Hub.OnUpdateBallance += ShowBalance;
 
-    protected override void OnDisable() => Provider.Instance.EventManager.OnUpdateBallance -= ShowBalance;
+    protected override void OnDisable() => Joined.Hub.OnUpdateBallance -= ShowBalance;
 
     void ShowBalance(decimal balance) => playerChips.Value = Provider.Instance.Helper.ConvertMoney(balance, 0, false);
 

@@ -43,13 +43,13 @@ public sealed class SitOutButton : Component
 /// <summary>Unticks and hides the sit-out box under it when the user stops playing.</summary>
 public sealed class SitOutCheckBox : Component
 {
-    protected override void OnCreate() => Provider.Instance.EventManager.OnMessage += OnMessage;
+    protected override void OnCreate() => Joined.Hub.OnMessage += OnMessage;
 
-    protected override void OnDestroy() => Provider.Instance.EventManager.OnMessage -= OnMessage;
+    protected override void OnDestroy() => Joined.Hub.OnMessage -= OnMessage;
 
     void OnMessage(object? sender, MessageData data)
     {
-        if (data.message != IncommingMessage.StopPlaying || data.userId != Joined.User.id || !Object.IsActive)
+        if (data.message != IncommingMessage.StopPlaying || !Joined.IsOwn(data.userId) || !Object.IsActive)
             return;
         if (Object.GetInChildren<Toggle>() is { IsOn: true } box)
         {

@@ -28,13 +28,13 @@ public sealed class WaitingPositionUpdater : Singleton<WaitingPositionUpdater>
 
     protected override void OnCreate() => ShowLength(0);
 
-    protected override void OnEnable() => Provider.Instance.EventManager.InitWaitList += SetData;
+    protected override void OnEnable() => Joined.Hub.InitWaitList += SetData;
 
-    protected override void OnDisable() => Provider.Instance.EventManager.InitWaitList -= SetData;
+    protected override void OnDisable() => Joined.Hub.InitWaitList -= SetData;
 
     void SetData(UpdateWaitListData data)
     {
-        var isOwn = data.playerId == Joined.User.id;
+        var isOwn = Joined.IsOwn(data.playerId);
         switch (data.action)
         {
             case "add" when isOwn:

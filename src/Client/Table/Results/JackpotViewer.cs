@@ -7,9 +7,9 @@ public sealed class JackpotViewer : Component
 
     protected override void OnCreate() => Provider.Instance.ConnectionManager.GetJackpotValue();
 
-    protected override void OnEnable() => Provider.Instance.EventManager.OnGetJackpot += UpdateJackpot;
+    protected override void OnEnable() => Joined.Hub.OnGetJackpot += UpdateJackpot;
 
-    protected override void OnDisable() => Provider.Instance.EventManager.OnGetJackpot -= UpdateJackpot;
+    protected override void OnDisable() => Joined.Hub.OnGetJackpot -= UpdateJackpot;
 
     void UpdateJackpot(string value) =>
         jackpotValue.Value = Provider.Instance.Helper.ConvertMoney(value, MoneyDisplayMode.MODE_NUMBER) + " $";

@@ -32,7 +32,7 @@ public sealed class SNG_Winner : Component
         ShowPlace(_winner.place);
         chipsCount.Value = Provider.Instance.Helper.ConvertMoney(_winner.amount, MoneyDisplayMode.MODE_SHORT_CUT, 1) + " Chips";
         photo.LoadPhoto(_winner.photo);
-        AudioManager.Instance.PlaySFX_WithoutStop(AudioClipName.Zr_poker_SitNGoWinner, 0);
+        Joined.PlaySound(AudioClipName.Zr_poker_SitNGoWinner);
     }
 
     void ShowPlace(int number)

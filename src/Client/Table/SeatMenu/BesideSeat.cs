@@ -11,7 +11,8 @@ public sealed class BesideSeat : Component
     protected override void OnEnable()
     {
         var centre = Object.Parent!.WorldPosition;
-        Object.WorldPosition = new Vector2(centre.X + (centre.X > 0 ? -Reach : Reach), Math.Clamp(centre.Y, -FurthestFromMiddle, FurthestFromMiddle));
+        var x = centre.X > 0 ? centre.X - Reach : centre.X + Reach;
+        Object.WorldPosition = new Vector2(x, Math.Clamp(centre.Y, -FurthestFromMiddle, FurthestFromMiddle));
         Seat.Depth--;
     }
 

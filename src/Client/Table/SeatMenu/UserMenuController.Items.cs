@@ -32,7 +32,7 @@ public sealed partial class UserMenuController
     static void SendBuddyRequest_Response(int playerId, string reply)
     {
         Log.Info("<color=green> SendBuddyRequest_Respons: </color>" + reply);
-        Provider.Instance.EventManager.SendOnBuddyResponce(true);
+        Joined.Hub.SendOnBuddyResponce(true);
         if (Json.Parse<BaseResponce>(reply) is not { } response)
             return;
         if (!response.success)
@@ -48,7 +48,7 @@ public sealed partial class UserMenuController
     static void SendBuddyDelete_Response(int playerId, string reply)
     {
         Log.Info("<color=green> SendBuddyAccepted_Response: </color>" + reply);
-        Provider.Instance.EventManager.SendOnBuddyResponce(false);
+        Joined.Hub.SendOnBuddyResponce(false);
         if (Succeeded(reply))
             UserData?.blist?.Remove(playerId);
     }

@@ -29,7 +29,7 @@ public sealed partial class UserMenuController : Component
     /// <summary>Offers the items that apply to this player.</summary>
     public void Enable()
     {
-        var isOther = PlayerId != Joined.User.id;
+        var isOther = !Joined.IsOwn(PlayerId);
         var isBuddy = UserData?.blist?.Contains(PlayerId) == true;
         var isIgnored = FindIgnored(PlayerId) is not null;
         sendGiftButton.Object.SetActive(isOther);

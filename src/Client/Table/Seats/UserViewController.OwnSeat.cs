@@ -62,8 +62,8 @@ public sealed partial class UserViewController
                 Hub.SendSitInUser(userId);
                 boxes?.EnableDafaultCheckBoxes();
                 break;
-            case PlayerState.SitOut when View.winnerState == WinnerState.None:
-            case PlayerState.SitOutNextRound:
+            case PlayerState.SitOut or PlayerState.SitOutNextRound:
+                // Also during the winner show: with one player left there is no next deal to tick the box.
                 boxes?.EnableSitoutChecbox(true);
                 break;
         }

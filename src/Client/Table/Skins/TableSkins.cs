@@ -3,7 +3,8 @@ namespace Poker.Client.Table;
 /// <summary>The user's choice among the table's skins.</summary>
 public static class TableSkin
 {
-    public static int Current(int count) => Runtime.Preferences.GetInt(PreferenceKeys.Skin) is var skin && skin >= 0 && skin < count ? skin : 0;
+    public static int Current(int count) =>
+        Runtime.Preferences.GetInt(PreferenceKeys.Skin) is var skin && skin >= 0 && skin < count ? skin : 0;
 }
 
 /// <summary>Shows the chosen skin, with the logo of the room's game on it.</summary>

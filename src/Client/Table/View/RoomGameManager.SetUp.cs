@@ -84,6 +84,9 @@ public sealed partial class RoomGameManager
         if (userMove)
         {
             RoomButtonsController.Instance?.blockClick = true;
+
+            // A selection that the reconnect overtook must not come back later in the hand.
+            CheckBoxController.Instance.AllToDefault();
             OfferActions(Joined.Game.actions ?? new Actions(), Joined.Game.lastRaiseAmount, Joined.Game.lastBetAmount);
             return;
         }

@@ -60,7 +60,8 @@ public static partial class TableTemplates
         return new ActionArea(root, gameUI, waitUi, call, check, bet, allIn, fold, raise);
     }
 
-    static Button PlayButton(string caption, PlayUI.Ident ident, Tone? tone = null) => Ui.Button(caption, new PlayUI { ident = ident }, tone);
+    static Button PlayButton(string caption, PlayUI.Ident ident, Tone? tone = null) =>
+        Ui.Button(caption, new PlayUI { ident = ident }, tone);
 
     static SceneObject InSlot(int slot, Button button) =>
         button.Sized(ActionWidth, ActionHeight).Pinned(Edge.Left, slot * (ActionWidth + ActionGap)).Hidden();
@@ -77,13 +78,17 @@ public static partial class TableTemplates
 
         var chooser = Ui.Row(2,
             Ui.CloseButton().With(new CloseRaiseBetSlider()),
-            Ui.IconButton(MaterialIconKind.Minus).With(new ChangeBetRaise { upDown = ChangeBetRaise.UpDown.Up }),
+            MinusButton().With(new ChangeBetRaise { upDown = ChangeBetRaise.UpDown.Up }),
             Ui.Area(sliderWidth, Height, amount, word, slider),
-            Ui.IconButton(MaterialIconKind.Plus).With(new ChangeBetRaise { upDown = ChangeBetRaise.UpDown.Down }));
+            PlusButton().With(new ChangeBetRaise { upDown = ChangeBetRaise.UpDown.Down }));
         var root = Ui.Row(ActionGap, chooser.Sized(width, Height).On(Theme.PanelBox), Ui.Area(ActionWidth, ActionHeight, confirm, allIn))
             .With(new ChangeButton { raiseBetButton = confirm, allinButton = allIn });
         return (root.Named(caption + "Slider").Pinned(Edge.Right).Hidden(), slider, amount, word);
     }
+
+    static Button MinusButton() => Ui.IconButton(MaterialIconKind.Minus).Named("Minus");
+
+    static Button PlusButton() => Ui.IconButton(MaterialIconKind.Plus).Named("Plus");
 
     static SceneObject PotButtons()
     {
@@ -91,7 +96,7 @@ public static partial class TableTemplates
 
         static Button Share(string caption, PlayUI.Ident ident)
         {
-            var button = Ui.Button(caption, new PlayUI { ident = ident }).Sized(65, ActionHeight);
+            var button = PlayButton(caption, ident).Sized(65, ActionHeight);
             button.Label.Style = button.Label.Style.Sized(16);
             return button;
         }
@@ -105,8 +110,10 @@ public static partial class TableTemplates
             PreselectionBox("Check", CheckBoxState.Check, 108),
             PreselectionBox("Call any", CheckBoxState.Call, 126),
         ];
-        return Ui.Row(Theme.SmallGap,
-                [PreselectionBox("Fold", CheckBoxState.Fold, 104), .. notInAllInRooms, Ui.Spacer(), PreselectionBox("All in", CheckBoxState.AllIn, 100)])
+        var fold = PreselectionBox("Fold", CheckBoxState.Fold, 104);
+        var allIn = PreselectionBox("All in", CheckBoxState.AllIn, 108).Pinned(Edge.Right);
+        return Ui.Row(Theme.SmallGap, [fold, .. notInAllInRooms, allIn])
+            .Justified(Align.Start)
             .Sized(ActionAreaWidth, ActionHeight)
             .With(new DeactivatePartWaitUI { deactivateList = notInAllInRooms })
             .Named("WaitUI")
@@ -117,8 +124,9 @@ public static partial class TableTemplates
     {
         return Ui.Toggle(Look(ticked: true), Look(ticked: false)).Named("Preselect " + state).With(new CheckBoxButton { state = state });
 
-        SceneObject Look(bool ticked) => Ui.Row(Theme.SmallGap, Ui.CheckMark(ticked), Ui.Text(Theme.Note.In(ticked ? Theme.Gold : Theme.Muted), caption))
-            .Sized(width, 52)
-            .On(Theme.PanelBox with { Radius = 12, Border = ticked ? Theme.Gold : Theme.Line });
+        SceneObject Look(bool ticked) =>
+            Ui.Row(Theme.SmallGap, Ui.CheckMark(ticked), Ui.Text(Theme.Note.In(ticked ? Theme.Gold : Theme.Muted), caption))
+                .Sized(width, 52)
+                .On(Theme.PanelBox with { Radius = 12, Border = ticked ? Theme.Gold : Theme.Line });
     }
 }

@@ -12,18 +12,20 @@ public static partial class TableTemplates
             BalanceLine(balance),
             rate,
             Ui.Row(Theme.SmallGap,
-                Ui.IconButton(MaterialIconKind.Minus).With(new AddRateButton { ident = AddRateButton.Ident.Left }),
+                MinusButton().With(new AddRateButton { ident = AddRateButton.Ident.Left }),
                 slider,
-                Ui.IconButton(MaterialIconKind.Plus).With(new AddRateButton { ident = AddRateButton.Ident.Right })),
+                PlusButton().With(new AddRateButton { ident = AddRateButton.Ident.Right })),
             Ui.Row(min, Ui.Spacer(), max).Sized(SliderWidth - 30));
-        return (Joined.IsSeated ? BuyInWindow("Rebuy", body, "Add chips") : BuyInWindow("Buy in", body, "Sit down"))
-            .With(new SitDownController { textBallanse = balance, textRate = rate, minRateText = min, maxReteText = max, scrollBar = slider });
+        var window = Joined.IsSeated ? BuyInWindow("Rebuy", body, "Add chips") : BuyInWindow("Buy in", body, "Sit down");
+        return window.With(
+            new SitDownController { textBallanse = balance, textRate = rate, minRateText = min, maxReteText = max, scrollBar = slider });
     }
 
     static SceneObject SitInSitnGo()
     {
         var (balance, fee) = (Ui.Text(Theme.Note), BigAmount());
-        var body = Ui.Notice(MaterialIconKind.Trophy, Theme.Gold, Ui.Column(2, Ui.Text(Theme.Overline, "ENTRY FEE"), fee, BalanceLine(balance)));
+        var body = Ui.Notice(MaterialIconKind.Trophy, Theme.Gold,
+            Ui.Column(2, Ui.Text(Theme.Overline, "ENTRY FEE"), fee, BalanceLine(balance)));
         return BuyInWindow("Sit'n'Go", body, "Sit down").With(new SitDownController { textBallanse = balance, textRate = fee });
     }
 
@@ -35,7 +37,8 @@ public static partial class TableTemplates
     static SceneObject SitDownError()
     {
         var message = Ui.Paragraph(Theme.Body, "You don't have enough chips to sit at this table.", maxHeight: 84);
-        return Ui.Window("Can't sit down", Ui.Notice(MaterialIconKind.Alert, Theme.Red, message), [Ui.Button("OK", new CloseError(), Tone.Green)])
+        var body = Ui.Notice(MaterialIconKind.Alert, Theme.Red, message);
+        return Ui.Window("Can't sit down", body, [Ui.Button("OK", new CloseError(), Tone.Green)])
             .With(new SitDownErrorPopUp { message = message });
     }
 

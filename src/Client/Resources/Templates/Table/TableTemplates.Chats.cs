@@ -6,7 +6,7 @@ public static partial class TableTemplates
     const float ChatWidth = 340;
     const float ChatPadding = 12;
 
-    static readonly string[] QuickPhrases = ["Hello!", "Good luck", "Nice hand", "Thanks", "Well played", "Wow!"];
+    static readonly string[] QuickPhrases = ["Hello!", "Good luck", "Nice hand", "Thanks", "Well done", "Wow!"];
 
     static DillerChat DealerChatPanel()
     {
@@ -21,7 +21,8 @@ public static partial class TableTemplates
 
     static PlayerChat PlayerChatPanel()
     {
-        var phrases = QuickPhrases.Select(phrase => Ui.SmallButton(phrase, width: (ChatWidth - 12) / 3).With(new PlayerChatButton()).Object);
+        var phrases = QuickPhrases
+            .Select(phrase => Ui.SmallButton(phrase, width: (ChatWidth - 12) / 3).With(new PlayerChatButton()).Object);
         return ChatPanel("Chat", ChatCollider.Chat.Player, new OpenPlayerChatButton(), Ui.Grid(3, 6, phrases))
             .Named("PlayerChat")
             .Pinned(Edge.BottomLeft, CornerMargin, StripMargin + CornerPitch);
@@ -32,7 +33,7 @@ public static partial class TableTemplates
     {
         var input = Ui.Input("Say something…", ChatWidth - Theme.TargetSize - Theme.SmallGap);
         input.MaxLength = 200;
-        var send = Ui.IconButton(MaterialIconKind.Send, Tone.Green);
+        var send = Ui.IconButton(MaterialIconKind.Send, Tone.Green).Named("Send");
         var panel = Ui.Column(6, PanelHeader(title, ChatWidth, close), content, Ui.Row(Theme.SmallGap, input, send), Ui.Area(0, 2))
             .Padded(ChatPadding, 4)
             .On(FloatingPanel);

@@ -28,7 +28,8 @@ public static partial class TableTemplates
         var bar = new RoomButtonsController { m_view = new Group() };
         Ui.Screen(
                 As(RoomButtonName.OpenMenu, Ui.IconButton(MaterialIconKind.Menu)).Pinned(Edge.TopLeft, CornerMargin, CornerMargin),
-                As(RoomButtonName.Exit, Ui.IconButton(MaterialIconKind.ExitToApp)).Pinned(Edge.TopLeft, CornerMargin + CornerPitch, CornerMargin),
+                As(RoomButtonName.Exit, Ui.IconButton(MaterialIconKind.ExitToApp).Named("Leave table"))
+                    .Pinned(Edge.TopLeft, CornerMargin + CornerPitch, CornerMargin),
                 Wide(RoomButtonName.JoinWL, "Join waiting list", Tone.Blue),
                 Wide(RoomButtonName.LeaveWL, "Leave waiting list", Tone.Neutral),
                 As(RoomButtonName.Rebuy, Ui.SmallButton("Rebuy", Tone.Blue, 104)).Pinned(Edge.BottomLeft, 448, StripMargin),
@@ -65,16 +66,20 @@ public static partial class TableTemplates
         var menu = Ui.Popover(Ui.Column(Theme.SmallGap, AccountTemplates.TableOptions(), SkinChooser()).Padded(12, 8))
             .Pinned(Edge.TopRight, CornerMargin, CornerMargin + CornerPitch)
             .Hidden();
+
+        // The hand rankings open in the same place and would cover the menu.
+        var options = Ui.IconButton(MaterialIconKind.Cog).OnClick(() => PopupViewManager.Instance.CloseHandRankings());
         var buttons = Ui.Row(CornerPitch - Theme.TargetSize,
             Ui.IconButton(MaterialIconKind.Cards).Named("Hands").With(new PlayUI { ident = PlayUI.Ident.Hands }),
-            Ui.IconButton(MaterialIconKind.Camera).With(new PlayUI { ident = PlayUI.Ident.ScreenShot }),
-            Ui.IconButton(MaterialIconKind.Cog).Named("Options").With(new OpenOptions { menu = menu }));
+            Ui.IconButton(MaterialIconKind.Camera).Named("Camera").With(new PlayUI { ident = PlayUI.Ident.ScreenShot }),
+            options.Named("Options").With(new OpenOptions { menu = menu }));
         return Ui.Screen(buttons.Pinned(Edge.TopRight, CornerMargin, CornerMargin), menu);
     }
 
     static SceneObject SkinChooser()
     {
-        Toggle[] skins = [.. TableFelt.Skins.Select((felt, id) => Ui.Toggle(Swatch(felt, Theme.Gold), Swatch(felt, felt.Rail)).Named($"Skin {id}"))];
+        Toggle[] skins =
+            [.. TableFelt.Skins.Select((felt, id) => Ui.Toggle(Swatch(felt, Theme.Gold), Swatch(felt, felt.Rail)).Named($"Skin {id}"))];
         return Ui.Field("Felt of your next table", Ui.Row(Theme.SmallGap, skins.Select(skin => skin.Object)))
             .Padded(0, 6)
             .With(new TabelChanger { skinToglles = skins });
@@ -87,10 +92,9 @@ public static partial class TableTemplates
     static SceneObject ChatButton()
     {
         var bubble = Ui.Panel(new Box(Theme.Panel, Box.Round), 36, 36, Ui.Icon(MaterialIconKind.Chat));
-        var button = Ui.Clickable(Ui.Panel(Theme.PillBox, Theme.TargetSize, Theme.TargetSize, Ui.Icon(MaterialIconKind.ChatRemove, 24, Theme.Muted), bubble))
-            .Named("ChatButton")
-            .With(new OpenPlayerChatButton());
-        return Ui.Area(Theme.TargetSize, Theme.TargetSize, button.Hidden()).With(new RightUIController { chatButton = button, chatButtonImg = bubble });
+        var button = Ui.IconButton(MaterialIconKind.ChatRemove).Holding(bubble).Named("ChatButton").With(new OpenPlayerChatButton());
+        return Ui.Area(Theme.TargetSize, Theme.TargetSize, button.Hidden())
+            .With(new RightUIController { chatButton = button, chatButtonImg = bubble });
     }
 
     static SceneObject SideBoxes()

@@ -57,7 +57,8 @@ public static partial class TableTemplates
     /// <summary>Five cards as rank and suit letters, of which the first <paramref name="Counting"/> make the hand.</summary>
     sealed record ExampleHand(string Code, string Name, string Cards, int Counting = 5)
     {
-        static readonly string[] Ranks = ["TWO", "THREE", "FOUR", "FIVE", "SIX", "SEVEN", "EIGHT", "NINE", "TEN", "JACK", "QUEEN", "KING", "ACE"];
+        static readonly string[] Ranks =
+            ["TWO", "THREE", "FOUR", "FIVE", "SIX", "SEVEN", "EIGHT", "NINE", "TEN", "JACK", "QUEEN", "KING", "ACE"];
         static readonly string[] Suits = ["SPADES", "HEARTS", "DIAMONDS", "CLUBS"];
 
         public IEnumerable<string> CardCodes =>

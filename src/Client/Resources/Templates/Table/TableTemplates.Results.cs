@@ -4,9 +4,9 @@ namespace Poker.Client.Resources;
 public static partial class TableTemplates
 {
     static SceneObject SitnGoMessage() => Ui.Row(Ui.Spinner(36), Ui.Paragraph(Theme.Label.Sized(18), width: 290))
-        .Padded(26, 18)
+        .Sized(410, 112)
         .On(FloatingPanel)
-        .At(0, 40)
+        .At(0, 48)
         .AtDepth(Layer.TableBar + 1);
 
     static SceneObject SitnGoResult()
@@ -26,10 +26,14 @@ public static partial class TableTemplates
             ],
             shareButton = new FbPostButton { key = FbPost.sitngo },
         };
-        var body = Ui.Column(Theme.SmallGap, Ui.Reward(result.placeImage, 170), result.place, Winner(result.photo, result.winnerName), result.chipsCount);
+        var body = Ui.Column(Theme.SmallGap,
+            Ui.Reward(result.placeImage, 170),
+            result.place,
+            Winner(result.photo, result.winnerName),
+            result.chipsCount);
         var share = Ui.Button("Share", result.shareButton, Tone.Blue).OnClick(result.LeaveRoom);
-        return Ui.Window("Sit'n'Go result", body, [share, Ui.Button("OK", new CloseSNGPopUp_Button(), Tone.Green)], new CloseSNGPopUp_Button())
-            .With(result);
+        var ok = Ui.Button("OK", new CloseSNGPopUp_Button(), Tone.Green);
+        return Ui.Window("Sit'n'Go result", body, [share, ok], close: new CloseSNGPopUp_Button()).With(result);
     }
 
     static SceneObject JackpotWinnerWindow()
@@ -52,5 +56,6 @@ public static partial class TableTemplates
             .With(winner);
     }
 
-    static SceneObject Winner(Image photo, Text name) => Ui.Row(12, Ui.Rimmed(photo, Theme.Gold, 2), name).Sized(Theme.BodyWidth).Clipped();
+    static SceneObject Winner(Image photo, Text name) =>
+        Ui.Row(12, Ui.Rimmed(photo, Theme.Gold, 2), name).Sized(Theme.BodyWidth).Clipped();
 }

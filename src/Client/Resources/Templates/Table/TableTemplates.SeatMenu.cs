@@ -16,7 +16,9 @@ public static partial class TableTemplates
             unBlockInChat = Item(MaterialIconKind.Chat, "Unblock chat"),
         };
         var items = Ui.Column(0,
-            menu.openProfileButton, menu.sendGiftButton, menu.addToBuddyButton, menu.removeFromBuddyButton, menu.blockInChat, menu.unBlockInChat);
+            menu.openProfileButton, menu.sendGiftButton,
+            menu.addToBuddyButton, menu.removeFromBuddyButton,
+            menu.blockInChat, menu.unBlockInChat);
         Ui.Popover(items).Named("SeatMenu").Hidden().With(menu, new BesideSeat());
         return menu;
 
