@@ -10,6 +10,9 @@ public sealed partial class Driver
 
     public bool IsOwnTurn => Dealer.Turn?.Player == World.User;
 
+    /// <summary>The dealer waits for the user, and the table shows his actions.</summary>
+    bool IsAskedToAct => IsOwnTurn && RoomGameManager.Instance?.isGameUIActive() == true;
+
     /// <summary>Opens a room and enters it as a watcher.</summary>
     public Driver Watch(RoomRules rules)
     {
@@ -30,12 +33,12 @@ public sealed partial class Driver
     }
 
     /// <summary>Lets the others check and call until it is the user's turn.</summary>
-    public void AwaitOwnTurn() => PlayOthersUntil(() => IsOwnTurn && CanClick("Fold"));
+    public void AwaitOwnTurn() => PlayOthersUntil(() => IsAskedToAct);
 
     /// <summary>Lets everybody check and call, the user by clicks, until the condition holds.</summary>
     public void PlayUntil(Func<bool> condition) => PlayOthersUntil(() =>
     {
-        if (!condition() && IsOwnTurn && Array.Find(["Check", "Call", "All in"], CanClick) is { } button)
+        if (!condition() && IsAskedToAct && Array.Find(["Check", "Call", "All in"], CanClick) is { } button)
             Click(button);
         return condition();
     });

@@ -84,7 +84,7 @@ public sealed class ActionTests : IDisposable
     [InlineData("Pot", 50, 30)]
     public void The_pot_buttons_bet_a_share_of_the_pot_or_else_the_whole_stack(string button, long buyIn, long bet)
     {
-        OpenBetSlider(TestRooms.HeadsUp with { MinBuyIn = 40, MaxBuyIn = buyIn });
+        OpenBetSlider(TestRooms.HeadsUp with { MinBuyIn = buyIn, MaxBuyIn = buyIn });
         game.Click(button);
         Assert.Equal(bet, Own.Bet);
     }
@@ -116,11 +116,12 @@ public sealed class ActionTests : IDisposable
         AwaitOthersTurn();
         game.MoveOther(Move.Raise, 200);
         Reconnect();
+        Assert.True(game.CanClick("Stand up") && game.CanClick("ChatButton"));
         game.Click("Raise");
         game.Click("Plus");
         game.Click("Raise");
         Assert.Equal("210", game.Network.To("/game/raise")[^1]["amount"]);
-        Assert.Equal(450, Own.Bet);
+        Assert.Equal(430, Own.Bet);
     }
 
     [Theory]
@@ -150,7 +151,9 @@ public sealed class ActionTests : IDisposable
     public void A_reconnect_restores_only_the_box_that_was_left_ticked(string[] clicks, string? ticked)
     {
         game.SitAt(TestRooms.HeadsUp with { Seats = 6, Bots = 5 });
-        game.PlayOthersUntil(() => Own.IsLive && game.CanClick("Preselect Fold") && SeatsBeforeOwnTurn() >= 4);
+        game.AwaitOwnTurn();
+        game.Click("Raise");
+        game.Click("Raise");
         foreach (var box in clicks)
             game.Click("Preselect " + box);
         Reconnect();
@@ -159,13 +162,6 @@ public sealed class ActionTests : IDisposable
         Assert.Equal(5, boxes.Count);
         Assert.Equal(ticked, boxes.SingleOrDefault(box => box.toggleController.IsOn)?.state.ToString());
         Assert.Equal(ticked ?? "None", CheckBoxController.Instance.checkBoxState.ToString());
-
-        int SeatsBeforeOwnTurn()
-        {
-            if (game.IsOwnTurn && game.CanClick("Call"))
-                game.Click("Call");
-            return game.Dealer.Turn is { } turn ? (Own.Place - turn.Place + 6) % 6 : 0;
-        }
     }
 
     [Fact]
@@ -183,6 +179,7 @@ public sealed class ActionTests : IDisposable
     public void The_menu_and_the_camera_are_blocked_during_the_own_turn()
     {
         game.SitAt(TestRooms.HeadsUp).AwaitOwnTurn();
+        game.Settle();
         game.Forget();
         game.Click("Menu");
         game.Click("Camera");

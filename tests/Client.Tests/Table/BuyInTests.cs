@@ -120,7 +120,7 @@ public sealed class BuyInTests
         using var game = Driver.LoggedIn().Watch(TestRooms.Empty);
         game.Click("Options");
         game.Click<LeftUiCheckBoxLogic>(box => box.ident == LeftUiCheckBoxLogic.Ident.AutoRebuy);
-        game.Click("ExitToApp");
+        game.Click("Leave table");
 
         GoAllInAndLose(game);
         game.WaitUntil(() => game.World.User.Seat?.Stack == 800);

@@ -52,10 +52,13 @@ public sealed class ChatTests : IDisposable
         hub.SendChatMsg(new ChatData("Eve", "[link]", TextColor.empty));
         Assert.Equal("</color>Eve hi <color=yellow>Announcement: free chips</color>\n", Log.PlainValue);
 
-        for (var i = 0; i < 50; i++)
-            hub.SendChatMsg(i % 2 == 0 ? new ChatData($"Hand {i}", TextColor.empty) : new ChatData("Eve", new string('x', 9_000), TextColor.empty));
+        for (var hand = 0; hand < 50; hand++)
+        {
+            hub.SendChatMsg(new ChatData($"Hand {hand}", TextColor.empty));
+            hub.SendChatMsg(new ChatData("Eve", new string('x', 9_000), TextColor.empty));
+        }
         Assert.InRange(Log.Value.Length, 600, 1_200);
-        Assert.Contains("Hand 48", Log.Value);
+        Assert.Contains("Hand 49", Log.Value);
     }
 
     [Fact]
@@ -78,6 +81,9 @@ public sealed class ChatTests : IDisposable
         Choose("Add buddy");
         Assert.True(game.Shows("Poker Buddy Added!"));
         game.Click("OK");
+        game.WaitUntil(() => game.Shows(WindowType.Buddy_Notification));
+        game.Settle();
+        game.Click("Close");
         Choose("Remove buddy");
         Assert.DoesNotContain(other.Id, DirectoryHolder.Instance.userData!.blist!);
 

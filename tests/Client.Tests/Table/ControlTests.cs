@@ -81,7 +81,8 @@ public sealed class ControlTests : IDisposable
         Assert.True(game.Shows("YOUR POSITION NUMBER: 2") && game.Shows("WAITING PLAYERS: 3"));
 
         void Remove(int index, int length) => game.Push("room_1", "RoomEvent", $$"""
-            {"events":[{"eventType":"WaitingListUpdateEvent","action":"remove","playerId":77,"index":{{index}},"waitingListLength":{{length}}}]}
+            {"events":[{"eventType":"WaitingListUpdateEvent",
+            "data":{"action":"remove","playerId":77,"index":{{index}},"waitingListLength":{{length}} } }]}
             """);
     }
 
@@ -101,7 +102,7 @@ public sealed class ControlTests : IDisposable
         game.Click("Hands");
         Assert.True(game.Shows("Royal Flush") && game.Shows("Good luck"));
 
-        game.Click("ExitToApp");
+        game.Click("Leave table");
         Assert.Null(game.World.User.Table);
         Assert.Empty(game.Visible<RoomButton>());
         Assert.Empty(game.Visible<PlayerChat>());
@@ -117,7 +118,7 @@ public sealed class ControlTests : IDisposable
         game.Click("Show muck");
         game.Click("Options");
         game.Click("Skin 2");
-        game.Click("ExitToApp");
+        game.Click("Leave table");
 
         game.Watch(TestRooms.Empty);
         Assert.Equal(2, ShownSkin());

@@ -19,9 +19,9 @@ public sealed class ResultTests : IDisposable
         game.Click("All in");
         game.PlayOthersUntil(() => game.FrontWindow == "SNG_Winner");
         Assert.Superset(new HashSet<string> { "Ann", "The 1 place in Sit'N'Go", "1K Chips" }, game.Texts.ToHashSet());
+        game.Settle();
         Assert.Contains("Zr_poker_SitNGoWinner", game.Audio.Played);
 
-        game.Settle();
         game.Click(button);
         Assert.Null(game.World.User.Table);
         Assert.False(game.Shows(WindowType.SNG_Winner));
@@ -50,11 +50,27 @@ public sealed class ResultTests : IDisposable
         game.SitAt(TestRooms.HeadsUp).StackFirstHand("As Ks", "2c 7d", "Qs Js Ts 4h 3d");
         Assert.True(game.Shows("1,250,000 $"));
         game.World.Options.Rewards = true;
+        game.World.User.Achievements.AddRange(Enumerable.Range(1, 24));
         game.PlayUntil(() => game.FrontWindow == "JackpotWinner");
 
         Assert.True(game.Shows("Royal Flush") && game.Shows("Ann Lee") && game.Shows("1,251K Chips"));
         Assert.Equivalent(
             new[] { "ACE", "KING", "QUEEN", "JACK", "TEN" }.Select(rank => Art.Card(rank + "_SPADES")),
             game.Find<JackpotWinner>().cards.Where(card => card.Object.IsActive).Select(card => card.Sprite));
+    }
+
+    [Fact]
+    public void The_combinations_page_counts_the_hands_won()
+    {
+        game.SitAt(TestRooms.HeadsUp).StackFirstHand("As Ah", "2c 7d", "Ad 9s 4h Jc 3d");
+        game.PlayUntil(() => game.Dealer.HandsPlayed == 1);
+        game.Click("Leave table");
+        PopupViewManager.Instance.profilePage = ProfilePage.Combinations;
+        Provider.Instance.ConnectionManager.GetProfile();
+        game.Settle();
+
+        var won = game.Visible<CombinationInit>().ToDictionary(row => row.init, row => row.Object.Require<Text>().Value);
+        Assert.Equal((10, "Won: 1", "Won: 0"), (won.Count, won["3K"], won["SF"]));
+        Assert.False(game.Shows("(+0XP.)"));
     }
 }

@@ -9,7 +9,8 @@ static class TestRooms
     public static readonly RoomRules HeadsUp = new("Heads-up", Seats: 2, BigBlind: 20) { Bots = 1 };
 
     /// <summary>Nobody comes, so no hand is ever dealt.</summary>
-    public static readonly RoomRules Empty = new("Empty", Seats: 6, BigBlind: 20) { MinBuyIn = 200, MaxBuyIn = 2_000, BotsKeepCompany = false };
+    public static readonly RoomRules Empty =
+        new("Empty", Seats: 6, BigBlind: 20) { MinBuyIn = 200, MaxBuyIn = 2_000, BotsKeepCompany = false };
 
     public static readonly RoomRules Duel = HeadsUp with { Fee = 500 };
 }

@@ -34,7 +34,7 @@ static class TableControlShots
     public static void Panels(Driver game, Camera camera)
     {
         game.LogIn().SitAt(Ring).AwaitOwnTurn();
-        game.Click("Fold");
+        game.Click("Call");
         game.Dealer.Chat(game.World.User, "Good luck, everybody!");
         game.Click("DealerChatButton");
         game.Click("ChatButton");
@@ -95,6 +95,7 @@ static class TableControlShots
     {
         game.LogIn().SitAt(HeadsUp).StackFirstHand("As Ks", "2c 7d", "Qs Js Ts 4h 3d");
         game.World.Options.Rewards = true;
+        game.World.User.Achievements.AddRange(Enumerable.Range(1, 24));
         GoAllIn(game, until: WindowType.JackpotWinner);
         camera.Take(WindowType.JackpotWinner);
     }
