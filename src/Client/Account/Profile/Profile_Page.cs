@@ -24,6 +24,7 @@ public sealed class Profile_Page : Component
     public required OpenChipsShop openGiftShopButton;
     public required InviteBuddyButton addBuddyButton;
     public required DeleteBuddy deleteBuddyButton;
+    public required PvpRequestButton pvpButton;
 
     UserProfile? profile;
 
@@ -87,5 +88,10 @@ public sealed class Profile_Page : Component
         buttonBlock.SetActive(!IsOwn(info));
         giftButton.playerId = openGiftShopButton.playerId = addBuddyButton.playerId = deleteBuddyButton.playerId = info.id.ToText();
         openGiftShopButton.playerName = info.name ?? "";
+
+        // A 1x1 room copies the stakes of the user's table.
+        pvpButton.Object.SetActive(Provider.Instance.ApplicationManager.state == ApplicationState.Room);
+        pvpButton.receiverPhoto = info.photo ?? "";
+        PlayerHolder.Instance.ChangeMessageReciver();
     }
 }

@@ -30,7 +30,7 @@ public sealed partial class ApplicationManager
             AnnounceDailyBonus();
         if (isOnStartScreen || state == ApplicationState.Room)
             AnnounceWaitingEvents();
-        if (currentRoom is not (CurrentRoom.PvpReady or CurrentRoom.PvpAccept))
+        if (!IsArrangingDuel)
             SendLoader(false);
     }
 

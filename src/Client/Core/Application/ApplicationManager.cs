@@ -11,6 +11,8 @@ public sealed partial class ApplicationManager : Component
     /// <summary>The number words of the text table, under keys such as "number-k".</summary>
     public Dictionary<string, string> convertDataList = [];
 
+    public bool IsArrangingDuel => currentRoom is CurrentRoom.PvpReady or CurrentRoom.PvpAccept;
+
     static ConnectionManager Connection => Provider.Instance.ConnectionManager;
     static EventManager Hub => Provider.Instance.EventManager;
     static PopupViewManager Windows => PopupViewManager.Instance;

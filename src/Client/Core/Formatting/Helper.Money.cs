@@ -63,6 +63,10 @@ public sealed partial class Helper
 
     public string ConvertMoney(string? money, int limit, bool point) => ConvertToDecimalPrefixes(money, limit, point);
 
+    /// <summary>Two short amounts, such as the blinds "500/1K", without the blank that a plain amount ends in.</summary>
+    public string ConvertRange(decimal low, decimal high) =>
+        ConvertMoney(low, limit: 0, point: false).TrimEnd() + "/" + ConvertMoney(high, limit: 0, point: false).TrimEnd();
+
     /// <summary>
     /// Keeps at most <paramref name="limit"/> digits, and shows nothing but the postfix for 0. Without a limit it shows the leading
     /// group and the next one after a decimal comma: 1200 gives "1,2K".

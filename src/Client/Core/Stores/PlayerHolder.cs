@@ -81,9 +81,23 @@ public sealed class PlayerHolder : Singleton<PlayerHolder>
         };
     }
 
-    protected override void OnStart() => Provider.Instance.EventManager.OnUpdateBallance += SetBalance;
+    protected override void OnStart()
+    {
+        Provider.Instance.EventManager.OnUpdateBallance += SetBalance;
+        Provider.Instance.EventManager.OnUserVipUpdate += SetVip;
+    }
 
-    protected override void OnDisable() => Provider.Instance.EventManager.OnUpdateBallance -= SetBalance;
+    protected override void OnDisable()
+    {
+        Provider.Instance.EventManager.OnUpdateBallance -= SetBalance;
+        Provider.Instance.EventManager.OnUserVipUpdate -= SetVip;
+    }
 
     void SetBalance(decimal balance) => userInfo.balance = balance;
+
+    void SetVip(string userId, string vipStatus)
+    {
+        if (userId == userInfo.id.ToText())
+            userInfo.vip = vipStatus.ToInt();
+    }
 }

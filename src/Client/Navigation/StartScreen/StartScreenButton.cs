@@ -43,7 +43,7 @@ public sealed class StartScreenButton : ClickHandler
     {
         Connection.GetRoomsDataEvent -= GetRoomRequest;
         if (status != RequestStatus.Done)
-            GiveUp("The list of tables could not be loaded. Please try again.");
+            GiveUp(ConnectionManager.RoomListFailedMessage);
         else if (ChooseRoom() is { roomId: { } roomId } room)
             Application.PutInRoom(roomId, room.minBuyIn, "", "poker");
         else

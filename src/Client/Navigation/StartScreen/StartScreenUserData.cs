@@ -5,11 +5,9 @@ public sealed class StartScreenUserData : SingletonCustom<StartScreenUserData>
 {
     public required Text userName;
     public required Text moneyData;
-    public required Text levelData;
+    public required LevelLine level;
     public required Text country;
-    public required Text expirience;
     public required Text jackpotValue;
-    public required Image expirienceSlider;
     public required Image photo;
     public required Image vip;
     public required SceneObject loginWithFacebook;

@@ -4,8 +4,7 @@ namespace Poker.Client.Net;
 public sealed class ErrorHandler : Singleton<ErrorHandler>
 {
     public const int FacebookLoginFailed = 500;
-
-    const int WrongPassword = 13;
+    public const int WrongPassword = 13;
 
     /// <summary>Opens the window of a code that replies and pushes share; false for a code that has none.</summary>
     public static bool Show(int code)

@@ -24,23 +24,6 @@ public sealed partial class PlayerHandler
         view.userName.Value = "WELCOME, " + helper.ConvertPlayerName(user.userName, 12).ToUpperInvariant();
         view.moneyData.Value = "$ " + (user.balance == 0 ? "0" : helper.ConvertMoney(user.balance, MoneyDisplayMode.MODE_SHORT_CUT, 1));
         view.UserVipUpdate(user.vip);
-        ShowLevel(view, user);
-    }
-
-    static void ShowLevel(StartScreenUserData view, UserInfo user)
-    {
-        var configuration = ConfigurationData.Instance;
-        var name = configuration.Level(user.level).name;
-        view.levelData.Value = Provider.Instance.ResourcesLoader.skin switch
-        {
-            GameSkinType.Casino => $"{user.level.ToText()}  {name}",
-            GameSkinType.CasinoZelmo => user.level.ToText(),
-            _ => name,
-        };
-
-        var isLast = user.level >= configuration.pokerConfiguration.levels.levels.Count;
-        var nextXp = isLast ? 0 : configuration.Level(user.level + 1).xp;
-        view.expirienceSlider.Fill = nextXp > 0 ? Math.Clamp((float)user.xp / nextXp, 0, 1) : 1;
-        view.expirience.Value = isLast ? user.xp.ToText() : $"{user.xp.ToText()}/{nextXp.ToText()}";
+        view.level.Show(user);
     }
 }

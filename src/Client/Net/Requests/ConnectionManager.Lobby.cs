@@ -5,6 +5,8 @@ namespace Poker.Client.Net;
 // The room lists, the jackpot and the private messages that arrange a 1x1 game.
 public sealed partial class ConnectionManager
 {
+    public const string RoomListFailedMessage = "The list of tables could not be loaded. Please try again.";
+
     static readonly Field FirstRow = ("startRow", "0");
 
     int latestRoomList;

@@ -44,6 +44,7 @@ public static partial class AccountTemplates
             openGiftShopButton = Ui.Button("Buy present", Tone.Green).Object.As(new OpenChipsShop()),
             addBuddyButton = Ui.Button("Add buddy", Tone.Blue).Object.As(new InviteBuddyButton()),
             deleteBuddyButton = Ui.Button("Unfriend").Object.As(new DeleteBuddy()),
+            pvpButton = Ui.Button("Play 1x1", Tone.Red).Object.As(new PvpRequestButton()),
         };
         var addBuddy = page.addBuddyButton.Object.Require<Button>();
         addBuddy.OnClick(() => (addBuddy.Interactable, addBuddy.Label.Value) = (false, "Request sent"));
@@ -52,7 +53,8 @@ public static partial class AccountTemplates
             page.buyVipUsersButton,
             page.loginWithFacebookButton,
             Ui.Button("Settings", new ProfileSettingsButton()));
-        FillButtonRow(page.buttonBlock, page.giftButton, page.openGiftShopButton, page.addBuddyButton, page.deleteBuddyButton);
+        FillButtonRow(page.buttonBlock,
+            page.giftButton, page.openGiftShopButton, page.addBuddyButton, page.deleteBuddyButton, page.pvpButton);
 
         var standing = Ui.Row(LevelPanel(page), Statistic(MaterialIconKind.Medal, "Achievements", page.statistics.achievements));
         return Ui.Row(Theme.WideGap, PlayerCard(page), Ui.Column(standing, page.statistics, Ui.Spacer(), page.ownButtons, page.buttonBlock)

@@ -15,16 +15,12 @@ public static partial class NavigationTemplates
             vip = Ui.Image(Art.VipBadge(1), 24, 24).Hidden(),
             userName = Ui.Text(Theme.Heading.Sized(16)),
             country = Ui.Text(Theme.Small),
-            expirienceSlider = Ui.Bar(170, Theme.Blue),
-            levelData = Ui.Text(Theme.Small.In(Theme.Text)),
-            expirience = Ui.Text(Theme.Small),
+            level = LevelLine(),
             moneyData = BalanceText(),
             jackpotValue = Ui.Text(Theme.BigMoney.Sized(46)).Sized(520, 56),
             loginWithFacebook = Ui.SmallButton("Log in with Facebook", Tone.Blue, 210).With(new LoginWithFacebook()).Hidden(),
         };
-        var details = Ui.Column(6,
-            Ui.Row(10, panel.userName, panel.country),
-            Ui.Row(10, Ui.Track(panel.expirienceSlider), panel.levelData, panel.expirience)).Aligned(Align.Start);
+        var details = Ui.Column(6, Ui.Row(10, panel.userName, panel.country), panel.level).Aligned(Align.Start);
 
         return Ui.Screen(
                 JackpotBanner(panel.jackpotValue).At(0, 216),

@@ -22,6 +22,18 @@ public static partial class NavigationTemplates
             moreMenu);
     }
 
+    static LevelLine LevelLine()
+    {
+        var line = new LevelLine
+        {
+            expirienceSlider = Ui.Bar(170, Theme.Blue),
+            levelData = Ui.Text(Theme.Small.In(Theme.Text)),
+            expirience = Ui.Text(Theme.Small),
+        };
+        Ui.Row(10, Ui.Track(line.expirienceSlider), line.levelData, line.expirience).With(line);
+        return line;
+    }
+
     static Text BalanceText() => Ui.Text(Theme.Money.Sized(21) with { Weight = FontWeight.ExtraBold }).Sized(132);
 
     static Button BalancePill(Text balance) => Ui.Clickable(

@@ -1,0 +1,125 @@
+namespace Poker.Client.Navigation;
+
+/// <summary>The lobby's room list: it asks for the rooms of a tab, and shows them filtered and sorted.</summary>
+public sealed partial class RoomsViewManager : SingletonCustom<RoomsViewManager>
+{
+    public required RoomRows rows;
+    public required Text mainTabText;
+
+    // One of these stands in for the rows while there are none.
+    public required SceneObject loadingNote;
+    public required SceneObject emptyNote;
+    public required SceneObject failureNote;
+
+    public VievState currentState;
+
+    /// <summary>Whose rooms the store holds. It lags behind <see cref="currentState"/> until a new tab's list has come.</summary>
+    VievState storedState;
+
+    /// <summary>All-in rooms are spread over the public and the VIP list; this holds the first while the second is on its way.</summary>
+    List<PocketRoom>? publicRooms;
+
+    bool hasFailed;
+
+    /// <summary>Which list is asked for.</summary>
+    public enum VievState { None, Public, Private, Vip, Sitngo, AllIn, Highroller }
+
+    static ApplicationManager Application => Provider.Instance.ApplicationManager;
+    static ConnectionManager Connection => Provider.Instance.ConnectionManager;
+    static CurrentRooms Stored => DirectoryHolder.Instance.rooms;
+
+    public void InitRooms(VievState state)
+    {
+        mainTabText.Value = PlayerHolder.Instance.pokerType is { Length: > 0 } game ? game.ToUpperInvariant() : "TEXAS";
+        (currentState, publicRooms, hasFailed) = (state, null, false);
+        if (state != storedState)
+        {
+            storedState = VievState.None;
+            SetFilter();
+        }
+
+        Action? request = state switch
+        {
+            VievState.Public or VievState.AllIn => Connection.GetPublicRoomsData,
+            VievState.Private => Connection.GetPrivateRoomsData,
+            VievState.Vip => Connection.GetVipRoomsData,
+            VievState.Sitngo => Connection.GetSintgoRoomsData,
+            _ => null,
+        };
+        if (request is not null)
+            Send(request);
+        Connection.GetRoomInfo();
+    }
+
+    public void RefrashRoom() => InitRooms(currentState);
+
+    public void GetRoomRequest(RequestStatus status)
+    {
+        Connection.GetRoomsDataEvent -= GetRoomRequest;
+        if (status != RequestStatus.Done)
+        {
+            ReportFailure();
+        }
+        else if (currentState == VievState.AllIn && publicRooms is null)
+        {
+            publicRooms = Stored.rooms;
+            Send(Connection.GetVipRoomsData);
+        }
+        else
+        {
+            ShowFreshList();
+        }
+    }
+
+    /// <summary>Lists the stored rooms anew, those that the user's level keeps him from last.</summary>
+    public void SetFilter()
+    {
+        var maxBet = ConfigurationData.Instance.Level(PlayerHolder.Instance.userInfo.level).maxBet;
+        var isLoaded = storedState != VievState.None;
+        var rooms = (isLoaded ? Stored.rooms : [])
+            .Where(room => BelongsToTab(room) && AddRoom(room))
+            .Select(room => RoomLobbyData.Of(room, isSitnGo: currentState == VievState.Sitngo, maxBet));
+        rows.Show([.. Sort(rooms.OrderBy(room => room.isLocked))]);
+
+        loadingNote.SetActive(!isLoaded && !hasFailed);
+        failureNote.SetActive(!isLoaded && hasFailed);
+        emptyNote.SetActive(isLoaded && rows.Listed.Count == 0);
+    }
+
+    public void ScrollTodefault() => rows.view.Offset = 0;
+
+    protected override void OnDestroy() => Connection.GetRoomsDataEvent -= GetRoomRequest;
+
+    void Send(Action request)
+    {
+        Connection.GetRoomsDataEvent -= GetRoomRequest;
+        Connection.GetRoomsDataEvent += GetRoomRequest;
+        request();
+    }
+
+    void ShowFreshList()
+    {
+        if (publicRooms is not null)
+            Stored.rooms = [.. publicRooms.UnionBy(Stored.rooms, room => room.roomId)];
+        storedState = currentState;
+        SortByPlayerDown();
+        Application.SendAllDataInitEvent();
+        ScrollTodefault();
+    }
+
+    void ReportFailure()
+    {
+        hasFailed = true;
+        SetFilter();
+
+        // The lobby is then only passed through, and the loader is the 1x1 game's.
+        if (Application.IsArrangingDuel)
+            return;
+        Application.SendSimpleLoader(false);
+        PopupViewManager.Instance.ShowMessage(ConnectionManager.RoomListFailedMessage);
+    }
+
+    bool BelongsToTab(PocketRoom room) =>
+        currentState is not (VievState.Vip or VievState.AllIn)
+        || (room.roomName ?? "").Contains("allin") == (currentState == VievState.AllIn);
+}

@@ -1,0 +1,89 @@
+namespace Poker.Client.Resources;
+
+public static partial class NavigationTemplates
+{
+    const float RoomRowWidth = LobbyWidth - 24;
+    const float HeadingsHeight = 48;
+    const float RoomsHeight = 8 * RoomRows.RowHeight;
+
+    static readonly ListColumn IdColumn = new(20, 70);
+    static readonly ListColumn NameColumn = new(118, 330);
+    static readonly ListColumn BetsColumn = new(468, 170);
+    static readonly ListColumn PlayersColumn = new(668, 210);
+    static readonly ListColumn MinColumn = new(908, 100);
+    static readonly ListColumn MaxColumn = new(1028, 86);
+
+    static RoomsViewManager RoomList(Text title)
+    {
+        var view = Ui.ScrollView(LobbyWidth - 2, RoomsHeight, Ui.Area(RoomRowWidth, 0));
+        var list = new RoomsViewManager
+        {
+            mainTabText = title,
+            rows = new RoomRows { view = view, newRow = RoomRow },
+            loadingNote = Ui.Spinner().Hidden(),
+            emptyNote = Ui.EmptyNote(MaterialIconKind.CardsPlayingOutline, "There are no tables to show").Hidden(),
+            failureNote = Ui.EmptyNote(MaterialIconKind.CloudOffOutline, "The tables could not be loaded").Hidden(),
+            nameFilterButton = Heading("NAME", NameColumn, new CheckListBuyName()),
+            betFilterButton = Heading("BETS", BetsColumn, new CheckBetsBuyIn()),
+            playerFilterButton = Heading("PLAYERS", PlayersColumn, new SortByPlayers()),
+            buyInMinFilterButton = Heading("MIN", MinColumn, new SortByByIn { initBets = InitBuyIn.Min }),
+            buyInMaxFilterButton = Heading("MAX", MaxColumn, new SortByByIn { initBets = InitBuyIn.Max }),
+        };
+        var headings = Ui.Area(RoomRowWidth, HeadingsHeight,
+            IdColumn.Cell(Theme.Overline, "ID"),
+            list.nameFilterButton, list.betFilterButton, list.playerFilterButton, list.buyInMinFilterButton, list.buyInMaxFilterButton);
+
+        Ui.Panel(Theme.PanelBox, LobbyWidth, HeadingsHeight + RoomsHeight + Theme.SmallGap,
+            headings.Pinned(Edge.Top),
+            view.With(list.rows).Pinned(Edge.Top, 0, HeadingsHeight),
+            list.loadingNote, list.emptyNote, list.failureNote).With(list);
+        return list;
+    }
+
+    static SortHeader Heading(string caption, ListColumn column, SortHeader header)
+    {
+        const float Inset = 10;
+        var text = Ui.Text(Theme.Overline, caption);
+        header.StateOneObject = Arrow(MaterialIconKind.ChevronDown);
+        header.StateTwoObject = Arrow(MaterialIconKind.ChevronUp);
+        var face = Ui.Area(column.Width + Inset, 44, Ui.Row(4, text, header.StateOneObject, header.StateTwoObject).Pinned(Edge.Left, Inset));
+        Ui.FlatButton(face).With(header).Pinned(Edge.Left, column.Left - Inset);
+        return header;
+
+        SceneObject Arrow(MaterialIconKind icon) => Ui.Icon(icon, 20, Theme.Gold).With(new SortMark(text)).Hidden();
+    }
+
+    static RoomDataController RoomRow()
+    {
+        var row = new RoomDataController
+        {
+            background = Ui.Image(new Box(Theme.Raised, 10), RoomRowWidth, RoomRows.RowHeight).AtDepth(2),
+            roomId = IdColumn.Cell(Theme.Label),
+            roomName = NameColumn.Cell(Theme.Label),
+            bets = BetsColumn.Cell(Theme.Label),
+            players = (PlayersColumn with { Width = 48 }).Cell(Theme.Label),
+            seats = Ui.Image(null, 145, 10).Pinned(Edge.Left, PlayersColumn.Left + 52),
+            min = MinColumn.Cell(Theme.Label),
+            max = MaxColumn.Cell(Theme.Label),
+            prizes = Ui.Text(Theme.Small.Sized(13)).Sized(44, RoomRows.RowHeight).Pinned(Edge.Left, MaxColumn.Left),
+            lockImage = LevelMark(),
+            lockPassword = PasswordMark(),
+            loader = new LoadRoom(),
+        };
+        var marks = Ui.Row(4, row.lockPassword, row.lockImage).Pinned(Edge.Right, Theme.Gap);
+        Ui.FlatButton(Ui.Area(RoomRowWidth, RoomRows.RowHeight,
+            row.background, row.roomId, row.roomName, row.bets, row.players, row.seats, row.min, row.max, row.prizes, marks))
+            .With(row, row.loader);
+        return row;
+    }
+
+    static Image LevelMark() => Ui.Icon(MaterialIconKind.Lock, 20, Theme.Muted);
+
+    static Image PasswordMark() => Ui.Icon(MaterialIconKind.KeyVariant, 20, Theme.Gold);
+
+    /// <summary>Where a column lies in a row, and in the headings above it.</summary>
+    sealed record ListColumn(float Left, float Width)
+    {
+        public Text Cell(TextStyle style, string value = "") => Ui.Text(style.Left, value).Sized(Width).Pinned(Edge.Left, Left);
+    }
+}

@@ -1,6 +1,0 @@
-namespace Poker.Client.Navigation;
-
-public sealed class MovedWeelBlocksController : Singleton<MovedWeelBlocksController>
-{
-    public void SendRotate(bool rotate) { }
-}

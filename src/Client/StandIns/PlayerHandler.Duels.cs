@@ -1,6 +1,0 @@
-namespace Poker.Client.Net;
-
-public sealed partial class PlayerHandler
-{
-    public void GetPrivateMessage(JsonTable data) { }
-}

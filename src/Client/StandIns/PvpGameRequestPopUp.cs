@@ -1,6 +1,0 @@
-namespace Poker.Client.Navigation;
-
-public sealed class PvpGameRequestPopUp : Component
-{
-    public List<string> receivers = [];
-}

@@ -1,6 +1,0 @@
-namespace Poker.Client.Navigation;
-
-public sealed class RoomButtonController : SingletonCustom<RoomButtonController>
-{
-    public Rooms GetCurrentRoom() => Rooms.Public;
-}

@@ -1,6 +1,0 @@
-namespace Poker.Client.Navigation;
-
-public sealed class RoomsViewManager : SingletonCustom<RoomsViewManager>
-{
-    public void RefrashRoom() { }
-}

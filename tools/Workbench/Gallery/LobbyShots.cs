@@ -1,0 +1,62 @@
+namespace Poker.Workbench;
+
+/// <summary>The lobby, the private-room windows and the 1x1 windows.</summary>
+static class LobbyShots
+{
+    [Shot]
+    public static void Tabs(Driver game, Camera camera)
+    {
+        game.LogIn(user => (user.Balance, user.Vip) = (125_400, 3));
+        game.Click("TEXAS HOLD'EM");
+        game.Click("PLAYERS");
+        game.Scroll(game.Find<ScrollView>(), -1.8f);
+        camera.Take(WindowType.Lobby);
+
+        foreach (var (tab, state) in new[] { ("Sit'n'Go", "sit-and-go"), ("Private", "private"), ("VIP", "vip"), ("All-in", "all-in") })
+        {
+            game.Click(tab);
+            camera.Take(WindowType.Lobby, state);
+        }
+
+        game.Script("subType=private", """{"rooms":[]}""");
+        game.Click("Private");
+        camera.Take(WindowType.Lobby, "empty");
+    }
+
+    [Shot]
+    public static void Windows(Driver game, Camera camera)
+    {
+        game.LogIn();
+        game.Click("OMAHA");
+        foreach (var (tab, window) in new[] { ("VIP", WindowType.BuyVipMessage), ("All-in", WindowType.BuyVipAllInMessage) })
+        {
+            game.Click(tab);
+            camera.Take(window);
+            game.Click("Not now");
+        }
+
+        game.Click("Create room");
+        game.Type("Name your table", "Friday night");
+        game.Click("Blinds and buy-in up");
+        camera.Take(WindowType.CreateRoom);
+        game.Click("Cancel");
+
+        game.Click("Private");
+        game.Click<LoadRoom>(row => row.password);
+        game.Type("Enter the password", "poker");
+        camera.Take(WindowType.JoinPrivateRoom);
+    }
+
+    [Shot]
+    public static void Duel(Driver game, Camera camera)
+    {
+        game.LogIn();
+        game.World.InviteToDuel(game.World.Bots[0], game.World.User);
+        game.Wait(1);
+        camera.Take(WindowType.PvPGameRequest);
+        game.Click("Ignore");
+        PlayerHandler.Instance.InviteToDuel($"{game.World.Bots[0].Id}", game.World.Bots[0].Photo);
+        game.Wait(1);
+        camera.Take(WindowType.PvPGameRequest_Wait);
+    }
+}
