@@ -11,6 +11,8 @@ public sealed class Renderer(Stage stage)
         get;
         set
         {
+            if (field != value)
+                SpriteCache.Clear();
             field = value;
             stage.IsDirty = true;
         }

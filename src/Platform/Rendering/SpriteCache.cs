@@ -69,6 +69,9 @@ public static class SpriteCache
         return baked;
     }
 
+    /// <summary>For a change of scale, after which none of the baked pixels would be used again.</summary>
+    internal static void Clear() => Trim(budget: 0);
+
     static void Trim(long budget)
     {
         if (Bytes <= budget)

@@ -77,5 +77,9 @@ public sealed class RendererTests : EngineTest
 
         Assert.InRange(SpriteCache.Bytes, 1, 40_000_000);
         Assert.Equal(SKColors.Red, ColorAt(0, 0));
+
+        Engine.Renderer.ScreenSize = new SKSizeI(640, 360);
+        Frames();
+        Assert.Equal((50 * 50 * 4, SKColors.Red), (SpriteCache.Bytes, ColorAt(0, 0)));
     }
 }
