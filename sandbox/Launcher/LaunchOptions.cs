@@ -6,7 +6,7 @@ sealed record LaunchOptions(int Players, int Seed)
     public const string Usage = """
         Usage: dotnet run -c Release --project sandbox -- [--players N] [--seed N]
           --players N   opens N windows (1 to 9), each a user of its own
-          --seed N      starts the servers from the same rooms, bots and shuffles again
+          --seed N      starts the servers from the same rooms and bots again
         """;
 
     /// <summary>Null for arguments that make no sense.</summary>

@@ -7,8 +7,6 @@ public sealed class LoginTests : DesktopTest, IAsyncLifetime
 {
     ServerShell shell = null!;
 
-    static ApplicationManager Application => Provider.Instance.ApplicationManager;
-
     public async Task InitializeAsync()
     {
         shell = await ServerShell.Start(seed: 1);
@@ -37,7 +35,8 @@ public sealed class LoginTests : DesktopTest, IAsyncLifetime
         await InitializeAsync();
         StartGame();
         RunUntilShown(WindowType.StartScreen);
-        Assert.DoesNotContain(Game.SecretPreferences.Select(key => Runtime.Preferences.GetText(key, "(none)")), Console.ToString().Contains);
+        foreach (var key in Game.SecretPreferences.Where(Runtime.Preferences.Has))
+            Assert.DoesNotContain(Runtime.Preferences.GetText(key), Console.ToString());
     }
 
     [Fact]
@@ -90,7 +89,7 @@ public sealed class LoginTests : DesktopTest, IAsyncLifetime
     void Choose(int loginType)
     {
         RunUntilShown("LoginPanel");
-        Application.Login(loginType);
+        Provider.Instance.ApplicationManager.Login(loginType);
     }
 
     void RunUntilShown(WindowType type) => RunUntilShown($"{type}");
