@@ -35,9 +35,9 @@ static class AccountSteps
     public static List<int> PageThrough<TTile>(this Driver game) where TTile : Component
     {
         List<int> pages = [game.Visible<TTile>().Count];
-        while (game.CanClick("ChevronRight"))
+        while (game.CanClick("Next"))
         {
-            game.Click("ChevronRight");
+            game.Click("Next");
             pages.Add(game.Visible<TTile>().Count);
         }
         return pages;

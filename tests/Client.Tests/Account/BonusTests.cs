@@ -9,7 +9,7 @@ public sealed class BonusTests
     {
         using var game = new Driver();
         game.World.Options.DailyBonus = true;
-        game.LogIn();
+        game.LogIn(user => user.Buddies.Clear());
 
         Assert.Equal(["5K", "1K", "0", "0"], game.Visible<DailyBonusFrame>().Select(part => part.count.Value));
         Assert.Equal("6K", game.Find<DailyBonus>().dailyTotal.Value);

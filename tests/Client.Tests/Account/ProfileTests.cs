@@ -111,7 +111,8 @@ public sealed class ProfileTests
     public void AchievementsArePagedOverThisGameOnlyAndMarkedWhenHeld()
     {
         using var game = new Driver();
-        var entries = Enumerable.Range(1, 35).Select(id => new { id, name = $"No. {id}", description = "Do it", game = id <= 12 ? "ZR_POKER" : "SLOTS" });
+        var entries = Enumerable.Range(1, 35)
+            .Select(id => new { id, name = $"No. {id}", description = "Do it", game = id <= 12 ? "ZR_POKER" : "SLOTS" });
         game.Script("/achievements/", Json.Write(new { achievements = entries }));
         game.LogIn(user => user.Achievements.Add(11)).FromMenu("Achievements");
 

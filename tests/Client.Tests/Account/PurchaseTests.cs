@@ -22,7 +22,8 @@ public sealed class PurchaseTests : IDisposable
         game.Click("Confirm");
 
         var validation = Assert.Single(game.Network.To(Validate));
-        Assert.Equal(["chips.stack", "", "USD", "1.99"], ((string[])["product", "request_id", "currency", "value"]).Select(key => validation[key]));
+        Assert.Equal(("chips.stack", ""), (validation["product"], validation["request_id"]));
+        Assert.Equal(("USD", "1.99"), (validation["currency"], validation["value"]));
         Assert.Equal(["SEND_TO_STORE", "SEND_VERIFICATION"], LogEntries().Select(entry => entry.step));
         Assert.Contains("$ 220K", game.Texts);
         Assert.False(Provider.Instance.ApplicationManager.closePause);
@@ -47,6 +48,7 @@ public sealed class PurchaseTests : IDisposable
         game.Click("Cancel");
         Assert.Empty(game.Network.To(Validate));
 
+        game.Click("Close");
         BuyOwn("$0.99");
         game.Click("Confirm");
         Assert.Equal(Fortune + 50_000, User.Balance);
@@ -96,7 +98,7 @@ public sealed class PurchaseTests : IDisposable
     [InlineData(7, "chips.stack", null, true)]
     [InlineData(7, "chips.handful", null, true)]
     [InlineData(7, "chips.handful", "7", false)]
-    public void WhileTheStoreIsSilentAnotherPurchaseWaitsSevenSecondsAndMustNotBeAmbiguous(int pause, string product, string? to, bool starts)
+    public void ASecondPurchaseWaitsSevenSecondsAndMustNotBeAmbiguous(int pause, string product, string? to, bool starts)
     {
         BuyOwn("$0.99");
         game.Wait(pause);

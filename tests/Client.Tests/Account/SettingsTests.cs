@@ -32,7 +32,8 @@ public sealed class SettingsTests
         Restart(game);
         game.WaitUntil(() => game.CanClick("Options"));
         game.Click("Options");
-        Assert.Equal([true, true, true, true], game.Find<OptionsViewController>().Object.GetAllInChildren<Toggle>().Select(box => box.IsOn));
+        var boxes = game.Find<OptionsViewController>().Object.GetAllInChildren<Toggle>();
+        Assert.Equal([true, true, true, true], boxes.Select(box => box.IsOn));
     }
 
     [Fact]

@@ -11,7 +11,8 @@ public sealed class ShopTests
         game.Script(Catalogue, """
             {"store":[{"code":"a","name":"Odd","amount":"lots"},{"code":"b","name":"Big pile","amount":"1000","icon":"x,hot"},
                       {"code":"c","name":"Small","amount":"50","icon":"most"},{"name":"Unsold","amount":"70"}],
-             "vip":[{"code":"v3","name":"Third","model_id":"3"},{"code":"v9","name":"None","model_id":"9"},{"code":"v1","name":"First","model_id":"1"}]}
+             "vip":[{"code":"v3","name":"Third","model_id":"3"},{"code":"v9","name":"None","model_id":"9"},
+                    {"code":"v1","name":"First","model_id":"1"}]}
             """);
         game.LogIn().WithStore().Click("Buy chips");
 
@@ -53,6 +54,17 @@ public sealed class ShopTests
         game.WithStore().Settle();
 
         Assert.Equal(game.World.Bots[3].Id.ToText(), ChipsShop.Instance?.playerId);
+    }
+
+    [Fact]
+    public void TheShopButtonMakesUpForACatalogueThatTheLoginMissed()
+    {
+        using var game = new Driver();
+        game.Script(Catalogue, "unreadable");
+        game.LogIn().Click("Buy chips");
+        game.WithStore().Settle();
+
+        Assert.Equal(nameof(WindowType.BuyChips), game.FrontWindow);
     }
 
     [Fact]

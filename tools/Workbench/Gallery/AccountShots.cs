@@ -35,7 +35,8 @@ static class AccountShots
             description = LongText,
             icon = i % 5 == 0 ? "x,most" : "x,best",
         });
-        var gifts = Enumerable.Range(0, 140).Select(i => new { name = LongName, price = HugeAmount, price_usd = i % 2 * 4.99, category = $"{LongName} {i / 14}" });
+        var gifts = Enumerable.Range(0, 140)
+            .Select(i => new { name = LongName, price = HugeAmount, price_usd = i % 2 * 4.99, category = $"{LongName} {i / 14}" });
         game.Script("/api/v1/payments/?", Json.Write(new { store = packages, vip = packages }));
         game.Script("/api/v1/gifts/?", Json.Write(new { gifts }));
         game.World.Bots[0].Name = LongName;
@@ -63,7 +64,7 @@ static class AccountShots
         game.LogIn();
         Take(null, new() { index = 3, amount = 8_600, basic = "5000", days = "3000", buddy = "600", xp = new() { bonus = "10" } });
         Take("empty", null);
-        Take("long", new() { index = 9, amount = HugeAmount.ToDecimal(), basic = HugeAmount, vip = HugeAmount, xp = new() { bonus = HugeAmount } });
+        Take("long", new() { index = 9, amount = decimal.MaxValue, basic = HugeAmount, vip = "1", xp = new() { bonus = HugeAmount } });
 
         void Take(string? state, Bonuses.Collected? collected)
         {
@@ -122,7 +123,7 @@ static class AccountShots
     [Shot]
     public static void Flags(Driver game, Camera camera)
     {
-        var codes = "AT BE BG BR CA DE DK EE ES FI FR GB HU ID IE IT JP LT NG NL PL RO SE UA US KN WWW".Split(' ');
+        var codes = "AT BE BG BR CA DE DK EE ES FI FR GB HU ID IE IT JP LT NG NL PL RO SE UA US KN MW".Split(' ');
         var flags = codes.Select(code => Ui.Column(6, Ui.Image(new Flag(code), 108, 72), Ui.Text(Theme.Small, code)));
         Runtime.Stage.Add(Ui.Screen(Ui.Grid(9, Theme.WideGap, flags)).On(Art.Backdrop));
         game.Frames();
@@ -147,7 +148,7 @@ static class AccountShots
         game.Click("Write to support");
         camera.Take(WindowType.SendSupportTicket, "empty");
         game.Type("you@example.com", LongName + "@example.org");
-        game.Type("What can we help you with?", LongText + LongText);
+        game.Type("What can we help you with?", LongText + " " + LongText);
         game.Click("Category");
         camera.Take(WindowType.SendSupportTicket, "long");
     }
@@ -165,7 +166,8 @@ static class AccountShots
         TakeWindow(game, camera, WindowType.GiftsShop, state, friend.Id.ToText());
     }
 
-    static void TakeAnnouncements(Driver game, Camera camera, string? state, string name, string photo, string amount, string title, string pic)
+    static void TakeAnnouncements(
+        Driver game, Camera camera, string? state, string name, string photo, string amount, string title, string pic)
     {
         TakeWindow(game, camera, WindowType.NewGift, state, photo, name, pic, title, "1");
         TakeWindow(game, camera, WindowType.NewChips, state, name, photo, amount);

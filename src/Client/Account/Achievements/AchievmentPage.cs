@@ -17,11 +17,7 @@ public sealed class AchievmentPage : Component
 
     public void RightClick() => TurnTo(page + 1);
 
-    protected override void OnCreate()
-    {
-        pageBar.left.Clicked += LeftClick;
-        pageBar.right.Clicked += RightClick;
-    }
+    protected override void OnCreate() => pageBar.controls.Bind(LeftClick, RightClick);
 
     protected override void OnEnable() => Run(LoadAchievement(1));
 

@@ -1,6 +1,6 @@
 namespace Poker.Client.Account;
 
-/// <summary>Announces an achievement just earned. Its payload is the picture, the chip bonus, the name, the description and the id.</summary>
+/// <summary>Announces an achievement just earned. Its payload is its picture, chip bonus, name, description and id.</summary>
 public sealed class NewAchievementPopUp : Component, IPopUpMsg
 {
     public required Image image;

@@ -1,6 +1,6 @@
 namespace Poker.Client.Account;
 
-/// <summary>Confirms a transfer. Its payload is the recipient's id and name, the amount, and the day's transfers allowed and left.</summary>
+/// <summary>Confirms a transfer. Its payload is the recipient's id and name, the amount, and the transfers allowed and left.</summary>
 public sealed class SendChipsPopUp : Component, IPopUpMsg
 {
     public required Text topText;

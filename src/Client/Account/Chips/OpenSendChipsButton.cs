@@ -7,8 +7,8 @@ public sealed class OpenSendChipsButton : ClickHandler, ICustomButton
     public string playerName = "";
     public string playerPhoto = "";
 
-    public override void Click() =>
-        WhenStoreIsReady(() => PopupViewManager.Instance.OpenPopup(WindowType.ChipsShop, WindowState.Null, playerId, playerName, playerPhoto));
+    public override void Click() => WhenStoreIsReady(() =>
+        PopupViewManager.Instance.OpenPopup(WindowType.ChipsShop, WindowState.Null, playerId, playerName, playerPhoto));
 
     /// <summary>Takes the server's allowance for this button's player.</summary>
     public void OpenPopUp(string reply) => WhenStoreIsReady(() =>

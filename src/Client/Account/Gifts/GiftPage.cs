@@ -14,11 +14,7 @@ public sealed class GiftPage : Component
 
     public void RightClick() => InitGifts(page + 1);
 
-    protected override void OnCreate()
-    {
-        pageBar.left.Clicked += LeftClick;
-        pageBar.right.Clicked += RightClick;
-    }
+    protected override void OnCreate() => pageBar.controls.Bind(LeftClick, RightClick);
 
     protected override void OnEnable() => InitGifts(1);
 

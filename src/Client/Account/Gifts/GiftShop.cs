@@ -38,8 +38,7 @@ public sealed class GiftShop : Component, IPopUpMsg
 
     protected override void OnStart()
     {
-        pageBar.left.Clicked += LeftButtonClick;
-        pageBar.right.Clicked += RightButtonClick;
+        pageBar.controls.Bind(LeftButtonClick, RightButtonClick);
         PopupViewManager.Instance.OpenRequestLoader(true);
         Provider.Instance.ConnectionManager.GetAvailableGifts(GetGifts);
     }

@@ -8,6 +8,30 @@ public sealed class ProfileButton : ClickHandler
     public override void Click() => Object.GetInParents<ProfileController>()?.InitPage(profilePage);
 }
 
+/// <summary>Offers to make the viewed player a buddy or to drop him, and shows when a request is on its way.</summary>
+public sealed class ProfileBuddyButtons : Component
+{
+    public required Button add;
+    public required Button delete;
+
+    public void Show(string playerId, bool isBuddy)
+    {
+        add.Object.Require<InviteBuddyButton>().playerId = playerId;
+        delete.Object.Require<DeleteBuddy>().playerId = playerId;
+        add.Object.SetActive(!isBuddy);
+        delete.Object.SetActive(isBuddy);
+        SetRequested(false);
+    }
+
+    protected override void OnCreate() => add.Clicked += () => SetRequested(true);
+
+    void SetRequested(bool requested)
+    {
+        add.Interactable = !requested;
+        add.Label.Value = requested ? "Request sent" : "Add buddy";
+    }
+}
+
 /// <summary>Opens the user's own profile.</summary>
 public sealed class OpenProfile : ClickHandler
 {

@@ -55,11 +55,16 @@ public sealed class ProfileController : SingletonCustom<ProfileController>, IPop
         Events.OnUserVipUpdate -= UserVipUpdate;
     }
 
-    void UpdateBuddy(string playerId, string targetId, bool add) => Update(playerId, profile => profile.buddy = add);
+    void UpdateBuddy(string playerId, string targetId, bool add) => Update(playerId, profile =>
+    {
+        profile.buddy = add;
+        _profile.buddyButtons.Show(playerId, isBuddy: add);
+    });
 
     void UserBallaceUpdate(string useId, decimal amount) => Update(useId, profile => profile.info!.balance += amount);
 
-    void OwnBallanceUpdate(decimal ballance) => Update(PlayerHolder.Instance.userInfo.id.ToText(), profile => profile.info!.balance = ballance);
+    void OwnBallanceUpdate(decimal ballance) =>
+        Update(PlayerHolder.Instance.userInfo.id.ToText(), profile => profile.info!.balance = ballance);
 
     void UserVipUpdate(string userId, string vipStatus) => Update(userId, profile => profile.info!.vip = vipStatus.ToInt());
 

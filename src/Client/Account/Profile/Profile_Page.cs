@@ -22,8 +22,7 @@ public sealed class Profile_Page : Component
     public required SceneObject buttonBlock;
     public required OpenGiftShopButton giftButton;
     public required OpenChipsShop openGiftShopButton;
-    public required InviteBuddyButton addBuddyButton;
-    public required DeleteBuddy deleteBuddyButton;
+    public required ProfileBuddyButtons buddyButtons;
     public required PvpRequestButton pvpButton;
 
     UserProfile? profile;
@@ -39,8 +38,6 @@ public sealed class Profile_Page : Component
         money.Value = Provider.Instance.Helper.ConvertMoney(info.balance, MoneyDisplayMode.MODE_SHORT_CUT);
         vip.Object.SetActive(info.vip > 0);
         vip.Sprite = Art.VipBadge(info.vip);
-        addBuddyButton.Object.SetActive(!profile.buddy);
-        deleteBuddyButton.Object.SetActive(profile.buddy);
     }
 
     protected override void OnCreate()
@@ -51,6 +48,7 @@ public sealed class Profile_Page : Component
         InitProfileData(info);
         statistics.Show(profile);
         InitButtonData(info);
+        buddyButtons.Show(info.id.ToText(), profile.buddy);
         ShowLiveData();
     }
 
@@ -86,7 +84,7 @@ public sealed class Profile_Page : Component
         ownButtons.SetActive(IsOwn(info));
         loginWithFacebookButton.SetActive(LoginTypes.Stored == LoginTypes.Guest);
         buttonBlock.SetActive(!IsOwn(info));
-        giftButton.playerId = openGiftShopButton.playerId = addBuddyButton.playerId = deleteBuddyButton.playerId = info.id.ToText();
+        giftButton.playerId = openGiftShopButton.playerId = info.id.ToText();
         openGiftShopButton.playerName = info.name ?? "";
 
         // A 1x1 room copies the stakes of the user's table.

@@ -1,6 +1,6 @@
 namespace Poker.Client.Account;
 
-/// <summary>The shop in which a chip package is bought as a present. Its payload is the recipient's id, name and, if known, photo.</summary>
+/// <summary>The shop that sells chip packages as presents. Its payload is the recipient's id, name and, if known, photo.</summary>
 public sealed class ChipsShop : SingletonCustom<ChipsShop>, IPopUpMsg
 {
     public required List<BuyChipsFrame> chipsFrames;

@@ -40,7 +40,8 @@ public sealed class OpenChipsShop : ClickHandler, ICustomButton
 
     void Open()
     {
-        string[] payload = PlayerHolder.Instance.userProfile.info?.photo is { } photo ? [playerId, playerName, photo] : [playerId, playerName];
+        var photo = PlayerHolder.Instance.userProfile.info?.photo;
+        string[] payload = photo is null ? [playerId, playerName] : [playerId, playerName, photo];
         PopupViewManager.Instance.OpenPopup(WindowType.ChipsShop, WindowState.Null, payload);
     }
 }

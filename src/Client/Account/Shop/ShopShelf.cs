@@ -27,7 +27,7 @@ public sealed class ShopShelf : Component
         return price;
     }
 
-    /// <summary>Fills the page and says whether it could. If not, it asks for what is missing, whose arrival fills the open shops.</summary>
+    /// <summary>Fills the page and says whether it could. If not, it asks for what is missing, whose arrival fills the shop.</summary>
     public bool Fill(Action<InappSettings> placePackages)
     {
         if (Store.inApSettings is { store: not null } catalogue && Store.IsInitialized())
@@ -43,16 +43,8 @@ public sealed class ShopShelf : Component
             _ => "Connecting to the store…",
         };
         if (!hasAsked)
-            AskForWhatIsMissing();
-        return false;
-    }
-
-    void AskForWhatIsMissing()
-    {
+            Store.Prepare();
         hasAsked = true;
-        if (Store.inApSettings?.store is null)
-            Provider.Instance.ConnectionManager.GetPayments(InAppManager.Platform);
-        else
-            Store.Init();
+        return false;
     }
 }

@@ -15,8 +15,9 @@ public sealed partial class InAppManager
 
     public void buy(Order order)
     {
+        var secondsLeft = (decimal)(startWaitTime + waitTime - Runtime.Clock.Time);
         if (blockPush)
-            Log.Info($"Block from in-app spam filter, wait {((decimal)(waitTime - (Runtime.Clock.Time - startWaitTime))).ToText()} seconds");
+            Log.Info($"Block from in-app spam filter, wait {secondsLeft.ToText()} seconds");
         else if (GetStoreController() is { } store)
             BuyProductID(store, order);
         else

@@ -43,12 +43,21 @@ public sealed partial class InAppManager : Component, IStoreListener
         else if (Runtime.Store.IsAvailable)
         {
             defer();
-            Init();
+            Prepare();
         }
         else
         {
             PopupViewManager.Instance.ShowMessage(NoStoreMessage);
         }
+    }
+
+    /// <summary>The store can be hooked up only with a catalogue, so a missing one is asked for; its arrival starts the hookup.</summary>
+    public void Prepare()
+    {
+        if (inApSettings?.store is null)
+            Server.GetPayments(Platform);
+        else
+            Init();
     }
 
     public void InitializePurchasing()

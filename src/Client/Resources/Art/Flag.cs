@@ -1,6 +1,6 @@
 namespace Poker.Client.Resources;
 
-/// <summary>The flag of an upper-case country code, 3 wide to 2 high. A country without a design here gets a badge of its letters.</summary>
+/// <summary>The flag of an upper-case country code, 3 wide to 2 high. A country without a design gets a badge of letters.</summary>
 public sealed record Flag(string Code) : Sprite
 {
     /// <summary>The designs are drawn on a sheet of this size.</summary>
@@ -50,7 +50,7 @@ public sealed record Flag(string Code) : Sprite
     {
         Rows(canvas, Theme.Line);
         using var ink = Paints.Fill(Theme.Text);
-        Font.Of(FontWeight.Bold).Paint(canvas, Code[..Math.Min(Code.Length, 3)], new SKPoint(Width / 2, Height / 2), 12, ink);
+        Font.Of(FontWeight.Bold).Paint(canvas, Code[..Math.Min(Code.Length, 2)], new SKPoint(Width / 2, Height / 2), 12, ink);
     }
 
     static void Rows(SKCanvas canvas, params SKColor[] colors)

@@ -17,7 +17,7 @@ sealed record Avatar(SKColor Color) : Sprite
 /// <summary>A crown on a disc whose metal rises with the VIP level; a level outside the list shows the nearest.</summary>
 sealed record VipBadge(int Level) : Sprite
 {
-    static readonly SKColor[] Metals = [0xFFD9925B, 0xFFC9D3E0, Theme.Gold, 0xFF7FE0E6, 0xFFC9A2FF];
+    static readonly SKColor[] Metals = [0xFFC9D3E0, Theme.Gold, 0xFF7FE0E6, 0xFFC9A2FF, 0xFFFF8A9B];
 
     public override float Bleed => 5;
 

@@ -74,17 +74,7 @@ public sealed class PlayUI : ClickHandler
 
     static void OpenChipShop()
     {
-        var store = Provider.Instance.InAppManager;
-        if (store.IsInitialized())
-        {
-            Windows.OpenPopup(WindowType.BuyChips, WindowState.BuyChips);
-        }
-        else
-        {
-            StartScreenUserData.Instance?.openBeforeInitInApp = true;
-            store.Init();
-        }
-
+        Provider.Instance.InAppManager.OpenShop();
         if (RoomGameManager.Instance is null or { userMove: true } && Windows.ContainPopup(WindowType.Leaderboard))
             Windows.RemovePopupFromStackFromType(WindowType.ProfileRoot);
     }

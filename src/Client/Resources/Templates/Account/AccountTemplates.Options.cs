@@ -69,7 +69,7 @@ public static partial class AccountTemplates
     {
         return Ui.Column(12,
             Topic(MaterialIconKind.CardsPlaying, "Texas Hold'em", "Make the best five cards from your two and the five on the table."),
-            Topic(MaterialIconKind.Cards, "Omaha", "You get four cards and must use exactly two, with three from the table."),
+            Topic(MaterialIconKind.CardsPlayingClubMultiple, "Omaha", "Use exactly two of your four cards, and three from the table."),
             Topic(MaterialIconKind.Trophy, "Sit'n'Go", "One entry fee and equal stacks. The last players left take the prizes."),
             Topic(MaterialIconKind.TimerSand, "Out of chips?", "Free ones come with your first visit each day, and with the time bonus."),
             Ui.Button("Write to support", WriteToSupport, Tone.Blue).Sized(280, Theme.ButtonHeight));

@@ -28,7 +28,7 @@ public static partial class AccountTemplates
             photo = Ui.Photo(168),
             vip = Ui.Image(null, 52, 52),
             flag = Ui.Image(new Icon(MaterialIconKind.Earth, Theme.Muted), 36, 24),
-            country = Ui.Text(Theme.Note.In(Theme.Text)),
+            country = Ui.Text(Theme.Note.In(Theme.Text)).Sized(CardWidth - 48),
             uid = Ui.Text(Theme.Small).Sized(CardWidth - 48),
             money = Ui.Text(Theme.BigMoney.Sized(42)).Sized(CardWidth - 48),
             level = Ui.Text(Theme.Title.Left).Sized(250),
@@ -42,19 +42,21 @@ public static partial class AccountTemplates
             buttonBlock = Ui.Row(),
             giftButton = Ui.Button("Send gift", Tone.Purple).Object.As(new OpenGiftShopButton()),
             openGiftShopButton = Ui.Button("Buy present", Tone.Green).Object.As(new OpenChipsShop()),
-            addBuddyButton = Ui.Button("Add buddy", Tone.Blue).Object.As(new InviteBuddyButton()),
-            deleteBuddyButton = Ui.Button("Unfriend").Object.As(new DeleteBuddy()),
+            buddyButtons = new ProfileBuddyButtons
+            {
+                add = Ui.Button("Add buddy", new InviteBuddyButton(), Tone.Blue),
+                delete = Ui.Button("Unfriend", new DeleteBuddy()),
+            },
             pvpButton = Ui.Button("Play 1x1", Tone.Red).Object.As(new PvpRequestButton()),
         };
-        var addBuddy = page.addBuddyButton.Object.Require<Button>();
-        addBuddy.OnClick(() => (addBuddy.Interactable, addBuddy.Label.Value) = (false, "Request sent"));
         FillButtonRow(page.ownButtons,
             Ui.Button("Buy chips", new OpenBuyChips(), Tone.Green),
             page.buyVipUsersButton,
             page.loginWithFacebookButton,
             Ui.Button("Settings", new ProfileSettingsButton()));
         FillButtonRow(page.buttonBlock,
-            page.giftButton, page.openGiftShopButton, page.addBuddyButton, page.deleteBuddyButton, page.pvpButton);
+            page.giftButton, page.openGiftShopButton, page.buddyButtons.add, page.buddyButtons.delete, page.pvpButton);
+        page.buttonBlock.With(page.buddyButtons);
 
         var standing = Ui.Row(LevelPanel(page), Statistic(MaterialIconKind.Medal, "Achievements", page.statistics.achievements));
         return Ui.Row(Theme.WideGap, PlayerCard(page), Ui.Column(standing, page.statistics, Ui.Spacer(), page.ownButtons, page.buttonBlock)
@@ -73,12 +75,13 @@ public static partial class AccountTemplates
             Ui.Image(Art.Card("KING_HEARTS"), 90, 126).Rotated(-20).At(76, 128),
             Ui.Rimmed(page.photo, Theme.Gold, 4).At(0, 124),
             page.vip.At(62, 60),
-            page.userName.At(0, -10),
-            Ui.Row(10, page.flag, page.country).Sized(CardWidth - 32, 28).Justified(Align.Centre).Clipped().At(0, -62),
-            page.uid.At(0, -92),
-            Ui.Divider(CardWidth - 48).At(0, -118),
-            Ui.Text(Theme.Overline, "BALANCE").At(0, -148),
-            page.money.At(0, -186));
+            page.userName.At(0, -4),
+            page.flag.At(0, -52),
+            page.country.At(0, -80),
+            page.uid.At(0, -104),
+            Ui.Divider(CardWidth - 48).At(0, -128),
+            Ui.Text(Theme.Overline, "BALANCE").At(0, -154),
+            page.money.At(0, -192));
 
     static ProfileName EditableName()
     {
@@ -117,7 +120,8 @@ public static partial class AccountTemplates
     }
 
     static SceneObject Statistic(MaterialIconKind icon, string caption, Text value) =>
-        Ui.Column(2, Ui.Image(Art.Golden(icon), 28, 28), value.Sized(184), Ui.Text(Theme.Small, caption)).Sized(208, 118).On(Theme.RaisedBox);
+        Ui.Column(2, Ui.Image(Art.Golden(icon), 28, 28), value.Sized(184), Ui.Text(Theme.Small, caption))
+            .Sized(208, 118).On(Theme.RaisedBox);
 
     /// <summary>The profile as a plain list of facts. No kind of window stands for it.</summary>
     public static SceneObject PlainProfile()

@@ -10,7 +10,8 @@ public static partial class AccountTemplates
         var style = Theme.Label.Sized(18);
         var digits = Times(4, _ => Ui.Text(style, "–").Sized(10.5f));
         var tile = Ui.Tile(MaterialIconKind.TimerSand, "Collect bonus", width, height).Named("Time bonus");
-        var counting = Ui.Row(0, Ui.Text(style, "Bonus in"), Ui.Area(5, 0), digits[0], digits[1], Ui.Text(style, ":"), digits[2], digits[3]);
+        var counting = Ui.Row(0, Ui.Text(style, "Bonus in"), Ui.Area(5, 0))
+            .Add(digits[0], digits[1], Ui.Text(style, ":"), digits[2], digits[3]);
         tile.Label.Color = Theme.Gold;
         var timer = new TimeBonusTimer
         {
@@ -27,9 +28,9 @@ public static partial class AccountTemplates
     static SceneObject GetTimeBonus()
     {
         var chips = Ui.Text(Theme.BigMoney.Sized(40), "FREE CHIPS").Sized(Theme.BodyWidth);
-        return Ui.Window("Time bonus",
-                Ui.Column(Theme.SmallGap, Ui.Reward(Ui.Image(new ChipHeap(3), 150, 150)), chips, Ui.Text(Theme.Note, "More are on their way.")),
-                RewardButtons(FbPost.timebonus))
+        var heap = Ui.Reward(Ui.Image(new ChipHeap(3), 150, 150));
+        var note = Ui.Text(Theme.Note, "More are on their way.");
+        return Ui.Window("Time bonus", Ui.Column(Theme.SmallGap, heap, chips, note), RewardButtons(FbPost.timebonus))
             .With(new GetTimeBonusPopUp { chips = chips });
     }
 
@@ -45,7 +46,8 @@ public static partial class AccountTemplates
             daySlider = Ui.Bar(DailyWidth, Theme.Gold),
             dailyTotal = total,
             xpBonus = xp,
-            xpBlock = Ui.Row(4, Ui.Text(Theme.Label, "+"), xp, Ui.Text(Theme.Label, "XP")).Padded(14, 6).On(Tone.Blue.Face(Box.Round)).Hidden(),
+            xpBlock = Ui.Row(4, Ui.Text(Theme.Label, "+"), xp, Ui.Text(Theme.Label, "XP"))
+                .Padded(14, 6).On(Tone.Blue.Face(Box.Round)).Hidden(),
             days = [.. Times(5, DayInRow)],
         };
         bonus.daySlider.Fill = 0;
@@ -100,5 +102,6 @@ public static partial class AccountTemplates
 
     static Button[] RewardButtons(FbPost story) => RewardButtons(new FbPostButton { key = story });
 
-    static Button[] RewardButtons(FbPostButton share) => [Ui.Button("Share", share, Tone.Blue), Ui.Button("OK", new ClosePopup(), Tone.Green)];
+    static Button[] RewardButtons(FbPostButton share) =>
+        [Ui.Button("Share", share, Tone.Blue), Ui.Button("OK", new ClosePopup(), Tone.Green)];
 }

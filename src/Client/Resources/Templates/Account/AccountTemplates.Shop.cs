@@ -2,13 +2,13 @@ namespace Poker.Client.Resources;
 
 public static partial class AccountTemplates
 {
-    const float PackageWidth = 238, PackageHeight = 226;
+    const float PackageWidth = 238, PresentWidth = 178, PackageHeight = 226;
 
     static readonly Box PackageFace = new(0xFF283650, 14) { Bottom = 0xFF1A2333, Border = Theme.Line };
 
     static SceneObject BuyChips()
     {
-        var chips = Times(8, place => ChipPackage(place, PackageWidth));
+        var chips = Times(8, OwnPackage);
         var vips = Times(3, place => VipPackage(level: place + 1));
         var (chipsTab, vipTab) = (Ui.Tab("Chips", 160), Ui.Tab("VIP", 160));
         var shop = new BuyChipsController
@@ -27,9 +27,8 @@ public static partial class AccountTemplates
 
     static SceneObject PresentShop()
     {
-        const float NarrowPackage = 178;
         var (photo, name) = (Ui.Photo(44), Ui.Text(Theme.Heading.Left.In(Theme.Gold)).Sized(600));
-        var (special, chips) = (TopPickPackage(), Times(8, place => ChipPackage(place, NarrowPackage)));
+        var (special, chips) = (TopPickPackage(), Times(8, PresentPackage));
         var shelf = Shelf(Ui.Row(special, Ui.Grid(4, Theme.Gap, chips.Select(tile => tile.Object))));
         var recipient = Ui.Row(Theme.SmallGap, Ui.Rimmed(photo, Theme.Gold, 2), Ui.Text(Theme.Heading, " Chips for"), name);
         return Ui.Window("Buy a present", Ui.Column(20, recipient, shelf).Aligned(Align.Start))
@@ -42,11 +41,25 @@ public static partial class AccountTemplates
         return Ui.Area(PageWidth, 2 * PackageHeight + Theme.Gap, packages, notice).As(new ShopShelf { notice = notice });
     }
 
+    /// <summary>The name's words stand one above the other, beside the heap.</summary>
+    static BuyChipsFrame OwnPackage(int place) => ChipPackage(PackageWidth,
+        Heap(place, side: 132).At(-42, 22),
+        Ui.Paragraph(Theme.Title.In(Theme.Gold), width: 84, maxHeight: 110).At(68, 20));
+
+    static BuyChipsFrame PresentPackage(int place) => ChipPackage(PresentWidth,
+        Heap(place, side: 112).At(0, 50),
+        Ui.Paragraph(Theme.Heading.In(Theme.Gold), width: PresentWidth - 24, maxHeight: 40).At(0, -32));
+
     /// <summary>The heap grows with the tile's place, since the packages are sorted by size.</summary>
-    static BuyChipsFrame ChipPackage(int place, float width)
+    static Image Heap(int place, float side)
     {
-        var name = Ui.Paragraph(Theme.Heading.In(Theme.Gold), width: width - 24, maxHeight: 52);
-        var heapSide = 88 + 4 * place;
+        (int Size, float Scale)[] steps = [(0, 1), (1, 1), (2, 0.88f), (2, 1), (3, 0.94f), (4, 0.94f), (5, 0.94f), (5, 1.04f)];
+        var (size, scale) = steps[place];
+        return Ui.Image(new ChipHeap(size), side * scale, side * scale);
+    }
+
+    static BuyChipsFrame ChipPackage(float width, Image heap, Text name)
+    {
         var buy = PriceButton(width - 32);
         var frame = new BuyChipsFrame
         {
@@ -58,8 +71,8 @@ public static partial class AccountTemplates
             hotDeal = Sticker("HOT DEAL", Tone.Red).Hidden(),
         };
         return Ui.Panel(PackageFace, width, PackageHeight,
-            Ui.Image(new ChipHeap((place * ChipHeap.Largest + 3) / 7), heapSide, heapSide).At(0, 54),
-            name.At(0, -26),
+            heap,
+            name,
             buy.Pinned(Edge.Bottom, 0, 12),
             frame.topPick, frame.bestValue, frame.hotDeal).Hidden().As(frame);
     }
@@ -83,6 +96,13 @@ public static partial class AccountTemplates
         var title = Ui.Text(Theme.Title).Sized(Width - 40);
         var description = Ui.Paragraph(Theme.Body.Sized(17).In(Theme.Muted), width: Width - 48, maxHeight: 120);
         var buy = PriceButton(Width - 48, Theme.ButtonHeight);
+        var frame = new BuyVipFrame
+        {
+            buttonBuy = buy.Object.Require<BuyProduct>(),
+            title = title,
+            buyText = buy.Label,
+            descriptionText = description,
+        };
         var badgeSide = 100 + 12 * level;
         return Ui.Panel(PackageFace, Width, 2 * PackageHeight + Theme.Gap,
                 Ui.Image(Art.Glory, 220, 220).At(0, 116),
@@ -90,8 +110,7 @@ public static partial class AccountTemplates
                 title.At(0, 2),
                 description.At(0, -80),
                 buy.Pinned(Edge.Bottom, 0, Theme.WideGap))
-            .Hidden()
-            .As(new BuyVipFrame { buttonBuy = buy.Object.Require<BuyProduct>(), title = title, buyText = buy.Label, descriptionText = description });
+            .Hidden().As(frame);
     }
 
     static Button PriceButton(float width, float height = Theme.TargetSize) =>

@@ -29,13 +29,12 @@ public static partial class AccountTemplates
     /// <summary>A page of ten tiles above their page bar.</summary>
     static SceneObject TilePage(IEnumerable<Component> tiles, SceneObject emptyNote, out PageBar bar)
     {
-        var (left, right) = (Ui.IconButton(MaterialIconKind.ChevronLeft), Ui.IconButton(MaterialIconKind.ChevronRight));
-        var label = Ui.Text(Theme.Note).Sized(80);
-        bar = new PageBar { left = left, right = right, label = label, emptyNote = emptyNote.Hidden() };
+        var controls = SocialTemplates.Arrows();
+        bar = new PageBar { controls = controls, emptyNote = emptyNote.Hidden() };
         return Ui.Area(PageWidth, PageHeight,
             Ui.Grid(5, TileGap, tiles.Select(tile => tile.Object.Hidden())).Pinned(Edge.Top),
             emptyNote,
-            Ui.Row(Theme.SmallGap, left, label, right).With(bar).Pinned(Edge.Bottom).Hidden());
+            Ui.Row(controls.leftArrow, controls.label, controls.rightArrow).With(controls, bar).Pinned(Edge.Bottom).Hidden());
     }
 
     static List<T> Times<T>(int count, Func<int, T> build) => [.. Enumerable.Range(0, count).Select(build)];

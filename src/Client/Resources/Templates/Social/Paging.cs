@@ -14,7 +14,7 @@ public static partial class SocialTemplates
         return controls;
     }
 
-    static PageControls Arrows()
+    internal static PageControls Arrows()
     {
         var controls = new PageControls
         {
