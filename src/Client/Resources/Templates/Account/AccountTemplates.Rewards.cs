@@ -2,7 +2,7 @@ namespace Poker.Client.Resources;
 
 public static partial class AccountTemplates
 {
-    const float DailyWidth = 760;
+    const float DailyWidth = 760, PartWidth = 178;
 
     /// <summary>The start screen's entry with the countdown to the next time bonus.</summary>
     public static SceneObject TimeBonusTile(float width, float height)
@@ -36,7 +36,8 @@ public static partial class AccountTemplates
 
     static SceneObject DailyBonusWindow()
     {
-        var (total, xp) = (Ui.Text(Theme.BigMoney, "0"), Ui.Text(Theme.Label));
+        var total = Ui.Text(Theme.BigMoney, "0").Sized(2 * PartWidth, 60);
+        var xp = Ui.Text(Theme.Title.In(Tone.Blue.Top)).Sized(PartWidth - 24);
         var bonus = new DailyBonus
         {
             baseDailyChips = BonusPart(MaterialIconKind.CalendarStar, "Daily"),
@@ -46,15 +47,14 @@ public static partial class AccountTemplates
             daySlider = Ui.Bar(DailyWidth, Theme.Gold),
             dailyTotal = total,
             xpBonus = xp,
-            xpBlock = Ui.Row(4, Ui.Text(Theme.Label, "+"), xp, Ui.Text(Theme.Label, "XP"))
-                .Padded(14, 6).On(Tone.Blue.Face(Box.Round)).Hidden(),
+            xpBlock = Ui.Column(0, Ui.Text(Theme.Overline, "EXPERIENCE"), xp).Sized(PartWidth).Hidden(),
             days = [.. Times(5, DayInRow)],
         };
         bonus.daySlider.Fill = 0;
         var body = Ui.Column(20,
             Ui.Column(4, Ui.Row(0, bonus.days.Select(day => day.Object)), Ui.Track(bonus.daySlider)),
             Ui.Row(bonus.baseDailyChips, bonus.daysInRowBonus, bonus.friendsDailyBonus, bonus.vipBonus),
-            Ui.Row(ChipMark(44), total, bonus.xpBlock).Sized(DailyWidth).Clipped());
+            Ui.Column(0, Ui.Text(Theme.Overline, "TODAY'S CHIPS"), total, bonus.xpBlock.Pinned(Edge.Right)).Sized(DailyWidth));
         return Ui.Window("Daily bonus", body, RewardButtons(FbPost.dailybonus)).With(bonus);
     }
 
@@ -79,10 +79,9 @@ public static partial class AccountTemplates
 
     static DailyBonusFrame BonusPart(MaterialIconKind icon, string caption)
     {
-        const float Width = 178;
-        var count = Ui.Text(Theme.Money.Sized(24), "0").Sized(Width - 24);
+        var count = Ui.Text(Theme.Money.Sized(24), "0").Sized(PartWidth - 24);
         return Ui.Column(2, Ui.Image(Art.Golden(icon), 30, 30), count, Ui.Text(Theme.Small, caption))
-            .Sized(Width, 112).On(Theme.RaisedBox).Faded(DailyBonusFrame.InactiveOpacity).As(new DailyBonusFrame { count = count });
+            .Sized(PartWidth, 112).On(Theme.RaisedBox).Faded(DailyBonusFrame.InactiveOpacity).As(new DailyBonusFrame { count = count });
     }
 
     static SceneObject NewAchievement()

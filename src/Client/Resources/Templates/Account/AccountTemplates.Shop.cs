@@ -43,8 +43,8 @@ public static partial class AccountTemplates
 
     /// <summary>The name's words stand one above the other, beside the heap.</summary>
     static BuyChipsFrame OwnPackage(int place) => ChipPackage(PackageWidth,
-        Heap(place, side: 132).At(-42, 22),
-        Ui.Paragraph(Theme.Title.In(Theme.Gold), width: 84, maxHeight: 110).At(68, 20));
+        Heap(place, side: 120).At(-44, 20),
+        Ui.Paragraph(Theme.Title.In(Theme.Gold), width: 84, maxHeight: 110).At(69, 20));
 
     static BuyChipsFrame PresentPackage(int place) => ChipPackage(PresentWidth,
         Heap(place, side: 112).At(0, 50),
