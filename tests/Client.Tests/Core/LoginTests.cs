@@ -1,3 +1,5 @@
+using Poker.Sandbox.Simulations;
+
 namespace Poker.Client.Tests.Core;
 
 public sealed class LoginTests
@@ -17,5 +19,104 @@ public sealed class LoginTests
         Assert.Equal((ApplicationState.StartScreen, CurrentState.Play), (Application.state, Application.currentState));
         Assert.Null(game.FrontWindow);
         Assert.Equal(LoginTypes.Guest, LoginTypes.Stored);
+    }
+
+    [Fact]
+    public void A_returning_guest_takes_the_whole_road_once_and_no_secret_reaches_the_log()
+    {
+        using var game = Driver.LoggedIn();
+
+        string[] road = ["poker.xml", "en.xml", "guest", "achievements", "details", "payments", "login", "subscribe", "enter"];
+        Assert.Equal(road, game.Network.Requests.Select(request => request.Url.Segments[^1].TrimEnd('/')).Take(road.Length));
+        Assert.Single(game.Network.To("/lobby/login"));
+        Assert.Equal("simulated-push-token", game.World.User.PushToken);
+        var user = DirectoryHolder.Instance.user!;
+        string?[] secrets = [game.Device.Id, user.authToken, user.serverPass, DirectoryHolder.Instance.pockerUser.authToken];
+        Assert.All(secrets, secret => Assert.DoesNotContain(game.Log.Lines, line => line.Contains(secret!)));
+    }
+
+    [Fact]
+    public void A_Facebook_user_is_asked_once_and_comes_back_with_the_stored_token()
+    {
+        using var game = new Driver().Start();
+        game.Facebook.Answer = Answer.Confirm;
+
+        game.Click("Log in with Facebook");
+        game.Wait(1);
+        Assert.Equal(ApplicationState.StartScreen, Application.state);
+        Runtime.Scenes.Load(Game.StartUpScene);
+        game.Wait(1);
+
+        var token = game.Facebook.AccessToken!.Text;
+        Assert.Equal(ApplicationState.StartScreen, Application.state);
+        Assert.Equal(["public_profile", "email"], Assert.Single(game.Facebook.Logins));
+        Assert.Equal([token, token], game.Network.To("/auth/facebook").Select(request => request["token"]));
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains(token));
+    }
+
+    [Theory]
+    [InlineData(false, Answer.Confirm)]
+    [InlineData(true, Answer.Cancel)]
+    [InlineData(true, Answer.Fail)]
+    public void A_failed_Facebook_login_leaves_the_way_open_to_play_as_a_guest(bool isAvailable, Answer answer)
+    {
+        using var game = new Driver().Start();
+        (game.Facebook.IsAvailable, game.Facebook.Answer) = (isAvailable, answer);
+
+        game.Click("Log in with Facebook");
+        Assert.Equal("FbLoginError", game.FrontWindow);
+        game.Click("Play as guest");
+        game.Wait(1);
+
+        Assert.Equal(ApplicationState.StartScreen, Application.state);
+        Assert.Null(game.FrontWindow);
+    }
+
+    [Theory]
+    [InlineData("poker.xml", null)]
+    [InlineData("/auth/guest", null)]
+    [InlineData("/auth/guest", "null")]
+    [InlineData("/api/v1/", null)]
+    [InlineData("/users/details", null)]
+    public void Wherever_the_road_stops_one_window_offers_another_try(string urlPart, string? reply)
+    {
+        using var game = new Driver();
+        if (reply is null)
+            game.World.Faults.Unplug(urlPart);
+        else
+            game.Script(urlPart, reply);
+
+        game.LogIn();
+        Assert.Equal("ConnectionError", game.FrontWindow);
+        Assert.False(PopupViewManager.Instance.HasInStack(WindowType.ConnectionError));
+        game.World.Faults.Clear();
+        game.Click("Try again");
+        game.Wait(1);
+
+        Assert.Equal(ApplicationState.StartScreen, Application.state);
+        Assert.Null(game.FrontWindow);
+    }
+
+    [Theory]
+    [InlineData("<not well-formed")]
+    [InlineData("<t><e k='number-k'>thousand</e><e k='number-k'>grand</e></t>")]
+    public void A_spoiled_text_table_does_not_stop_the_login(string table)
+    {
+        using var game = new Driver();
+        game.Script("en.xml", table);
+
+        game.LogIn();
+
+        Assert.Single(game.Network.To("en.xml"));
+        Assert.Equal(ApplicationState.StartScreen, Application.state);
+    }
+
+    [Fact]
+    public void An_unknown_stored_login_type_leads_to_the_login_panel()
+    {
+        using var game = new Driver();
+        game.Preferences.Set(PreferenceKeys.LoginType, 7);
+
+        Assert.Equal("LoginPanel", game.Start().FrontWindow);
     }
 }
