@@ -1,4 +1,5 @@
 using Poker.Client;
+using Poker.Client.Core;
 
 namespace Poker.Desktop;
 
@@ -38,6 +39,7 @@ public sealed class DesktopHost
         using var engine = new Engine(ReplaceServices(adapters.Services(audio, new SdlBrowser())), DateTimeOffset.UtcNow, new Random());
 
         adapters.Settings.ApplyToClient();
+        ClientSettings.Instance.DataFolder = Folder.Path;
         Game.Start(engine);
         new FrameLoop(engine, window).Run(Quit);
     }

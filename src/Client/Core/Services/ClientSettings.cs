@@ -12,4 +12,7 @@ public sealed class ClientSettings : SystemSingleton<ClientSettings>
     public string PokerServerUrl { get; set; } = "http://localhost:8080";
 
     public string FanPageUrl { get; set; } = "";
+
+    /// <summary>Where the player's files are kept.</summary>
+    public string DataFolder { get; set; } = "";
 }
