@@ -59,32 +59,10 @@ public sealed partial class ApplicationManager
         simpleLoader?.SetActive(false);
         currentState = CurrentState.Login;
         Hub.SendOnSleep(false);
-        ReloadReset();
-        ReloadUser();
-    }
-
-    static void ReloadReset()
-    {
-        RoomButtonsController.Instance?.HideAllButtons();
-        Windows.ClearDillerChat();
-        Windows.ResetChats();
-        Windows.ViewSitnGoMessage(0);
         Windows.OpenRequestLoader(false);
-        RoomButtonsController.Instance?.DisableBlock();
-    }
-
-    void ReloadUser()
-    {
         Provider.Instance.SocketIOManager.CloseConnection();
         RemoveRoom();
         wakingUp = After(ReloginDelay, SleepOut);
-    }
-
-    /// <summary>A buy-in window goes with its table, since the user may come back to the start screen.</summary>
-    void RemoveRoom()
-    {
-        room?.Destroy();
-        Windows.CloseTableCasher();
     }
 
     void SleepOut() => ConfigurationData.Instance.InitData(ReloadConfig);
@@ -93,14 +71,7 @@ public sealed partial class ApplicationManager
     {
         if (status != RequestStatus.Done)
             return;
-        SwitchOffTableBar();
         Replies.pockerUser.authToken = "";
         ReloginFacebook();
-    }
-
-    static void SwitchOffTableBar()
-    {
-        RoomButtonsController.Instance?.HideAllButtons();
-        RoomButtonsController.Instance?.SetActive(false);
     }
 }

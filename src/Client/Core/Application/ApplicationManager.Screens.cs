@@ -28,7 +28,6 @@ public sealed partial class ApplicationManager
     public void SetLobby(string pokerType)
     {
         AudioManager.Instance.ResetSount();
-        Windows.ClearDillerChat();
         CancelQuickSeat();
         Player.gameType = "poker";
         Player.pokerType = pokerType;
@@ -76,8 +75,8 @@ public sealed partial class ApplicationManager
 
     void GoToStartScreen()
     {
-        Windows.ViewSitnGoMessage(0);
-        room?.Destroy();
+        RemoveRoom();
+        Windows.UnHideGamePopup();
         lobby?.Destroy();
         startScreen = startScreen.Live() ?? CreateRoot(WindowType.StartScreen);
 
@@ -92,18 +91,34 @@ public sealed partial class ApplicationManager
     {
         if (status != RequestStatus.Done)
             return;
-        if (currentRoom == CurrentRoom.SitnGo)
-            Windows.ViewSitnGoMessage(0);
         SetApplicationState(ApplicationState.Lobby);
         Hub.ResetRoom();
-        Windows.ResetChats();
     }
 
     void RemoveRoots()
     {
         startScreen?.Destroy();
         lobby?.Destroy();
-        room?.Destroy();
+        RemoveRoom();
+    }
+
+    /// <summary>Takes away the table together with what the main scene shows for it, however the user came to leave it.</summary>
+    void RemoveRoom()
+    {
+        if (!room.IsAlive())
+            return;
+        RoomHandler.Instance.StopAllIEnumerator();
+        room.Destroy();
+        if (RoomButtonsController.Instance is { } bar)
+        {
+            bar.HideAllButtons();
+            bar.DisableBlock();
+            bar.SetActive(false);
+        }
+        Windows.ClearDillerChat();
+        Windows.ResetChats();
+        Windows.ViewSitnGoMessage(0);
+        Windows.CloseTableCasher();
     }
 
     static SceneObject? CreateRoot(WindowType type) => Provider.Instance.ResourcesLoader.GetRoot(type);

@@ -28,17 +28,10 @@ public sealed partial class ApplicationManager
     {
         marker.Object.Destroy();
 
-        // A table of the old server must go first: while one is shown, the answer to a join is ignored.
-        if (state == ApplicationState.Room)
-        {
-            SwitchOffTableBar();
-            LeaveRoom(RequestStatus.Done);
-            JoinRecordedRoom();
-        }
-        else if (!JoinRecordedRoom())
-        {
+        // A table of the old server must go before the join: while one is shown, the answer is ignored.
+        if (room.IsAlive() || DontDestroyManager.Instance.roomId == "")
             SetLobby(Player.pokerType);
-        }
+        JoinRecordedRoom();
     }
 
     /// <summary>The new server put the user straight back at a table. A marker left behind would hide a forced log-out.</summary>
@@ -50,12 +43,11 @@ public sealed partial class ApplicationManager
 
     static void RemoveSwitchMarker() => Runtime.Stage.Find<FakeReset>()?.Object.Destroy();
 
-    static bool JoinRecordedRoom()
+    static void JoinRecordedRoom()
     {
         if (DontDestroyManager.Existing is not { roomId: not "" } recorded)
-            return false;
+            return;
         Connection.GetJoinRoom(recorded.roomId, "", "poker");
         recorded.roomId = "";
-        return true;
     }
 }
