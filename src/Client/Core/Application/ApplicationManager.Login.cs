@@ -99,7 +99,7 @@ public sealed partial class ApplicationManager
         Connection.LoginEvent -= CasinoAutorizationRequest;
         if (status != RequestStatus.Done)
         {
-            Log.Error("[ApplicationManager][CasinoAutorizationRequest] Autorization error!");
+            StopLogin("[ApplicationManager][CasinoAutorizationRequest] Autorization error!");
             return;
         }
         currentState = CurrentState.Login;
@@ -117,9 +117,16 @@ public sealed partial class ApplicationManager
         Connection.GetUserDataEvent -= GetUserDataRequest;
         if (status != RequestStatus.Done)
         {
-            Log.Error("[ApplicationManager][GetUserData] Get user data error!");
+            StopLogin("[ApplicationManager][GetUserData] Get user data error!");
             return;
         }
         Connection.Login_Socket();
+    }
+
+    /// <summary>The request layer opens no window for a reply that arrived but made no sense, and the loader alone is a dead end.</summary>
+    static void StopLogin(string reason)
+    {
+        Log.Error(reason);
+        Windows.OpenPopup(WindowType.ConnectionError);
     }
 }
