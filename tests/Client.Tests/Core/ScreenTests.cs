@@ -10,15 +10,17 @@ public sealed class ScreenTests
     [Fact]
     public void What_waited_for_the_user_is_announced_and_chips_only_once()
     {
-        using var game = new Driver();
-        game.LogIn(user =>
-        {
-            var (world, sender) = (game.World, game.World.Bots[0]);
-            world.RequestBuddy(sender, user);
-            world.SendGift(sender, user);
-            world.SendChips(sender, user, 100);
-            world.SendChips(sender, user, 200);
-        });
+        using var game = Driver.LoggedIn();
+        var (world, user) = (game.World, game.World.User);
+        var sender = world.Bots.Except(user.Buddies).First();
+        game.Pause(true);
+        world.RequestBuddy(sender, user);
+        world.SendGift(sender, user);
+        world.SendChips(sender, user, 100);
+        world.SendChips(sender, user, 200);
+
+        game.Pause(false);
+        game.Wait(2);
         Assert.Equal(["Buddy_Request", "NewChips", "NewChips", "NewGift"], CloseAll(game).Order());
 
         // Two entries before the data arrives must not announce everything twice.

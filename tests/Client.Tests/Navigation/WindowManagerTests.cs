@@ -66,6 +66,30 @@ public sealed class WindowManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_buddy_request_is_withdrawn_by_its_sender()
+    {
+        foreach (var (id, name) in new[] { ("11", "Ava"), ("12", "Noor") })
+            Windows.OpenPopup(WindowType.Buddy_Request, WindowState.Null, "", "", id, "Me", name);
+        game.Settle();
+
+        Windows.RemoveBuddyRequestPopup("99");
+        Assert.True(game.Shows("Ava"));
+        Windows.RemoveBuddyRequestPopup("11");
+
+        Assert.True(game.Shows("Noor"));
+    }
+
+    [Fact]
+    public void Going_back_and_forth_between_the_club_pages_leaves_one_window()
+    {
+        Open(WindowType.ProClubManager_StartPage, WindowType.ProClubManager_FindClub, WindowType.ProClubManager_StartPage);
+
+        Windows.ClosePopup();
+
+        Assert.Null(game.FrontWindow);
+    }
+
+    [Fact]
     public void A_connection_error_does_not_wait_behind_a_hidden_window_and_is_never_hidden_itself()
     {
         Open(WindowType.LevelUp);
