@@ -20,7 +20,7 @@ public sealed class FormatterTests
     [InlineData("1234567", "1,234,567 ", "1,234,567 ", "1.2M", "1M", "1,234,567")]
     [InlineData("2500000", "2,500K", "2.5M", "2.5M", "2M", "2,500,000")]
     [InlineData("1234500000000", "1,234,500M", "1,234,500M", "1,234.5B", "1,234B", "1,234,500,000,000")]
-    public void Each_mode_shortens_an_amount_in_its_own_way(string amount, string brief, string exact, string cut1, string cut0, string full)
+    public void Each_mode_shortens_in_its_own_way(string amount, string brief, string exact, string cut1, string cut0, string full)
     {
         Assert.Equal(brief, helper.ConvertMoney(amount, MODE_SHORT));
         Assert.Equal(exact, helper.ConvertMoney(amount, MODE_FLOAT));
@@ -78,7 +78,8 @@ public sealed class FormatterTests
     [InlineData("Konstantinopolis", "Konstantin")]
     [InlineData("Konstantin Opolis", "Konstantin")]
     [InlineData("Konstanti😀s", "Konstanti")]
-    public void A_long_name_is_cut_after_its_first_word(string name, string shown) => Assert.Equal(shown, helper.ConvertPlayerName(name, 10));
+    public void A_long_name_is_cut_after_its_first_word(string name, string shown) =>
+        Assert.Equal(shown, helper.ConvertPlayerName(name, 10));
 
     [Theory]
     [InlineData("QUEEN_HEARTS", "Q♥")]

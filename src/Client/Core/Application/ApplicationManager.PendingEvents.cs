@@ -60,7 +60,8 @@ public sealed partial class ApplicationManager
         switch (waiting)
         {
             case { type: UserEventTypes.BuddyRequest, sender: { } sender }:
-                Windows.OpenPopup(WindowType.Buddy_Request, WindowState.Null, sender.photo, user.photo, sender.id, user.userName, sender.name);
+                Windows.OpenPopup(WindowType.Buddy_Request, WindowState.Null,
+                    sender.photo, user.photo, sender.id, user.userName, sender.name);
                 break;
             case { type: UserEventTypes.Gift, gift.id: { } giftId } when GetBlockTableGift():
                 Connection.RefuseGift(giftId);

@@ -9,7 +9,8 @@ public static class NumberText
 
     public static int ToInt(this string? text) => int.TryParse(text, NumberStyles.Integer, Invariant, out var number) ? number : 0;
 
-    public static decimal ToDecimal(this string? text) => decimal.TryParse(text, NumberStyles.Float, Invariant, out var number) ? number : 0;
+    public static decimal ToDecimal(this string? text) =>
+        decimal.TryParse(text, NumberStyles.Float, Invariant, out var number) ? number : 0;
 
     public static string ToText(this int number) => number.ToString(Invariant);
 
