@@ -28,7 +28,7 @@ public static class TableReading
         $"board {string.Join(' ', dealer.IsHandRunning ? dealer.Board : [])}",
         $"pot {Chips(dealer.Pot)}",
         .. dealer.Seats.Select(seat => SeatLine(seat.Place, seat.Player.Name.Split(' ')[0],
-            stack: $"{Provider.Instance.Helper.ConvertMoney(seat.Stack, MoneyDisplayMode.MODE_SHORT_CUT)} ({seat.Stack})",
+            stack: $"{Money(seat.Stack, MoneyDisplayMode.MODE_SHORT_CUT)} ({seat.Stack})",
             bet: Chips(seat.Bet),
             cards: dealer.IsHandRunning && seat.IsLive
                 ? string.Join(' ', seat.Cards.Select(card => seat.Shown || seat.Player == user ? card.ToString() : Back))
@@ -45,11 +45,12 @@ public static class TableReading
         string.Join(' ', cards.Where(card => card.Object.IsActive).Select(card => Faces.GetValueOrDefault(card.Sprite!, Back)));
 
     /// <summary>The text of a label, which is empty while the label is hidden.</summary>
-    public static string Label(Text label) => label.Object.IsActive ? label.Value : "";
+    public static string Label(Text label) => label.Object.IsActive ? label.Value.Trim() : "";
 
     static string SeatLine(int place, string name, string stack, string bet, string cards, bool deals, bool acts) =>
         $"seat {place} {name}: stack {stack}, bet {bet}, cards [{cards}]{(deals ? ", deals" : "")}{(acts ? ", to act" : "")}";
 
-    static string Chips(long amount) =>
-        $"{(amount > 0 ? Provider.Instance.Helper.ConvertMoney(amount, MoneyDisplayMode.MODE_FLOAT) : "")} ({amount})";
+    static string Chips(long amount) => $"{(amount > 0 ? Money(amount, MoneyDisplayMode.MODE_FLOAT) : "")} ({amount})";
+
+    static string Money(long amount, MoneyDisplayMode mode) => Provider.Instance.Helper.ConvertMoney(amount, mode).Trim();
 }

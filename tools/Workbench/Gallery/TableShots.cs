@@ -23,13 +23,14 @@ static class TableShots
         camera.Take(WindowType.Room, "dealing");
 
         game.PlayUntil(() => game.Dealer.Round == Round.Turn);
-        game.WaitUntil(() => game.Dealer.Turn is not null);
+        game.AwaitOwnTurn();
+        game.Click("Check");
         for (var moves = 0; !game.IsOwnTurn; moves++)
             game.MoveOther(moves == 0 ? Move.Bet : moves % 3 == 1 ? Move.Fold : Move.Call, 600);
         game.Wait(6);
         camera.Take(WindowType.Room);
 
-        game.Click(game.CanClick("Raise") ? "Raise" : "Bet");
+        game.Click("Raise");
         game.Slide(game.Visible<Slider>()[0], 0.2f);
         camera.Take(WindowType.Room, "own-turn-slider");
     }
@@ -42,7 +43,7 @@ static class TableShots
         foreach (var (i, seat) in game.Dealer.Seats.Index())
             game.World.SendGift(game.Dealer.Seats[(i + 1) % 9].Player, seat.Player, giftId: i + 1);
         game.PlayUntil(() => game.Dealer is { HandsPlayed: 1, Round: Round.Flop, Turn: not null });
-        game.MoveOther(Move.Bet, 1_999);
+        game.Dealer.Act(game.Dealer.Turn!.Player, Move.Bet, 1_999);
         game.PlayUntil(() => game.Dealer.Turn is null);
         game.Wait(0.6);
         camera.Take(WindowType.Room, "omaha-bets");

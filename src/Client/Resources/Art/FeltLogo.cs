@@ -6,11 +6,7 @@ sealed record FeltLogo(string Words) : Sprite
     public override void Paint(SKCanvas canvas, SKSize size)
     {
         using var ink = Paints.Fill(SKColors.White.WithAlpha(38));
-        var pitch = size.Height * 0.72f;
-        foreach (var (i, letter) in Words.Index())
-        {
-            var centre = new SKPoint(size.Width / 2 + (i - (Words.Length - 1) / 2f) * pitch, size.Height / 2);
-            Font.Of(FontWeight.ExtraBold).Paint(canvas, letter.ToString(), centre, size.Height * 0.68f, ink);
-        }
+        var spaced = string.Join(' ', Words.ToCharArray());
+        Font.Of(FontWeight.ExtraBold).Paint(canvas, spaced, new SKPoint(size.Width / 2, size.Height / 2), size.Height * 0.68f, ink);
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class RoomHandler
         view.SitDownUser(player);
         if (FreePlaces == 0)
             RoomButtonsController.Instance?.HideButton(RoomButtonName.Play);
-        if (IsOwn(sitIn.playerId))
+        if (IsOwn(sitIn.playerId) && !string.IsNullOrEmpty(sitIn.balance))
             SetBalance(sitIn.balance.ToDecimal());
         view.ShowGifts(player);
     }

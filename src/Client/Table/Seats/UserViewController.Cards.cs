@@ -1,5 +1,3 @@
-using static Poker.Client.Table.Joined;
-
 namespace Poker.Client.Table;
 
 // The seat's cards: small ones face down, and larger ones for a hand that is known.
@@ -7,14 +5,14 @@ public sealed partial class UserViewController
 {
     const float SecondsBetweenCards = 0.15f;
 
-    /// <summary>The face-down cards; each is the child of the slot that it is dealt to.</summary>
+    /// <summary>The face-down cards, as many as the game deals; each is the child of the slot that it is dealt to.</summary>
     public required Image[] movingCards;
 
     public required Image[] texasCards, omahaCards;
 
     TimedTask? deal;
 
-    Image[] PocketCards => PocketCardCount == texasCards.Length ? texasCards : omahaCards;
+    Image[] PocketCards => movingCards.Length == texasCards.Length ? texasCards : omahaCards;
 
     /// <summary>The user's own cards do not fly: they come face up, in a push of their own.</summary>
     public void MoveCards(SceneObject deck, float delay)
@@ -28,10 +26,10 @@ public sealed partial class UserViewController
     public void SetCards(bool enable)
     {
         deal?.Stop();
-        foreach (var (i, card) in movingCards.Index())
+        foreach (var card in movingCards)
         {
             card.StopTasks();
-            card.At(0, 0).Rotated(0).Object.SetActive(enable && !IsOwn && i < PocketCardCount);
+            card.At(0, 0).Rotated(0).Object.SetActive(enable && !IsOwn);
         }
     }
 
@@ -75,7 +73,7 @@ public sealed partial class UserViewController
     IEnumerable<Wait> StartMoveCards(SceneObject deck, float delay)
     {
         yield return Wait.Seconds(delay);
-        foreach (var card in movingCards.Take(PocketCardCount))
+        foreach (var card in movingCards)
         {
             card.Object.SetActive(true);
             card.Run(RoomHelper.MoveCard(deck, card.Object.Parent!, card));

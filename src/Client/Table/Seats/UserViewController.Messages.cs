@@ -86,6 +86,13 @@ public sealed partial class UserViewController
             case IncommingMessage.SitBack:
                 SitBack();
                 break;
+            case IncommingMessage.NoMoney:
+                RunOutOfChips();
+                break;
+            case IncommingMessage.EnableUser:
+                SetUserToNormal();
+                HideAction();
+                break;
             case IncommingMessage.StopPlaying:
                 StopPlaying();
                 break;

@@ -112,6 +112,16 @@ public sealed partial class UserViewController
             OfferChips();
     }
 
+    void RunOutOfChips()
+    {
+        if (IsOwn)
+        {
+            OwnState = UserState.NoMoney;
+            LeftUIController.Instance?.DisableSitout();
+        }
+        playerState = PlayerState.NoMoney;
+    }
+
     void SitOutAfterHand()
     {
         if (View.winnerState == WinnerState.None)

@@ -38,7 +38,7 @@ public static partial class TableTemplates
             shape = Ui.Panel(OnFelt, 88, 26).Named("Bet").Hidden(),
             shapeData = Ui.Text(Theme.Heading.Sized(16)).Sized(60).At(9, 0),
             targetChips = new ChipPile().OnNewObject().At(-37, 0),
-            movingCards = Cards(4, DealtCard),
+            movingCards = Cards(Joined.PocketCardCount, DealtCard),
             texasCards = Cards(2, OpenCard),
             omahaCards = Cards(4, OpenCard),
             timer = new Ring(Theme.Gold, 6).OnNewObject().Sized(PhotoSize + 16, PhotoSize + 16),
@@ -61,10 +61,10 @@ public static partial class TableTemplates
         seat.openUserMenu,
         seat.buttonPlay,
         seat.smallFrame.Add(Ui.Rimmed(seat.smallPhoto)),
+        Fan(seat.movingCards, width: 20, turn: 18).With(Sliding(spot => spot.Inwards(spot.IsBottom ? 70 : 58, 5))),
         SeatFrame(seat),
-        Fan(seat.movingCards, pitch: 11, turn: 9).With(Sliding(spot => spot.Inwards(spot.IsBottom ? 68 : 56, 4))),
-        Ui.Group(Fan(seat.texasCards, pitch: 37, turn: 9), Fan(seat.omahaCards, pitch: 26, turn: 4))
-            .With(Sliding(spot => spot.IsBottom ? new Vector2(172, -26) : new Vector2(0, 8), spot => spot.IsBottom ? 1.4f : 1)),
+        OpenHand(seat.texasCards, width: 37, besideX: 150),
+        OpenHand(seat.omahaCards, width: 78, besideX: 174),
         seat.chatField.With(Sliding(spot => spot.Inwards(36, 40))),
         seat.winnerAnimator,
         seat.userMenu);
@@ -76,11 +76,14 @@ public static partial class TableTemplates
         Ui.Panel(Theme.PanelBox with { Radius = 11, Shadow = 3 }, Plate.X, Plate.Y,
             seat.myFrame, seat.myName, seat.money, seat.afkState, seat.actionFrame.Holding(seat.movingText)).At(0, PlateY),
         seat.vipIcon.With(Sliding(spot => spot.Inwards(-33, 29))),
-        seat.giftPlace.With(Sliding(spot => spot.Inwards(-64, -7))),
+        seat.giftPlace.With(Sliding(spot => spot.Inwards(-68, -6))),
         Ui.Group(seat.sbIcon, seat.bBIcon).With(Sliding(spot => spot.Inwards(spot.IsBottom ? -72 : 72, PlateY + 14))));
 
+    static SceneObject OpenHand(Image[] cards, float width, float besideX) => Fan(cards, width, turn: 10)
+        .With(Sliding(spot => spot.IsBottom ? new Vector2(besideX, -34) : new Vector2(0, 9), spot => spot.IsBottom ? 1.4f : 1));
+
     static SceneObject SitHere() => Ui.Clickable(
-            Ui.Panel(new Box(Theme.Panel.WithAlpha(225), Box.Round) { Border = Theme.Green, BorderWidth = 2, Shadow = 3 }, 78, 78,
+            Ui.Panel(new Box(Theme.Panel, Box.Round) { Border = Theme.Green, BorderWidth = 2, Shadow = 3 }, 78, 78,
                 Ui.Icon(MaterialIconKind.Plus, 30, Theme.Green).At(0, 13),
                 Ui.Text(Theme.Label.Sized(13), "Sit here").At(0, -12)))
         .Named("SitHere").At(0, -14).With(new SitDown()).Hidden();
@@ -108,10 +111,11 @@ public static partial class TableTemplates
     static Image[] Cards(int count, Vector2 size) => [.. Enumerable.Range(0, count).Select(_ => Card(size))];
 
     /// <summary>Each card lies in a slot of its own, so that it can be turned over or flown in without losing its place.</summary>
-    static SceneObject Fan(Image[] cards, float pitch, float turn) => Ui.Group(cards.Select((card, i) =>
+    /// <param name="width">From the middle of the first card to that of the last, as is <paramref name="turn"/>.</param>
+    static SceneObject Fan(Image[] cards, float width, float turn) => Ui.Group(cards.Select((card, i) =>
     {
-        var fromMiddle = i - (cards.Length - 1) / 2f;
-        return Ui.Group(card).At(fromMiddle * pitch, -Math.Abs(fromMiddle) * turn / 4).Rotated(-fromMiddle * turn);
+        var fromMiddle = i / (cards.Length - 1f) - 0.5f;
+        return Ui.Group(card).At(fromMiddle * width, -Math.Abs(fromMiddle) * turn / 4).Rotated(-fromMiddle * turn);
     }));
 
     static SeatPart Following(Func<SeatSpot, Vector2> position) => new([.. SeatSpot.All.Select(position)]);
