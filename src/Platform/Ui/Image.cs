@@ -5,11 +5,15 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 {
     BakedSprite? baked;
     Cropped? cropped;
+    Tilted? tilted;
 
     public Sprite? Sprite { get; set => Change(ref field, value); } = sprite;
 
     /// <summary>Cuts the sprite to rounded corners, or with <see cref="Box.Round"/> to a circle.</summary>
     public float CornerRadius { get; init; }
+
+    /// <summary>Degrees, anticlockwise. Unlike the object's rotation it is baked in, which is sharper and far cheaper to draw.</summary>
+    public float Tilt { get; set => Change(ref field, value); }
 
     /// <summary>The part of the width that shows, from the left.</summary>
     public float Fill { get; set => Change(ref field, float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1)); } = 1;
@@ -20,6 +24,8 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             return;
         if (CornerRadius > 0)
             shown = cropped = cropped?.Content == shown ? cropped : new Cropped(shown, CornerRadius);
+        if (Tilt != 0)
+            shown = tilted = tilted?.Shows(shown, Tilt, Object.Size) == true ? tilted : new Tilted(shown, Tilt, Object.Size);
 
         var area = Area;
         if (Fill < 1)

@@ -19,7 +19,7 @@ static class TableShots
     {
         game.LogIn().SitAt(Ring);
         game.PlayUntil(() => game.Dealer is { HandsPlayed: 1, Round: Round.Preflop });
-        game.Wait(1.05);
+        game.Wait(1.3);
         camera.Take(WindowType.Room, "dealing");
 
         game.PlayUntil(() => game.Dealer.Round == Round.Turn);

@@ -22,10 +22,10 @@ public static class RoomHelper
         card.Object.Scale = Vector2.One;
     }
 
-    /// <summary>Both ends are read at every step, so that the card follows a seat that moves.</summary>
-    public static IEnumerable<Wait> MoveCard(SceneObject startPos, SceneObject finishPos, SceneObject card) => Tween.Over(FlightSeconds, t =>
+    /// <summary>The card sets off upright. Both ends are read at every step, so that it follows a seat that moves.</summary>
+    public static IEnumerable<Wait> MoveCard(SceneObject startPos, SceneObject finishPos, Image card) => Tween.Over(FlightSeconds, t =>
     {
-        card.WorldPosition = Vector2.Lerp(startPos.WorldPosition, finishPos.WorldPosition, t);
-        card.WorldRotation = float.Lerp(startPos.WorldRotation, finishPos.WorldRotation, t);
+        card.Object.WorldPosition = Vector2.Lerp(startPos.WorldPosition, finishPos.WorldPosition, t);
+        card.Object.Rotation = float.Lerp(-card.Tilt, 0, t);
     });
 }

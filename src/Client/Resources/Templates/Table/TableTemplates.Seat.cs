@@ -115,7 +115,8 @@ public static partial class TableTemplates
     static SceneObject Fan(Image[] cards, float width, float turn) => Ui.Group(cards.Select((card, i) =>
     {
         var fromMiddle = i / (cards.Length - 1f) - 0.5f;
-        return Ui.Group(card).At(fromMiddle * width, -Math.Abs(fromMiddle) * turn / 4).Rotated(-fromMiddle * turn);
+        card.Tilt = -fromMiddle * turn;
+        return Ui.Group(card).At(fromMiddle * width, -Math.Abs(fromMiddle) * turn / 4);
     }));
 
     static SeatPart Following(Func<SeatSpot, Vector2> position) => new([.. SeatSpot.All.Select(position)]);

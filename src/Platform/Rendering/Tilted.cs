@@ -1,0 +1,17 @@
+namespace Poker.Platform;
+
+/// <summary>A sprite of a given size, turned anticlockwise about its centre.</summary>
+sealed record Tilted(Sprite Content, float Degrees, Vector2 Size) : Sprite
+{
+    /// <summary>The corners swing out of the rectangle.</summary>
+    public override float Bleed =>
+        Content.Bleed + MathF.Ceiling(Math.Abs(MathF.Sin(float.DegreesToRadians(Degrees))) * Math.Max(Size.X, Size.Y) / 2);
+
+    public bool Shows(Sprite content, float degrees, Vector2 size) => Content == content && Degrees == degrees && Size == size;
+
+    public override void Paint(SKCanvas canvas, SKSize size)
+    {
+        canvas.RotateDegrees(-Degrees, size.Width / 2, size.Height / 2);
+        Content.Paint(canvas, size);
+    }
+}
