@@ -42,6 +42,8 @@ static class TableShots
         game.LogIn(user => user.Name = "Maximiliana-Wilhelmina").SitAt(Ring with { Omaha = true });
         foreach (var (i, seat) in game.Dealer.Seats.Index())
             game.World.SendGift(game.Dealer.Seats[(i + 1) % 9].Player, seat.Player, giftId: i + 1);
+        game.WaitUntil(() => game.CanClick("Accept"));
+        game.Click("Accept");
         game.PlayUntil(() => game.Dealer is { HandsPlayed: 1, Round: Round.Flop, Turn: not null });
         game.Dealer.Act(game.Dealer.Turn!.Player, Move.Bet, 1_999);
         game.PlayUntil(() => game.Dealer.Turn is null);
