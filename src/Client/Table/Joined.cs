@@ -1,6 +1,6 @@
 namespace Poker.Client.Table;
 
-/// <summary>The table that the user has joined and his place at it, with the questions and calls that every part of the table needs.</summary>
+/// <summary>The table that the user has joined and his place at it, with the questions and calls that its parts share.</summary>
 static class Joined
 {
     public static GameInfo Game => PlayerHolder.Instance.gameInfo;

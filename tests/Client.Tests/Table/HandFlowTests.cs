@@ -23,11 +23,11 @@ public sealed class HandFlowTests : ScriptedTable
         game.Forget();
 
         game.PushRoomEvents(Move("Bet", Ann, 40));
-        Assert.Equal(("Bet", "", "10"), (TableReading.Label(SeatOf(Ann).movingText), TableReading.Label(SeatOf(Ann).money), BetOf(Ann)));
+        Assert.Equal(("Bet", "", "10"), (TableReading.Label(SeatOf(Ann).movingText), StackOf(Ann), BetOf(Ann)));
         game.Wait(0.55);
         Assert.Equal("50", BetOf(Ann));
         game.Wait(1.2);
-        Assert.Equal("850", TableReading.Label(SeatOf(Ann).money));
+        Assert.Equal("850", StackOf(Ann));
         Assert.Equal([nameof(AudioClipName.Zr_poker_Bet)], game.Audio.Played);
         Assert.Contains("Ann Bet 40", game.Find<DillerChat>().text.PlainValue);
     }

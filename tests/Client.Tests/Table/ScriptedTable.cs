@@ -36,7 +36,13 @@ public abstract class ScriptedTable : IDisposable
 
     protected static string[] Codes(string cards) => [.. Card.Parse(cards).Select(card => card.Code)];
 
+    /// <summary>Everybody at the table, with the stack that he has there and with what he has won.</summary>
+    protected IEnumerable<object> Players(int winner = 0, decimal won = 0) =>
+        View.TakenSeats.Select(seat => Player(seat.userId, seat.GetUserStack() + (seat.userId == winner ? won : 0)));
+
     protected UserViewController SeatOf(int playerId) => View.GetController(playerId)!;
+
+    protected string StackOf(int playerId) => TableReading.Label(SeatOf(playerId).money);
 
     protected string BetOf(int playerId) => TableReading.Label(SeatOf(playerId).shapeData);
 
@@ -58,7 +64,7 @@ public abstract class ScriptedTable : IDisposable
     /// <summary>Starts a hand for everybody at the table, in which Ann and Bob post the blinds.</summary>
     protected void Deal() => game.PushRoomEvents(
         Round("START_GAME"),
-        ("DealEvent", new { gameId = "7", smallBet = 20, players = View.TakenSeats.Select(seat => Player(seat.userId, seat.GetUserStack())) }),
+        ("DealEvent", new { gameId = "7", smallBet = 20, players = Players() }),
         Move("Blind", Ann, 10),
         Move("Blind", Bob, 20),
         Round("PREFLOP"));

@@ -30,8 +30,8 @@ public sealed class SeatTests : ScriptedTable
         var seat = SeatOf(Ann);
         Deal();
         View.MoveGift(senderId: -1, Ann, "any.png");
-        game.PushRoomEvents(Move("Raise", Ann, 50), ("SitOutEvent", new { playerId = Ann, status = "sitout_now" }), Move("NextPlayer", Ann));
-        game.PushRoomEvents(Move(departure, Ann));
+        game.PushRoomEvents(Move("Raise", Ann, 50), ("SitOutEvent", new { playerId = Ann, status = "sitout_now" }));
+        game.PushRoomEvents(Move("NextPlayer", Ann), Move(departure, Ann));
         Assert.Null(View.GetController(Ann));
 
         game.PushRoomEvents(Round("END_GAME"), SitIn(Cid, "Cid", place: 0, stack: 500));
@@ -54,7 +54,7 @@ public sealed class SeatTests : ScriptedTable
         game.Wait(0.2);
         Assert.True(game.Shows("Sitting out"));
         game.Wait(2);
-        Assert.Equal((Shade.Grey, "890"), (SeatOf(Ann).photo.Object.Shade, TableReading.Label(SeatOf(Ann).money)));
+        Assert.Equal((Shade.Grey, "890"), (SeatOf(Ann).photo.Object.Shade, StackOf(Ann)));
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed class WinnerShowTests : ScriptedTable
         Assert.Contains(nameof(AudioClipName.Zr_poker_Looser), game.Audio.Played);
         Assert.Equal("Winner", TableReading.Label(SeatOf(Ann).movingText));
         game.Wait(1.3);
-        Assert.Equal(("925", "As Kd 2c"), (TableReading.Label(SeatOf(Ann).money), Board));
+        Assert.Equal(("925", "As Kd 2c"), (StackOf(Ann), Board));
         game.Wait(0.9);
         Assert.Equal(("", "", ""), (Board, BetOf(Ann), TableReading.Cards(SeatOf(Bob))));
     }
@@ -36,7 +36,7 @@ public sealed class WinnerShowTests : ScriptedTable
         Assert.False(SeatOf(Ann).winnerGlow.IsActive);
 
         game.Wait(6);
-        Assert.Equal(("", "10", "910", "## ##"), (Board, BetOf(Ann), TableReading.Label(SeatOf(Ann).money), TableReading.Cards(SeatOf(Ann))));
+        Assert.Equal(("", "10", "910", "## ##"), (Board, BetOf(Ann), StackOf(Ann), TableReading.Cards(SeatOf(Ann))));
         Assert.Equal((GameState.PlayGame, WinnerState.None), (View.gameState, View.winnerState));
         Assert.True(SeatOf(Ann).sbIcon.IsActive);
     }
@@ -96,6 +96,6 @@ public sealed class WinnerShowTests : ScriptedTable
         pause = 7,
         winners = new[] { new { playerId, amount, description = "One Pair", comboCards = Codes("As Ad") } },
         rest = returned > 0 ? new[] { new { playerId, amount = returned } } : [],
-        players = View.TakenSeats.Select(seat => Player(seat.userId, seat.GetUserStack() + (seat.userId == playerId ? amount + returned : 0))),
+        players = Players(playerId, won: amount + returned),
     });
 }

@@ -2,7 +2,7 @@ using static Poker.Client.Table.Joined;
 
 namespace Poker.Client.Table;
 
-/// <summary>Applies the room's events to the joined table's records and to the table view. The client decides nothing about a hand.</summary>
+/// <summary>Applies the room's events to the table's records and to its view. The client decides nothing about a hand.</summary>
 public sealed partial class RoomHandler : Singleton<RoomHandler>
 {
     static readonly Dictionary<string, PlayStep> RoundEnds = new()
@@ -72,8 +72,11 @@ public sealed partial class RoomHandler : Singleton<RoomHandler>
         }
     }
 
-    public void SetBlindEvent(BlindEventObject blind) =>
-        Bet(new MessageData(View?.userSequence is [] ? IncommingMessage.SmallBlind : IncommingMessage.BigBlind, blind.playerId, blind.amount));
+    public void SetBlindEvent(BlindEventObject blind)
+    {
+        var which = View?.userSequence is [] ? IncommingMessage.SmallBlind : IncommingMessage.BigBlind;
+        Bet(new MessageData(which, blind.playerId, blind.amount));
+    }
 
     public void SetBetEvent(RaiseEventObject bet) => Bet(new MessageData(IncommingMessage.Bet, bet.playerId, bet.amount));
 
@@ -131,7 +134,7 @@ public sealed partial class RoomHandler : Singleton<RoomHandler>
         CheckBoxController.Instance.AllToDefault();
     }
 
-    /// <summary>Nothing of the last hand may run on into the new one. A hand whose result the client missed has no timers to clear it.</summary>
+    /// <summary>Nothing of the last hand may run on into the new one, also when its result never came to start the timers.</summary>
     void CloseLastHand(RoomGameManager view)
     {
         winnerShow.Finish();

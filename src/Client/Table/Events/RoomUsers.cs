@@ -13,7 +13,8 @@ static class RoomUsers
 
         /// <summary>The state that his status stands for, then the one that his last action put him in; either may be missing.</summary>
         public IEnumerable<PlayerState> States =>
-            new[] { OfStatus(player.state?.status), OfCommand(player.state?.commands?.LastOrDefault()) }.Where(state => state != PlayerState.None);
+            new[] { OfStatus(player.state?.status), OfCommand(player.state?.commands?.LastOrDefault()) }
+                .Where(state => state != PlayerState.None);
     }
 
     static PlayerState OfStatus(string? status) => status switch

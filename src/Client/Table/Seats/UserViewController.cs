@@ -5,7 +5,7 @@ namespace Poker.Client.Table;
 /// <summary>One seat: its player, or the button to sit down there. It hears every seat's events and acts on those of its player.</summary>
 public sealed partial class UserViewController : Component
 {
-    /// <summary>The player's picture and plate, which the rotation scales, and the small picture that stands in for them meanwhile.</summary>
+    /// <summary>The player's picture and plate, which the rotation scales, and the small picture shown meanwhile.</summary>
     public required SceneObject userFrame, smallFrame;
 
     public required Image photo, smallPhoto;

@@ -19,7 +19,7 @@ public sealed class UsersMover : Component
         ShowFrames(1);
     }
 
-    /// <summary>Shrinks the seats, slides them to their new places and lets them grow again, in <paramref name="timer"/> seconds each.</summary>
+    /// <summary>The seats shrink, slide to their new places and grow again, in <paramref name="timer"/> seconds each.</summary>
     public void RotateUsers(int position, float timer)
     {
         if (position == rotateTo)

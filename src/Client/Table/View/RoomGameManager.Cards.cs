@@ -12,7 +12,7 @@ public sealed partial class RoomGameManager
     /// <summary>Where every dealt card starts.</summary>
     public required SceneObject cardDeck;
 
-    /// <summary>Those who have put chips in before the deal. While it is empty the next blind is the small one, and no cards are dealt.</summary>
+    /// <summary>Who has put chips in before the deal. While it is empty the next blind is the small one, and nothing is dealt.</summary>
     public readonly List<int> userSequence = [];
 
     public Sprite? GetCard(string? name) => Art.Card(name);

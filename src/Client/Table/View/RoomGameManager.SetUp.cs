@@ -57,7 +57,8 @@ public sealed partial class RoomGameManager
         if (IsHandRunning)
             RestoreBetAndMarks(player);
         InitUserStatus(player);
-        if (IsHandRunning && Joined.Room.takenPlaces >= 2 && player.pocketCards is { Length: 2 or 4 } cards && seat.playerState != PlayerState.Fold)
+        var isInHand = IsHandRunning && Joined.Room.takenPlaces >= 2 && seat.playerState != PlayerState.Fold;
+        if (isInHand && player.pocketCards is { Length: 2 or 4 } cards)
             seat.ShowPocketCards(cards);
     }
 

@@ -2,7 +2,7 @@ using static Poker.Client.Table.Joined;
 
 namespace Poker.Client.Table;
 
-/// <summary>The table view: its seats, board, pot and action area, and the flags by which the rest of the client follows the hand.</summary>
+/// <summary>The table view: seats, board, pot and action area, and the flags by which the client follows the hand.</summary>
 public sealed partial class RoomGameManager : SingletonCustom<RoomGameManager>
 {
     public required SceneObject screenFill;
