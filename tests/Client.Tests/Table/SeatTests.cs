@@ -78,7 +78,7 @@ public sealed class SeatTests : ScriptedTable
     {
         game.SitAt(TestRooms.HeadsUp with { Name = "allin" }).AwaitOwnTurn();
         Assert.Equal(["Fold", "All in"], Offered());
-        game.Click("ExitToApp");
+        game.Click<RoomButton>(button => button.m_name == RoomButtonName.Exit);
         game.SitAt(TestRooms.HeadsUp).AwaitOwnTurn();
         Assert.Equal(["Fold", "Raise", "All in"], Offered());
 
@@ -93,7 +93,7 @@ public sealed class SeatTests : ScriptedTable
         game.Watch(TestRooms.Empty with { Seats = places });
         Assert.True(game.Shows("This table cannot be shown"));
         game.Click("OK");
-        game.Click("ExitToApp");
+        game.Click<RoomButton>(button => button.m_name == RoomButtonName.Exit);
         Assert.Null(RoomGameManager.Instance);
         Assert.Equal(ApplicationState.Lobby, Provider.Instance.ApplicationManager.state);
     }
