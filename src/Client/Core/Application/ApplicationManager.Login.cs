@@ -56,8 +56,7 @@ public sealed partial class ApplicationManager
         Connection.CasinoAutorization(FACEBOOK_TOKEN, Runtime.Device.Id, LoginTypes.Stored);
     }
 
-    /// <summary>Lets the user choose how to log in.</summary>
-    public void ShowLoginPanel()
+    void ShowLoginPanel()
     {
         Windows.ShowStartLogginScreen();
         LoaderHandler(false);

@@ -5,12 +5,11 @@ public static partial class CoreTemplates
     /// <summary>A server's text can be of any length.</summary>
     const float TallestMessage = 260;
 
-    static SceneObject ViewMessage() => Message("Message", MaterialIconKind.InformationVariant, Theme.Blue, "", new CloseViewMessage());
-
-    static SceneObject Message(string title, MaterialIconKind icon, SKColor color, string text, ClickHandler close)
+    static SceneObject ViewMessage()
     {
-        var message = Ui.Paragraph(Theme.Body, text, maxHeight: TallestMessage);
-        return Ui.Window(title, Ui.Notice(icon, color, message), [Ui.Button("OK", close, Tone.Green)])
+        var message = Ui.Paragraph(Theme.Body, maxHeight: TallestMessage);
+        var body = Ui.Notice(MaterialIconKind.InformationVariant, Theme.Blue, message);
+        return Ui.Window("Message", body, [Ui.Button("OK", new CloseViewMessage(), Tone.Green)])
             .With(new ViewMessagePopup { message = message });
     }
 
