@@ -1,0 +1,211 @@
+using Poker.Sandbox.Servers.Players;
+using Poker.Sandbox.Simulations;
+
+namespace Poker.Client.Tests.Social;
+
+public sealed class LeaderboardTests : IDisposable
+{
+    readonly Driver game = new();
+
+    List<LeaderboardFrame> Cards =>
+        [.. game.Visible<LeaderboardFrame>().Where(card => card.bragImage is not null && card.topBlock.IsActive).OrderBy(XOf)];
+
+    string Ranks => string.Join(' ', Cards.Select(card => card.level.Value));
+
+    LeaderboardFrame OwnCard => game.Find<LeaderBoardController>().playerFrame;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void EveryTabPagesThroughItsWholeListAndBack()
+    {
+        game.LogIn().JoinClub("Ace of Spades");
+        game.Click("Close");
+        game.Click("Leaderboard");
+
+        foreach (var (tab, path) in new[] { ("Friends", "friends"), ("Club", "club"), ("Country", "country"), ("World", "world") })
+        {
+            game.Click(tab);
+            Assert.Equal("all", Assert.Single(game.Network.To("/top/" + path))["type"]);
+            Assert.Equal($"{game.World.User.Id}", OwnCard.user_id);
+
+            var seen = Cards.ConvertAll(card => card.user_id);
+            while (game.CanClick("Next"))
+            {
+                game.Click("Next");
+                seen.Add(Cards[^1].user_id);
+                Assert.Equal(seen.TakeLast(4), Cards.Select(card => card.user_id));
+            }
+            Assert.True(seen.Count > 4 && seen.Distinct().Count() == seen.Count);
+            Assert.Contains(OwnCard.user_id, seen);
+
+            game.Click("Previous");
+            Assert.Equal(seen.SkipLast(1).TakeLast(4), Cards.Select(card => card.user_id));
+        }
+    }
+
+    [Fact]
+    public void SwipesAndArrowKeysSlideAlikeAndStopAtTheEnds()
+    {
+        OpenWith(entries: 6);
+
+        game.Press(Key.Left);
+        Assert.Equal("1 2 3 4", Ranks);
+        game.Press(Key.Right);
+        Assert.Equal("2 3 4 5", Ranks);
+        game.Drag(new Vector2(120, 80), new Vector2(-120, 80));
+        game.Press(Key.Right);
+        Assert.Equal("3 4 5 6", Ranks);
+        game.Drag(new Vector2(-120, 80), new Vector2(120, 80));
+        game.Press(Key.Left);
+        Assert.Equal("1 2 3 4", Ranks);
+        Assert.Empty(game.Network.To("/profile"));
+    }
+
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(3, "1 2 3")]
+    [InlineData(4, "1 2 3 4")]
+    public void AShortListDoesNotSlide(int entries, string ranks)
+    {
+        OpenWith(entries);
+        game.Press(Key.Right);
+
+        Assert.Equal(ranks, Ranks);
+        Assert.Equal(entries == 0, game.Shows("Nobody is on this list yet"));
+    }
+
+    [Fact]
+    public void ALateReplyForAnotherTabIsDroppedAndTheCurrentTabIsNotReloaded()
+    {
+        game.LogIn().Click("Leaderboard");
+        game.Network.Latency = request => request.Path.EndsWith("/country", StringComparison.Ordinal) ? 2 : 0;
+        game.Click("Country");
+        game.Click("World");
+        var world = Cards.ConvertAll(card => card.my_name.Value);
+
+        game.Wait(3);
+        game.Click("World");
+
+        Assert.Equal(world, Cards.Select(card => card.my_name.Value));
+        Assert.Single(game.Network.To("/top/world"));
+    }
+
+    [Fact]
+    public void AnotherStartTabServesOneOpeningAndTakesTheLoaderAway()
+    {
+        game.LogIn();
+        PopupViewManager.Instance.startLeaderboardPage = TabLeaderbordName.WorldTop;
+        game.Click("Leaderboard");
+        game.Click("Close");
+        game.Click("Leaderboard");
+
+        Assert.Equal(["/api/v1/top/world", "/api/v1/top/friends"], game.Network.Requests.Select(r => r.Path).Where(p => p.Contains("/top/")));
+        Assert.False(game.CanClick("Club"));
+    }
+
+    [Fact]
+    public void LeavingTheClubHidesItsTabAndReturnsToTheFriends()
+    {
+        game.LogIn().JoinClub("Ace of Spades");
+        game.Click("Close");
+        game.Click("Leaderboard");
+        game.Click("Club");
+
+        Provider.Instance.ConnectionManager.LeaveClub($"{game.World.User.Club!.Id}");
+        game.Settle();
+
+        Assert.False(game.CanClick("Club"));
+        Assert.Equal(2, game.Network.To("/top/friends").Count);
+        Assert.All(Cards, card => Assert.Equal(LeaderboardFrame.State.FriendActive, card.curState));
+    }
+
+    [Fact]
+    public void OnlyButtonsThatMakeSenseForThePlayerAreUsable()
+    {
+        game.LogIn(user =>
+        {
+            Rank(user, user.Buddies[0], user.Buddies[1]);
+            (user.Buddies[0].FacebookId, user.Buddies[1].FacebookId) = ("fb-1", "");
+        });
+        game.Click("Leaderboard");
+
+        Assert.Equal(
+            [(false, false, false), (true, true, true), (false, true, true)],
+            Cards.Take(3).Select(card => (card.bragImage!.IsUsable, card.sendGiftImage!.IsUsable, card.sendChipsImage!.IsUsable)));
+    }
+
+    [Fact]
+    public void ACardOpensItsPlayersProfileAndPresentShopOnce()
+    {
+        game.LogIn(user => Rank(user.Buddies[0])).Click("Leaderboard");
+        var buddy = game.World.User.Buddies[0];
+
+        game.Click(Cards[0].avatar);
+        Assert.Equal("ProfileRoot", game.FrontWindow);
+        Assert.Single(game.Network.To($"/users/{buddy.Id}/profile"));
+        game.Click("Close");
+
+        game.Click(Cards[0].sendGiftImage!);
+        game.WaitUntil(() => game.FrontWindow == "ChipsShop");
+        game.Click("Close");
+        game.Click(Cards[0].sendGiftImage!);
+        game.Click("Close");
+        Assert.Equal("Leaderboard", game.FrontWindow);
+    }
+
+    [Fact]
+    public void SentChipsShowOnBothCardsEvenInBalancesWithAPostfix()
+    {
+        game.LogIn(user =>
+        {
+            user.Buddies.RemoveRange(1, user.Buddies.Count - 1);
+            (user.Buddies[0].Balance, user.Balance) = (50_000, 20_000);
+        });
+        game.Click("Leaderboard");
+
+        game.Click("Send chips");
+        game.Click("Send");
+
+        var sent = 20_000 - game.World.User.Balance;
+        Assert.True(sent > 0);
+        Assert.Equal([Short(50_000 + sent), Short(20_000 - sent)], Cards.Select(card => card.balance.Value));
+        Assert.Equal(Short(20_000 - sent), OwnCard.balance.Value);
+
+        static string Short(long chips) => Provider.Instance.Helper.ConvertMoney(chips, MoneyDisplayMode.MODE_SHORT_CUT, 1);
+    }
+
+    [Theory]
+    [InlineData(true, "is ahead of you", "Alex ranks 1, and you rank 2.")]
+    [InlineData(false, "is coming for you", "Alex ranks 2, and you rank 1.")]
+    public void BraggingPostsBothRanksToTheFriendsFeed(bool isAhead, string title, string description)
+    {
+        game.LogInWithFacebook(user =>
+        {
+            user.Buddies[0].FacebookId = "fb-friend";
+            Rank(isAhead ? [user, user.Buddies[0]] : [user.Buddies[0], user]);
+        });
+        game.Facebook.Answer = Answer.Confirm;
+        game.Click("Leaderboard");
+        game.Click("Brag");
+
+        var story = Assert.Single(game.Facebook.Stories);
+        Assert.Equal(("fb-friend", "Alex " + title, description), (story.ToId, story.Name, story.Description));
+    }
+
+    static float XOf(LeaderboardFrame card) => card.Object.WorldPosition.X;
+
+    /// <summary>Makes these the richest players of the world, in this order.</summary>
+    static void Rank(params Player[] players)
+    {
+        for (var i = 0; i < players.Length; i++)
+            players[i].Balance = 9_000_000_000 - i;
+    }
+
+    void OpenWith(int entries)
+    {
+        var list = Enumerable.Range(1, entries).Select(rank => new { id = 9000 + rank, name = $"Player{rank}", rank });
+        game.LogIn().Script("/top/friends", Json.Write(new { success = true, top_chips_friends = list }));
+        game.Click("Leaderboard");
+    }
+}

@@ -1,0 +1,53 @@
+namespace Poker.Client.Tests.Social;
+
+public sealed class NotificationTests : IDisposable
+{
+    readonly Driver game = Driver.LoggedIn();
+
+    static AntiSpamManager Limits => Provider.Instance.AntiSpamManager;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void APlayerWhoRefusedCannotBeInvitedForAMinuteAfterTheLastRefusal()
+    {
+        Limits.AddToMyPvpRequestList("7");
+        game.Wait(30);
+        Limits.AddToMyPvpRequestList("7");
+        game.Wait(59);
+        Assert.Equal((true, false, false), (Limits.BlockMyPvPAntispam("7"), Limits.BlockMyPvPAntispam("8"), Limits.BlockPvPAntispam("7")));
+
+        game.Wait(2);
+        Assert.False(Limits.BlockMyPvPAntispam("7"));
+    }
+
+    [Fact]
+    public void FriendsCanBeInvitedOnceADay()
+    {
+        Assert.True(Limits.InviteIsAvailable());
+        var sentAt = game.Preferences.GetInt(PreferenceKeys.TimeSpam);
+        game.Wait(5);
+        Assert.False(Limits.InviteIsAvailable());
+        game.Settle();
+        Assert.True(game.Shows("PLEASE TRY AGAIN IN 24HRS"));
+        Assert.Equal(sentAt, game.Preferences.GetInt(PreferenceKeys.TimeSpam));
+
+        game.Preferences.Set(PreferenceKeys.TimeSpam, sentAt - 86_400);
+        Assert.True(Limits.InviteIsAvailable());
+    }
+
+    [Theory]
+    [InlineData(WindowType.Notification, WindowState.Gift_Accepted, "Ann Mary Lee||Rose|rose.png", "Ann|Ann Mary Lee accepted your gift!|Rose", "OK")]
+    [InlineData(WindowType.Notification, WindowState.Gift_Declined, "Ann||Rose|rose.png", "Ann refused your gift!", "OK")]
+    [InlineData(WindowType.PlayInvite, WindowState.Null, "Ann|Omaha |Harbour||5", "Ann invites you to play|Omaha at|Harbour", "Ignore")]
+    [InlineData(WindowType.Buddy_Notification, WindowState.PvpDeclined, "||pvp_declined", "PvP GAME REQUEST DECLINED", "OK")]
+    public void AWindowShowsItsPayloadAndCloses(WindowType type, WindowState state, string payload, string texts, string button)
+    {
+        PopupViewManager.Instance.OpenPopup(type, state, payload.Split('|'));
+        game.Settle();
+        Assert.Superset(texts.Split('|').ToHashSet(), game.Texts.ToHashSet());
+
+        game.Click(button);
+        Assert.Null(game.FrontWindow);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Poker.Client.Tests.Social;
+
+/// <summary>Walks that several social tests take.</summary>
+static class SocialSteps
+{
+    /// <summary>From the start screen to the start page of a club on the first page of the list.</summary>
+    public static void JoinClub(this Driver game, string name)
+    {
+        game.Click("Clubs");
+        game.Click("Join a club");
+        game.Click(name);
+        game.Settle();
+    }
+
+    /// <summary>Clicks an arrow of a carousel, and waits until its pages rest.</summary>
+    public static void Turn(this Driver game, string arrow)
+    {
+        game.Click(arrow);
+        game.WaitUntil(() => !game.Find<Carousel>().isMoving, seconds: 3);
+    }
+
+    /// <summary>Has another window take over from the current one, and closes it again.</summary>
+    public static void Interrupt(this Driver game)
+    {
+        PopupViewManager.Instance.ShowMessage("Something happened");
+        game.Settle();
+        game.Click("Close");
+    }
+}
