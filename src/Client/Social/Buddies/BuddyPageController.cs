@@ -33,7 +33,7 @@ public sealed class BuddyPageController : Component
 
     protected override void OnCreate()
     {
-        ownerId = PlayerHolder.Instance.userProfile?.info?.id ?? 0;
+        ownerId = PlayerHolder.Instance.userProfile.info?.id ?? 0;
         controls.Bind(LeftClick, RightClick);
     }
 
@@ -75,7 +75,7 @@ public sealed class BuddyPageController : Component
 
     void InitUserBlocks(Buddies.Buddy[] buddies)
     {
-        var isOwnList = ownerId == PlayerHolder.Instance.userInfo?.id;
+        var isOwnList = ownerId == PlayerHolder.Instance.userInfo.id;
         frames.Fill(buddies, (block, buddy) => block.Setup(buddy, canDelete: isOwnList));
         emptyNote.SetActive(buddies.Length == 0);
     }

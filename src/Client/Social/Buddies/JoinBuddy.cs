@@ -36,7 +36,7 @@ public sealed class JoinBuddy : Component
 
     protected override void OnCreate()
     {
-        if (DirectoryHolder.Instance.allRooms is null)
+        if (DirectoryHolder.Instance.allRooms.rooms.Count == 0)
             Refrash();
         else
             GetBuddies();
@@ -71,7 +71,7 @@ public sealed class JoinBuddy : Component
 
     static PocketRoom? RoomOf(Buddies.Buddy buddy) => GetServerName(buddy.serverId) == "" || buddy.gameInfo is null or "0"
         ? null
-        : DirectoryHolder.Instance.allRooms?.rooms.Find(room => room?.roomId == buddy.gameInfo);
+        : DirectoryHolder.Instance.allRooms.rooms.Find(room => room.roomId == buddy.gameInfo);
 
     static string GetServerName(string? serverId) =>
         ConfigurationData.Instance.pokerConfiguration.servers.servers.Find(server => server.id.ToText() == serverId)?.name ?? "";

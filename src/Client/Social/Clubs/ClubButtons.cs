@@ -41,7 +41,7 @@ public sealed class LeaveClubButton : ClickHandler
             PopupViewManager.Instance.ShowMessage("You could not leave the club. Please try again later.");
             return;
         }
-        DirectoryHolder.Instance.userData?.club = null;
+        DirectoryHolder.Instance.userData.club = null;
         Connection.GetUserClub(() => Left?.Invoke());
     }
 }

@@ -6,7 +6,7 @@ static class ClubWindows
     /// <summary>The clubs, badges or members on one page.</summary>
     public const int PageSize = 4;
 
-    public static Club? OwnClub => DirectoryHolder.Instance.userData?.club;
+    public static Club? OwnClub => DirectoryHolder.Instance.userData.club;
 
     /// <summary>Opens the start page after the user's club has changed. The other club windows are out of date by then, and go.</summary>
     public static void ReturnToStartPage()

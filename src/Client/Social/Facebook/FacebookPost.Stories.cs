@@ -68,7 +68,7 @@ public sealed partial class FacebookPost
         };
 
         string? Text(string part) =>
-            feedDataList.GetValueOrDefault($"feed-{KeyWord(kind)}-{part}")?.Replace("[user]", PlayerHolder.Instance.userInfo?.userName);
+            feedDataList.GetValueOrDefault($"feed-{KeyWord(kind)}-{part}")?.Replace("[user]", PlayerHolder.Instance.userInfo.userName);
     }
 
     internal static string KeyWord(FbPost kind) => kind.ToString().Replace('_', '-');

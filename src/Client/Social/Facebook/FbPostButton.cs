@@ -56,7 +56,7 @@ public sealed class FbPostButton : ClickHandler
                 msg.FeedPicture = postImgUrl;
                 msg.FeedLink += "achievement/" + description;
                 break;
-            case FbPost.club_join when DirectoryHolder.Instance.userData?.club is { } club:
+            case FbPost.club_join when DirectoryHolder.Instance.userData.club is { } club:
                 FacebookPost.About(club, msg).FeedLink += LinkSuffix;
                 break;
             case FbPost.jackpot:
@@ -68,7 +68,7 @@ public sealed class FbPostButton : ClickHandler
                 AddPictureAndLink(msg);
                 break;
             case FbPost.new_level:
-                msg.FeedLinkCaption = msg.FeedLinkCaption.Replace("[level]", PlayerHolder.Instance.userInfo?.level.ToText());
+                msg.FeedLinkCaption = msg.FeedLinkCaption.Replace("[level]", PlayerHolder.Instance.userInfo.level.ToText());
                 AddPictureAndLink(msg);
                 break;
             case FbPost.chips_receive or FbPost.dailybonus or FbPost.welcome or FbPost.timebonus:

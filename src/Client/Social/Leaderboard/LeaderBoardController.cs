@@ -102,7 +102,7 @@ public sealed class LeaderBoardController : SingletonCustom<LeaderBoardControlle
         userList.ToStartPosition();
         for (var i = 0; i < perPage; i++)
             Fill(userList.frames[i], entries.ElementAtOrDefault(i));
-        if (Array.Find(entries, entry => entry.id == PlayerHolder.Instance.userInfo?.id) is { } own)
+        if (Array.Find(entries, entry => entry.id == PlayerHolder.Instance.userInfo.id) is { } own)
             playerFrame.Show(own);
         emptyNote.SetActive(entries.Length == 0);
         ShowPlace();
@@ -114,7 +114,7 @@ public sealed class LeaderBoardController : SingletonCustom<LeaderBoardControlle
         card.ActivateBlock(entry is not null);
         if (entry is null)
             return;
-        var isOther = entry.id != PlayerHolder.Instance.userInfo?.id;
+        var isOther = entry.id != PlayerHolder.Instance.userInfo.id;
         card.Show(entry);
         card.ChangeState(entry is FriendsLeaderboard.Friend ? LeaderboardFrame.State.FriendActive : LeaderboardFrame.State.WorldTop);
         card.DeactivateBragSendGift(isOther);

@@ -115,7 +115,7 @@ public sealed class LeaderboardFrame : Component
 
     void UpdateBallance(decimal ballance)
     {
-        if (chips is not null && user_id == PlayerHolder.Instance.userInfo?.id.ToText())
+        if (chips is not null && user_id == PlayerHolder.Instance.userInfo.id.ToText())
             ShowBalance(ballance);
     }
 

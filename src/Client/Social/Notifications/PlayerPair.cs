@@ -13,6 +13,6 @@ public sealed class PlayerPair : Component
         senderPhoto.LoadPhoto(senderPhotoUrl);
         playerPhoto.LoadPhoto(playerPhotoUrl);
         senderName.Value = sender.FirstWord();
-        playerName.Value = PlayerHolder.Instance.userInfo?.userName;
+        playerName.Value = PlayerHolder.Instance.userInfo.userName;
     }
 }

@@ -24,7 +24,7 @@ public sealed class ProClubViewMembers : Component
     public ClubRole RoleOf(ClubPeople.People member) => member.id switch
     {
         null => ClubRole.Member,
-        var id when id == PlayerHolder.Instance.userInfo?.id.ToText() => ClubRole.User,
+        var id when id == PlayerHolder.Instance.userInfo.id.ToText() => ClubRole.User,
         var id when id == creatorId => ClubRole.Creator,
         var id when id == leaderId => ClubRole.Leader,
         _ => ClubRole.Member,
