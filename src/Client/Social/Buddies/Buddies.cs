@@ -4,7 +4,7 @@ namespace Poker.Client.Social;
 public sealed class Buddies
 {
     public bool success;
-    public Buddy?[]? buddies;
+    public Buddy[]? buddies;
     public int bTotal;
     public int bPage;
     public int bPerPage;

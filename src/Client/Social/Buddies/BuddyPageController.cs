@@ -70,7 +70,7 @@ public sealed class BuddyPageController : Component
         }
         page = arrived;
         controls.Show(page, pageCount);
-        InitUserBlocks(buddies.buddies.Present());
+        InitUserBlocks(buddies.buddies ?? []);
     }
 
     void InitUserBlocks(Buddies.Buddy[] buddies)

@@ -48,7 +48,7 @@ public sealed class JoinBuddy : Component
     {
         var content = scroll.Content;
         content.DestroyChildren();
-        var buddies = Json.Parse<Buddies>(response) is { success: true } reply ? reply.buddies.Present() : [];
+        var buddies = Json.Parse<Buddies>(response) is { success: true, buddies: { } found } ? found : [];
         foreach (var buddy in buddies)
         {
             if (RoomOf(buddy) is { } room)
@@ -61,12 +61,13 @@ public sealed class JoinBuddy : Component
 
     BuddieFrame Row(Buddies.Buddy buddy, PocketRoom room)
     {
-        var helper = Provider.Instance.Helper;
-        var stakes = helper.ConvertMoney(room.minBuyIn, 0, false) + "/" + helper.ConvertMoney(room.maxBuyIn, 0, false);
+        var stakes = Money(room.minBuyIn) + "/" + Money(room.maxBuyIn);
         var row = userFrame();
         row.InitUserData(buddy.id ?? "", buddy.name.FirstWord(), room.roomName, stakes, $"{room.takenPlaces}/{room.maxPlaces}");
         row.photo.LoadPhoto(buddy.photo);
         return row;
+
+        static string Money(decimal amount) => Provider.Instance.Helper.ConvertMoney(amount, 0, false).TrimEnd();
     }
 
     static PocketRoom? RoomOf(Buddies.Buddy buddy) => GetServerName(buddy.serverId) == "" || buddy.gameInfo is null or "0"
@@ -78,7 +79,7 @@ public sealed class JoinBuddy : Component
 
     static void CheckAndJoin(string response)
     {
-        if (Json.Parse<CheckBuddyResponce>(response) is not { success: true, people: [{ } buddy, ..] })
+        if (Json.Parse<CheckBuddyResponce>(response) is not { success: true, people: [var buddy, ..] })
             return;
         if (buddy.gameInfo is null or "" or "0")
         {

@@ -33,7 +33,7 @@ public sealed class Clubs
     public int page;
     public int perPage;
     public string? q;
-    public Club?[]? list;
+    public Club[]? list;
 }
 
 /// <summary>A club's details.</summary>
@@ -55,7 +55,7 @@ public sealed class ClubInfo
 public sealed class ClubPeople
 {
     public bool success;
-    public People?[]? people;
+    public People[]? people;
     public int total;
     public int page;
     public int perPage;
@@ -82,5 +82,5 @@ public sealed class ClubPeople
 public sealed class ClubImages
 {
     public bool success;
-    public string?[]? pics;
+    public string[]? pics;
 }

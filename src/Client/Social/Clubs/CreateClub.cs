@@ -44,7 +44,7 @@ public sealed class CreateClub : Component
             Log.Error("[CreateClub] [SetImagesPaths] Error load image path: " + responce);
             return;
         }
-        pages = [.. images.pics.Present().Select(pic => PictureUrls.Club(pic, 120)).Chunk(ClubWindows.PageSize)];
+        pages = [.. (images.pics ?? []).Select(pic => PictureUrls.Club(pic, 120)).Chunk(ClubWindows.PageSize)];
         TurnTo(0, FramePosition.Center);
     }
 

@@ -81,7 +81,7 @@ public sealed class JoinClub : Component
             return;
         }
         DirectoryHolder.Instance.clubs = clubs;
-        var found = clubs.list.Present();
+        var found = clubs.list ?? [];
         page = arrived;
         pageCount = PageControls.PageCount(clubs.total, clubs.perPage);
         controls.Show(page, pageCount);

@@ -70,7 +70,7 @@ public sealed partial class FacebookPost
     /// <summary>The reply of "/me/permissions".</summary>
     public sealed class Permissions
     {
-        public Permission?[]? data;
+        public Permission[]? data;
     }
 
     public sealed class Permission

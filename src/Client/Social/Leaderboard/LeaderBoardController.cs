@@ -97,13 +97,16 @@ public sealed class LeaderBoardController : SingletonCustom<LeaderBoardControlle
     {
         if (list is not { success: true })
             return;
-        entries = list.Entries.Present();
+        entries = list.Entries ?? [];
         userIndex = Math.Min(entries.Length, perPage) - 1;
         userList.ToStartPosition();
         for (var i = 0; i < perPage; i++)
             Fill(userList.frames[i], entries.ElementAtOrDefault(i));
         if (Array.Find(entries, entry => entry.id == PlayerHolder.Instance.userInfo.id) is { } own)
+        {
+            playerFrame.ActivateBlock(true);
             playerFrame.Show(own);
+        }
         emptyNote.SetActive(entries.Length == 0);
         ShowPlace();
         ShowLoader(false);

@@ -17,7 +17,7 @@ public sealed class LeaderboardFrame : Component
 
     public required Text balance;
 
-    /// <summary>Behind the rank, with the look that <see cref="medalFor"/> gives it.</summary>
+    /// <summary>Behind the rank and as wide as that needs, with the look that <see cref="medalFor"/> gives it.</summary>
     public required Image medal;
 
     public required Func<int, Sprite> medalFor;
@@ -129,6 +129,8 @@ public sealed class LeaderboardFrame : Component
     {
         level.Value = rank;
         medal.Sprite = medalFor(rank.ToInt());
+        var height = medal.Object.Size.Y;
+        medal.Sized(Math.Max(height, level.Object.Size.X + height / 2.5f), height);
     }
 
     void ShowBalance(decimal? amount)

@@ -25,14 +25,14 @@ public abstract class TopList
 {
     public bool success;
 
-    internal abstract IEnumerable<TopEntry?>? Entries { get; }
+    internal abstract TopEntry[]? Entries { get; }
 }
 
 public sealed class FriendsLeaderboard : TopList
 {
-    public Friend?[]? top_chips_friends;
+    public Friend[]? top_chips_friends;
 
-    internal override IEnumerable<TopEntry?>? Entries => top_chips_friends;
+    internal override TopEntry[]? Entries => top_chips_friends;
 
     public sealed class Friend : TopEntry
     {
@@ -43,9 +43,9 @@ public sealed class FriendsLeaderboard : TopList
 
 public sealed class CountryLeaderboard : TopList
 {
-    public Country?[]? top_chips_country;
+    public Country[]? top_chips_country;
 
-    internal override IEnumerable<TopEntry?>? Entries => top_chips_country;
+    internal override TopEntry[]? Entries => top_chips_country;
 
     public sealed class Country : TopEntry
     {
@@ -55,9 +55,9 @@ public sealed class CountryLeaderboard : TopList
 
 public sealed class WorldLeaderboard : TopList
 {
-    public World?[]? top_chips_world;
+    public World[]? top_chips_world;
 
-    internal override IEnumerable<TopEntry?>? Entries => top_chips_world;
+    internal override TopEntry[]? Entries => top_chips_world;
 
     public sealed class World : TopEntry
     {
@@ -67,9 +67,9 @@ public sealed class WorldLeaderboard : TopList
 
 public sealed class ClubLeaderboard : TopList
 {
-    public Club?[]? top_chips_club;
+    public Club[]? top_chips_club;
 
-    internal override IEnumerable<TopEntry?>? Entries => top_chips_club;
+    internal override TopEntry[]? Entries => top_chips_club;
 
     public sealed class Club : TopEntry
     {
@@ -81,7 +81,7 @@ public sealed class ClubLeaderboard : TopList
 public sealed class InvitedList
 {
     public bool success;
-    public Friend?[]? friends;
+    public Friend[]? friends;
 
     public sealed class Friend
     {

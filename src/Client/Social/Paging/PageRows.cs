@@ -14,9 +14,6 @@ static class PageRows
         }
     }
 
-    /// <summary>The entries of a server's list that are really there.</summary>
-    public static T[] Present<T>(this IEnumerable<T?>? list) where T : class => [.. list?.OfType<T>() ?? []];
-
     /// <summary>Loads a picture into a row that is used again and again, so that the previous one never shows with the new texts.</summary>
     public static void ReplacePhoto(this Image photo, Sprite placeholder, string? url)
     {

@@ -95,7 +95,8 @@ public static partial class SocialTemplates
     {
         var page = new LeaveProClubPage { clubName = Ui.Text(Theme.Title).Sized(Theme.BodyWidth), button = new LeaveClubButton() };
         Ui.Column(Theme.WideGap,
-            Ui.Notice(MaterialIconKind.ExitRun, Theme.Red, Ui.Column(4, Ui.Text(Theme.Body.In(Theme.Muted), "Do you want to leave"), page.clubName)),
+            Ui.Notice(MaterialIconKind.ExitRun, Theme.Red,
+                Ui.Column(4, page.clubName, Ui.Text(Theme.Body.In(Theme.Muted), "Do you really want to leave this club?"))),
             Ui.Button("Leave club", page.button, Tone.Red).Sized(280, Theme.ButtonHeight)).With(page);
         return page;
     }

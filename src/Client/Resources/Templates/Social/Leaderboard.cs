@@ -36,8 +36,11 @@ public static partial class SocialTemplates
             invitePage = invitePage,
             emptyNote = emptyNote,
         };
-        return Ui.Window("Leaderboard", Ui.Column(20, Ui.Area(Width, Theme.TargetSize, tabs, tabsBlock), Ui.Area(Width, PageHeight, listPage, invitePage)))
-            .With(leaderboard, new LeaderboardTopButtonController { leaderboard = leaderboard }, new DisableLeaderboardTab { leaderboardTab = club });
+        var body = Ui.Column(20, Ui.Area(Width, Theme.TargetSize, tabs, tabsBlock), Ui.Area(Width, PageHeight, listPage, invitePage));
+        return Ui.Window("Leaderboard", body).With(
+            leaderboard,
+            new LeaderboardTopButtonController { leaderboard = leaderboard },
+            new DisableLeaderboardTab { leaderboardTab = club });
     }
 
     static Toggle LeaderboardTab(string caption, TabLeaderbordName name) => Ui.Tab(caption, 140).With(new LeaderboardTabs(name));
@@ -105,16 +108,16 @@ public static partial class SocialTemplates
             medal = Ui.Image(Medal(0), 42, 42),
             medalFor = Medal,
         };
-        card.topBlock.Add(
-            card.medal.Holding(card.level).Pinned(Edge.Left, 18),
-            Ui.Rimmed(card.avatar, Theme.Gold, 2).Pinned(Edge.Left, 76),
-            Ui.Column(0, Ui.Text(Theme.Overline, "YOUR PLACE"), card.my_name).Aligned(Align.Start).Pinned(Edge.Left, 142),
-            card.balance.Pinned(Edge.Right, Theme.WideGap));
+        var player = Ui.Row(
+            card.medal.Holding(card.level),
+            Ui.Rimmed(card.avatar, Theme.Gold, 2),
+            Ui.Column(0, Ui.Text(Theme.Overline, "YOUR PLACE"), card.my_name).Aligned(Align.Start));
+        card.topBlock.Add(player.Pinned(Edge.Left, Theme.Gap), card.balance.Pinned(Edge.Right, Theme.WideGap));
         Ui.Clickable(card.topBlock).With(new LeaderboardOpenPopup(card));
-        return card.OnNewObject().Sized(StripWidth, 72).Holding(card.topBlock);
+        return card.OnNewObject().Sized(StripWidth, 72).Holding(card.topBlock.Hidden());
     }
 
-    static Text RankText() => Ui.Text(new TextStyle(18, FontWeight.ExtraBold, Theme.Ink)).Sized(36);
+    static Text RankText() => Ui.Text(new TextStyle(18, FontWeight.ExtraBold, Theme.Ink));
 
     /// <summary>Gold, silver and bronze for the first three ranks.</summary>
     static Sprite Medal(int rank)

@@ -66,6 +66,6 @@ public sealed class ProClubViewMembers : Component
         page = arrived;
         pageCount = PageControls.PageCount(users.total, users.perPage);
         controls.Show(page, pageCount);
-        carousel.Present(new SetMemberFrame(users.people.Present(), slot));
+        carousel.Present(new SetMemberFrame(users.people ?? [], slot));
     }
 }
