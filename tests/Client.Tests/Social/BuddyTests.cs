@@ -131,7 +131,7 @@ public sealed class BuddyTests : IDisposable
         game.Click<BuddyUserBlock>();
         game.Click("Buddies");
 
-        Assert.Equal($"{User.Id}", Assert.Single(game.Visible<BuddyUserBlock>()).user_id);
+        Assert.Equal(User.Buddies[0].Buddies.Take(10).Select(buddy => $"{buddy.Id}"), game.Visible<BuddyUserBlock>().Select(b => b.user_id));
         Assert.False(game.CanClick("Delete buddy"));
     }
 

@@ -165,8 +165,8 @@ public sealed class FacebookTests : IDisposable
         game.WaitUntil(() => game.CanClick("Leaderboard"));
         Assert.NotEmpty(game.World.User.FacebookId);
 
-        foreach (var click in new[] { "Leaderboard", "YOUR PLACE", "Settings" })
-            game.Click(click);
+        game.Click<MenuButtonLogic>(button => button.buttonIdent == MenuButtonIdent.Profile);
+        game.Click("Settings");
         game.Click(game.Visible<Text>().Single(text => text.Value.Contains("Facebook")));
         game.Click("Log out");
 

@@ -14,8 +14,9 @@ public static class ChipsAllowance
             windows.ShowMessage(ErrorMsg.GetError(allowance.amount == 0 ? Error.Daily_Limit_Reached : Error.Not_Enough_Chips));
             return false;
         }
-        var left = allowance.limit.ToInt() - allowance.send.ToInt();
-        string[] payload = [playerId, playerName, allowance.amount.ToText(), allowance.limit ?? "", left.ToText()];
+        if (!int.TryParse(allowance.limit, out var limit) || !int.TryParse(allowance.send, out var sent))
+            return false;
+        string[] payload = [playerId, playerName, allowance.amount.ToText(), allowance.limit, (limit - sent).ToText()];
         windows.OpenPopup(WindowType.SendChips, WindowState.Null, payload);
         return true;
     }

@@ -1,7 +1,7 @@
 namespace Poker.Client.Account;
 
 /// <summary>The gift button of a leaderboard card, which opens the present shop for the card's player.</summary>
-public sealed class OpenSendChipsButton : ClickHandler, ICustomButton
+public sealed class OpenSendChipsButton : ClickHandler
 {
     public string playerId = "";
     public string playerName = "";

@@ -13,6 +13,8 @@ public static class PictureUrls
 
     static string Square(int size) => $"{size.ToText()}x{size.ToText()}/";
 
-    static string Address(string type, string folder, string? pic) =>
-        string.IsNullOrEmpty(pic) ? "" : ConfigurationData.Instance.Url(type) + folder + pic;
+    static string Address(string type, string folder, string? pic) => string.IsNullOrEmpty(pic) ? "" : Prefix(type) + folder + pic;
+
+    /// <summary>For these pictures the last entry of a type counts, unlike in the configuration's own lookups.</summary>
+    static string? Prefix(string type) => ConfigurationData.Instance.pokerConfiguration.urls.urls.FindLast(url => url.type == type)?.path;
 }
