@@ -120,7 +120,7 @@ public sealed class BuddyTests : IDisposable
         Assert.Single(game.Visible<BuddyUserBlock>());
         game.Click("Delete buddy");
 
-        Assert.Equal(User.Buddies.Select(buddy => $"{buddy.Id}"), game.Visible<BuddyUserBlock>().Select(block => block.user_id));
+        AssertListsBuddiesOf(User);
         Assert.Equal(10, User.Buddies.Count);
     }
 
@@ -131,11 +131,14 @@ public sealed class BuddyTests : IDisposable
         game.Click<BuddyUserBlock>();
         game.Click("Buddies");
 
-        Assert.Equal(User.Buddies[0].Buddies.Take(10).Select(buddy => $"{buddy.Id}"), game.Visible<BuddyUserBlock>().Select(b => b.user_id));
+        AssertListsBuddiesOf(User.Buddies[0]);
         Assert.False(game.CanClick("Delete buddy"));
     }
 
     Player Stranger(int index = 0) => game.World.Bots.Except(User.Buddies).ElementAt(index);
+
+    void AssertListsBuddiesOf(Player player) =>
+        Assert.Equal(player.Buddies.Take(10).Select(buddy => $"{buddy.Id}"), game.Visible<BuddyUserBlock>().Select(block => block.user_id));
 
     void OpenOwnBuddies()
     {

@@ -240,7 +240,8 @@ public sealed class ClubTests : IDisposable
             game.Turn("Next");
 
         var byXp = members.OrderByDescending(member => member.Xp).ToList();
-        var roles = byXp.Select(member => member == members[^1] ? "YOU" : member == members[0] ? "FOUNDER" : member == byXp[0] ? "LEADER" : "MEMBER");
+        var roles = byXp.Select(member =>
+            member == members[^1] ? "YOU" : member == members[0] ? "FOUNDER" : member == byXp[0] ? "LEADER" : "MEMBER");
         Assert.Equal(byXp.Select(member => member.Name).Zip(roles), seen);
 
         void See() => seen.AddRange(game.Visible<ClubMemberFrame>().Select(card =>

@@ -26,7 +26,14 @@ public sealed class FacebookTests : IDisposable
     public void AShareButtonPublishesTheStoryOfItsKind(FbPost kind, string texts, string linkSuffix, string picture)
     {
         game.LogInWithFacebook();
-        Share(new FbPostButton { key = kind, userName = "Marta", description = "7", stringData = "High Roller", postImgUrl = "https://a.test/own.png" });
+        Share(new FbPostButton
+        {
+            key = kind,
+            userName = "Marta",
+            description = "7",
+            stringData = "High Roller",
+            postImgUrl = "https://pictures.test/own.png",
+        });
 
         var story = Assert.Single(game.Facebook.Stories);
         Assert.Equal(("fb-Alex", texts), (story.ToId, story.Caption + "|" + story.Description));
@@ -62,9 +69,7 @@ public sealed class FacebookTests : IDisposable
     [Fact]
     public void ATableScreenshotIsUploadedWithItsMessageAfterThePermissionIsGranted()
     {
-        game.LogInWithFacebook().Click("Buddies");
-        game.Click<BuddieFrame>();
-        game.WaitUntil(() => game.CanClick("Camera"));
+        game.LogInWithFacebook().FollowABuddy();
 
         ShareScreenshot("What a hand");
         Assert.True(game.Shows(Published));
@@ -91,10 +96,12 @@ public sealed class FacebookTests : IDisposable
         game.LogInWithFacebook();
         Runtime.Stage.Add(Ui.Screen().On(new Box(SKColors.White)).AtDepth(Layer.Menu));
         var screen = game.Engine.Renderer.Capture();
+        ScreenShotMaker.Instance.CaptureScreenshot();
         Post.SetScreenshotTexture();
         game.Settle();
 
         Assert.Equal(screen, game.Find<CaptureScreenPopUp>().ScreenPhoto.Sprite);
+        Assert.Equal(screen, ScreenShotMaker.Instance.GetScrenshot());
     }
 
     [Fact]
@@ -118,10 +125,15 @@ public sealed class FacebookTests : IDisposable
         Post.SetScreenshotTexture();
         game.Settle();
         Post.PostScreenshot();
-        game.WaitUntil(() => game.Facebook.Logins.Count == 1);
+
+        // Only the login fails: it is neither cancelled nor grants anything.
         game.Facebook.Answer = Answer.Fail;
+        game.WaitUntil(() => game.Facebook.Logins.Count == 1);
+        game.Facebook.Answer = Answer.Confirm;
         game.Settle();
+
         Assert.Single(game.Facebook.Logins);
+        Assert.Equal(["/me/permissions", "/me/permissions"], game.Facebook.GraphRequests.Select(request => request.Path));
     }
 
     [Theory]
@@ -180,6 +192,28 @@ public sealed class FacebookTests : IDisposable
             game.Preferences.GetText(PreferenceKeys.FirebaseToken),
             game.Preferences.GetText(PreferenceKeys.PokerType),
             game.Preferences.Has(PreferenceKeys.Skin) || game.Preferences.Has(PreferenceKeys.LoginType));
+    }
+
+    [Fact]
+    public void TheSessionWindowLogsInAgainAndInvitesOnlyAtATable()
+    {
+        game.LogInWithFacebook().Forget();
+        Open();
+        Assert.False(game.CanClick("Invite all friends"));
+        game.Click("Log in again");
+        game.WaitUntil(() => game.CanClick("Buddies"));
+        Assert.Single(game.Network.Requests, request => request.Path.Contains("/auth/"));
+
+        game.FollowABuddy();
+        Open();
+        game.Click("Invite all friends");
+        Assert.Single(game.Facebook.Invitations);
+
+        void Open()
+        {
+            PopupViewManager.Instance.OpenPopup(WindowType.FbLogout);
+            game.WaitUntil(() => game.CanClick("Log out"));
+        }
     }
 
     void Share(FbPostButton share)

@@ -100,7 +100,8 @@ public sealed class LeaderboardTests : IDisposable
         game.Click("Close");
         game.Click("Leaderboard");
 
-        Assert.Equal(["/api/v1/top/world", "/api/v1/top/friends"], game.Network.Requests.Select(r => r.Path).Where(p => p.Contains("/top/")));
+        var lists = game.Network.Requests.Select(request => request.Path).Where(path => path.Contains("/top/"));
+        Assert.Equal(["/api/v1/top/world", "/api/v1/top/friends"], lists);
         Assert.False(game.CanClick("Club"));
     }
 
@@ -173,6 +174,20 @@ public sealed class LeaderboardTests : IDisposable
         Assert.Equal(Short(20_000 - sent), OwnCard.balance.Value);
 
         static string Short(long chips) => Provider.Instance.Helper.ConvertMoney(chips, MoneyDisplayMode.MODE_SHORT_CUT, 1);
+    }
+
+    [Theory]
+    [InlineData(0, "3", "Daily Limit Reached!")]
+    [InlineData(1001, "3", "You don't have enough chips!")]
+    [InlineData(1000, "3", "Send 1K poker chips")]
+    [InlineData(1000, "many", "YOUR PLACE")]
+    public void TheAllowanceDecidesWhatSendingChipsOpens(int amount, string limit, string shown)
+    {
+        game.LogIn(user => user.Balance = 1000).Click("Leaderboard");
+        game.Script("/get_chips_limit", Json.Write(new { success = true, amount, limit, send = "1" }));
+        game.Click("Send chips");
+
+        Assert.True(game.Shows(shown));
     }
 
     [Theory]

@@ -37,8 +37,8 @@ public sealed class NotificationTests : IDisposable
     }
 
     [Theory]
-    [InlineData(WindowType.Notification, WindowState.Gift_Accepted, "Ann Mary Lee||Rose|rose.png", "Ann|Ann Mary Lee accepted your gift!|Rose", "OK")]
-    [InlineData(WindowType.Notification, WindowState.Gift_Declined, "Ann||Rose|rose.png", "Ann refused your gift!", "OK")]
+    [InlineData(WindowType.Notification, WindowState.Gift_Accepted, "Ann Lee||Rose|rose.png", "Ann|Ann Lee accepted your gift!", "OK")]
+    [InlineData(WindowType.Notification, WindowState.Gift_Declined, "Ann||Rose|rose.png", "Ann refused your gift!|Rose", "OK")]
     [InlineData(WindowType.PlayInvite, WindowState.Null, "Ann|Omaha |Harbour||5", "Ann invites you to play|Omaha at|Harbour", "Ignore")]
     [InlineData(WindowType.Buddy_Notification, WindowState.PvpDeclined, "||pvp_declined", "PvP GAME REQUEST DECLINED", "OK")]
     public void AWindowShowsItsPayloadAndCloses(WindowType type, WindowState state, string payload, string texts, string button)

@@ -12,6 +12,14 @@ static class SocialSteps
         game.Settle();
     }
 
+    /// <summary>From the start screen to the table of the first buddy who plays.</summary>
+    public static void FollowABuddy(this Driver game)
+    {
+        game.Click("Buddies");
+        game.Click<BuddieFrame>();
+        game.WaitUntil(() => game.Shows(WindowType.Room) && game.FrontWindow is null);
+    }
+
     /// <summary>Clicks an arrow of a carousel, and waits until its pages rest.</summary>
     public static void Turn(this Driver game, string arrow)
     {

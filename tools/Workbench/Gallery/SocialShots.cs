@@ -8,7 +8,7 @@ static class SocialShots
     [Shot]
     public static void Leaderboard(Driver game, Camera camera)
     {
-        Click(game.LogInWithFacebook(), "Clubs", "Join a club", "Don't post to Facebook when I join", "Royal Court", "Close", "Leaderboard");
+        Click(game.LogIn(), "Clubs", "Join a club", "Royal Court", "Close", "Leaderboard");
         camera.Take(WindowType.Leaderboard);
         Click(game, "World", "Next", "Next");
         camera.Take(WindowType.Leaderboard, "world");
@@ -92,7 +92,7 @@ static class SocialShots
     }
 
     [Shot]
-    public static void Screenshot(Driver game, Camera camera)
+    public static void Facebook(Driver game, Camera camera)
     {
         Click(game.LogInWithFacebook(), "Buddies");
         game.Click<BuddieFrame>();
@@ -101,6 +101,10 @@ static class SocialShots
         game.WaitUntil(() => game.CanClick("Share"));
         game.Settle();
         camera.Take(WindowType.CaptureScreen);
+        game.Click("Cancel");
+        PopupViewManager.Instance.OpenPopup(WindowType.FbLogout);
+        game.Settle();
+        camera.Take(WindowType.FbLogout);
     }
 
     static void Click(Driver game, params string[] names) => Array.ForEach(names, game.Click);

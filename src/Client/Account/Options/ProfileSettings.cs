@@ -28,8 +28,12 @@ public sealed class ProfileSettings : Component
             LoginWithFacebook.Logout();
             return;
         }
-        PopupViewManager.Instance.OpenPopup(WindowType.HelpFacebook);
-        PopupViewManager.Instance.ClosePopup();
+
+        // The new window waits its turn, which would not come while the profile that opened the settings is still there.
+        var windows = PopupViewManager.Instance;
+        windows.OpenPopup(WindowType.HelpFacebook);
+        windows.ClosePopup();
+        windows.CloseUserProfile();
     }
 
     protected override void OnEnable()

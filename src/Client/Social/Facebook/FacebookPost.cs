@@ -23,7 +23,7 @@ public sealed partial class FacebookPost : Component
             return;
         if (WebAddress(story.FeedLink) is not { } link || WebAddress(story.FeedPicture) is not { } picture)
         {
-            Log.Error($"[FacebookPost][PostFbMessage] Not shared, for want of a link or a picture: '{story.FeedLink}', '{story.FeedPicture}'");
+            Log.Error($"[FacebookPost][PostFbMessage] Bad link or picture: '{story.FeedLink}', '{story.FeedPicture}'");
             return;
         }
         var post = new FacebookStory(
@@ -54,5 +54,6 @@ public sealed partial class FacebookPost : Component
         }
     }
 
-    static Uri? WebAddress(string text) => Uri.TryCreate(text, UriKind.Absolute, out var url) && url.Scheme is "http" or "https" ? url : null;
+    static Uri? WebAddress(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var url) && url.Scheme is "http" or "https" ? url : null;
 }

@@ -100,7 +100,7 @@ public sealed class LeaderboardFrame : Component
 
     public void RemoveBuddyClick() => Connection.SendBuddyDelete(user_id);
 
-    /// <summary>Also while hidden: the window that sends chips hides the leaderboard, and the transfer must still show afterwards.</summary>
+    /// <summary>Listens while hidden too, since a present for the player arrives while the shop covers the leaderboard.</summary>
     protected override void OnCreate()
     {
         Provider.Instance.EventManager.OnUpdateBallance += UpdateBallance;

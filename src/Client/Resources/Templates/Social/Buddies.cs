@@ -66,7 +66,9 @@ public static partial class SocialTemplates
             stakes = Ui.Text(Theme.Money.Left),
             players = Ui.Text(Theme.Label.Left),
         };
-        var face = Ui.Panel(Theme.RaisedBox, BuddyRowWidth, 66, row.photo.Pinned(Edge.Left, 12), CallToAction("Join", 110).Pinned(Edge.Right, 10));
+        var face = Ui.Panel(Theme.RaisedBox, BuddyRowWidth, 66,
+            row.photo.Pinned(Edge.Left, 12),
+            CallToAction("Join", 110).Pinned(Edge.Right, 10));
         Ui.Clickable(BuddyColumns(face, row.userName, row.roomName, row.stakes, row.players)).With(row);
         return row;
     }

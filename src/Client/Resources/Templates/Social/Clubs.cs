@@ -21,8 +21,10 @@ public static partial class SocialTemplates
         var withoutClub = Ui.Column(Theme.WideGap,
             Ui.Text(Theme.Body.In(Theme.Muted), "Team up with other players and climb the ranks together."),
             Ui.Row(Theme.WideGap,
-                ClubChoice(MaterialIconKind.AccountGroup, "Join a club", "Find one that suits you", Tone.Blue).With(new JoinClubButton()),
-                ClubChoice(MaterialIconKind.ShieldStar, "Create a club", "Your name, your badge", Tone.Green).With(new CreateClubButton())));
+                ClubChoice(MaterialIconKind.AccountGroup, "Join a club", "Find one that suits you", Tone.Blue)
+                    .With(new JoinClubButton()),
+                ClubChoice(MaterialIconKind.ShieldStar, "Create a club", "Your name, your badge", Tone.Green)
+                    .With(new CreateClubButton())));
 
         return Ui.Window("Clubs", Ui.Area(632, 356, inClub, withoutClub)).With(new CreateJoinClubPage
         {
@@ -48,8 +50,9 @@ public static partial class SocialTemplates
         var controls = Paged(carousel.Holding(emptyNote));
         var search = Ui.Input("Search by name", 400);
         var keepPrivate = Ui.CheckBox("Don't post to Facebook when I join");
+        var topRow = Ui.Row(search, Ui.Spacer(), keepPrivate).Sized(carousel.Object.Size.X);
 
-        return Ui.Window("Find a club", Ui.Column(20, Ui.Row(search, Ui.Spacer(), keepPrivate).Sized(carousel.Object.Size.X), controls)).With(
+        return Ui.Window("Find a club", Ui.Column(20, topRow, controls)).With(
             new JoinClub { search = search, carousel = carousel, controls = controls, emptyNote = emptyNote },
             new FbPostButton { key = FbPost.club_join, checkBox = keepPrivate });
     }
@@ -81,10 +84,11 @@ public static partial class SocialTemplates
         var carousel = CardCarousel(BadgeTile, tiles => new ClubBadgeSet(tiles));
         var controls = Paged(carousel);
         var name = Ui.Input("Club name", carousel.Object.Size.X);
+        var badges = Ui.Column(6, Ui.Text(Theme.Overline.Left, "BADGE").Sized(carousel.Object.Size.X), controls);
         var create = Ui.Button("Create", Tone.Green);
 
         return Ui.Window("Create a club",
-                body: Ui.Column(Ui.Field("Name", name), Ui.Column(6, Ui.Text(Theme.Overline.Left, "BADGE").Sized(name.Object.Size.X), controls)),
+                body: Ui.Column(Ui.Field("Name", name), badges),
                 buttons: [Ui.Button("Cancel", new ClosePopup()), create])
             .With(new CreateClub { clubName = name, createButton = create, carousel = carousel, controls = controls });
     }
@@ -94,8 +98,9 @@ public static partial class SocialTemplates
         const float Side = 148;
         var chosen = Ui.Panel(Theme.ChosenOutline with { Color = Theme.Gold.WithAlpha(36) }, Side, Side,
             Ui.CheckMark(true).Pinned(Edge.TopRight, 8, 8));
-        var tile = new ClubBadge { toggle = Ui.Toggle(chosen, Ui.Panel(Theme.RaisedBox, Side, Side)), image = Badge(108), defaultPhoto = NoBadge };
-        tile.toggle.Holding(tile.image).With(tile);
+        var toggle = Ui.Toggle(chosen, Ui.Panel(Theme.RaisedBox, Side, Side));
+        var tile = new ClubBadge { toggle = toggle, image = Badge(108), defaultPhoto = NoBadge };
+        toggle.Holding(tile.image).With(tile);
         return tile;
     }
 

@@ -14,6 +14,12 @@ public static partial class SocialTemplates
             .With(new CaptureScreenPopUp { ScreenPhoto = photo });
     }
 
+    static SceneObject FacebookSession() => Ui.Window("Facebook",
+        body: Ui.Notice(MaterialIconKind.Facebook, Theme.Blue,
+            Ui.Text(Theme.Body, "You are logged in with Facebook."),
+            Ui.SmallButton("Invite all friends", Tone.Blue, 240).With(new InviteToApp(), new InviteAllButton())),
+        buttons: [Ui.Button("Log in again", new FbLogin()), Ui.Button("Log out", new FacebookLogout(), Tone.Red)]);
+
     static SceneObject ConnectToFacebook()
     {
         return Ui.Window("Connect to Facebook",

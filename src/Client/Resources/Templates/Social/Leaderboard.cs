@@ -129,6 +129,6 @@ public static partial class SocialTemplates
     static SceneObject InvitePage() => Ui.Column(Theme.WideGap,
         Ui.Notice(MaterialIconKind.AccountMultiplePlus, Theme.Blue,
             Ui.Text(Theme.Display, "Poker is better with friends"),
-            Ui.Paragraph(Theme.Body.In(Theme.Muted), "Invite your Facebook friends to the tables, and see who climbs to the top of the list.")),
+            Ui.Paragraph(Theme.Body.In(Theme.Muted), "Invite your Facebook friends to the tables, and see who climbs to the top.")),
         Ui.Button("Invite friends", new InviteToApp(), Tone.Blue).Sized(280, Theme.ButtonHeight));
 }

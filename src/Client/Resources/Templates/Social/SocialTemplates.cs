@@ -17,5 +17,6 @@ public static partial class SocialTemplates
         catalog.PopUp(WindowType.PlayInvite, PlayInvite);
         catalog.PopUp(WindowType.CaptureScreen, CaptureScreen);
         catalog.PopUp(WindowType.ConnectToFacebookPopup, ConnectToFacebook);
+        catalog.PopUp(WindowType.FbLogout, FacebookSession);
     }
 }
