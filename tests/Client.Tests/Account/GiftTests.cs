@@ -91,7 +91,7 @@ public sealed class GiftTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"success":true,"amount":10000}""", "Send 10K poker chips to Ann")]
+    [InlineData("""{"success":true,"amount":10000,"limit":"3","send":"1"}""", "Send 10K poker chips to Ann")]
     [InlineData("""{"success":true,"amount":10001}""", "You don't have enough chips!")]
     [InlineData("""{"success":false,"amount":5}""", "PLAY NOW")]
     public void TheAllowanceIsWeighedAgainstTheBalance(string reply, string shown)

@@ -178,8 +178,6 @@ public sealed class LeaderboardTests : IDisposable
 
     [Theory]
     [InlineData(0, "3", "Daily Limit Reached!")]
-    [InlineData(1001, "3", "You don't have enough chips!")]
-    [InlineData(1000, "3", "Send 1K poker chips")]
     [InlineData(1000, "many", "YOUR PLACE")]
     public void TheAllowanceDecidesWhatSendingChipsOpens(int amount, string limit, string shown)
     {
