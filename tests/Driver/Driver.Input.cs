@@ -15,6 +15,16 @@ public sealed partial class Driver
     public void Click<T>(Func<T, bool>? where = null) where T : Component =>
         Click(Visible<T>().FirstOrDefault(where ?? (_ => true)) ?? throw Failure($"No such {typeof(T).Name} is visible."));
 
+    /// <summary>Clicks a control that opens a window, and has that window come from another skin than the game's.</summary>
+    public void ClickInSkin(string name, GameSkinType skin)
+    {
+        var loader = Provider.Instance.ResourcesLoader;
+        var own = loader.skin;
+        loader.skin = skin;
+        Click(name);
+        loader.skin = own;
+    }
+
     public void ClickAt(Vector2 point)
     {
         Engine.Input.MovePointer(point);

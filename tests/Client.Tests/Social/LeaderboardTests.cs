@@ -217,8 +217,7 @@ public sealed class LeaderboardTests : IDisposable
 
     void OpenWith(int entries)
     {
-        var list = Enumerable.Range(1, entries).Select(rank => new { id = 9000 + rank, name = $"Player{rank}", rank });
-        game.LogIn().Script("/top/friends", Json.Write(new { success = true, top_chips_friends = list }));
+        game.LogIn().ScriptTop("Friends", entries);
         game.Click("Leaderboard");
     }
 }

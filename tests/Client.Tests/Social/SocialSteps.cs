@@ -27,6 +27,14 @@ static class SocialSteps
         game.WaitUntil(() => !game.Find<Carousel>().isMoving, seconds: 3);
     }
 
+    /// <summary>Answers the next request for a tab's top list with "Player1", "Player2" and so on.</summary>
+    public static void ScriptTop(this Driver game, string tab, int entries)
+    {
+        var kind = tab.ToLowerInvariant();
+        var list = Enumerable.Range(1, entries).Select(rank => new { id = 9000 + rank, name = $"Player{rank}", rank });
+        game.Script("/top/" + kind, $$"""{"success":true,"top_chips_{{kind}}":{{Json.Write(list.ToArray())}}}""");
+    }
+
     /// <summary>Has another window take over from the current one, and closes it again.</summary>
     public static void Interrupt(this Driver game)
     {

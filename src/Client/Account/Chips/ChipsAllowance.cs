@@ -3,6 +3,10 @@ namespace Poker.Client.Account;
 /// <summary>Decides from the server's allowance whether the user may send chips to a player now.</summary>
 public static class ChipsAllowance
 {
+    /// <summary>Asks the server for the allowance, and offers it.</summary>
+    public static void Ask(string playerId, string playerName) =>
+        Provider.Instance.ConnectionManager.GetChipsLimit(reply => Offer(reply, playerId, playerName), playerId);
+
     /// <summary>Opens the confirmation and returns true, or tells the user why not. An unusable reply opens nothing.</summary>
     public static bool Offer(string reply, string playerId, string playerName)
     {

@@ -22,5 +22,6 @@ public sealed class TemplateCatalog
 
     internal void Root(WindowType type, Func<SceneObject> template) => templates.Add(Skin + ResourcesLoader.root + type, template);
 
-    internal void PopUp(WindowType type, Func<SceneObject> template) => templates.Add(Skin + ResourcesLoader.popUp + type, template);
+    internal void PopUp(WindowType type, Func<SceneObject> template, GameSkinType skin = Skin) =>
+        templates.Add(skin + ResourcesLoader.popUp + type, template);
 }

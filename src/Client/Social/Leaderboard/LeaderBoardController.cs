@@ -1,12 +1,14 @@
 namespace Poker.Client.Social;
 
 /// <summary>The leaderboard window: requests the top list of the chosen tab, and shows it on the strip and the own card.</summary>
-public sealed class LeaderBoardController : SingletonCustom<LeaderBoardController>
+public sealed partial class LeaderBoardController : SingletonCustom<LeaderBoardController>
 {
     /// <summary>The cards in view.</summary>
     public const int perPage = 4;
 
-    public required LeaderboardList userList;
+    /// <summary>The strip; absent from a window that has <see cref="pages"/>.</summary>
+    public LeaderboardList? userList;
+
     public required LeaderboardFrame playerFrame;
     public required PageControls controls;
     public required SceneObject listPage;
@@ -27,32 +29,26 @@ public sealed class LeaderBoardController : SingletonCustom<LeaderBoardControlle
 
     public void LoadTabData(TabLeaderbordName name)
     {
-        switch (name)
+        if (TopList.TypeOf(name) is { } type)
         {
-            case TabLeaderbordName.FriendsTop:
-                GetTop<FriendsLeaderboard>(PageType.Friends);
-                break;
-            case TabLeaderbordName.CountryTop:
-                GetTop<CountryLeaderboard>(PageType.Country);
-                break;
-            case TabLeaderbordName.WorldTop:
-                GetTop<WorldLeaderboard>(PageType.World);
-                break;
-            case TabLeaderbordName.ClubTop:
-                GetTop<ClubLeaderboard>(PageType.Club);
-                break;
-            case TabLeaderbordName.Invite:
-                reply.Ignore();
-                EnableInvitePage(true);
-                ShowLoader(false);
-                break;
+            GetTop(type);
+        }
+        else if (name == TabLeaderbordName.Invite)
+        {
+            reply.Ignore();
+            EnableInvitePage(true);
+            ShowLoader(false);
+        }
+        else if (pages is not null)
+        {
+            GetBuddies(name);
         }
     }
 
     /// <summary>Slides the next entry into view.</summary>
     public void RightClick()
     {
-        if (userList.isMoving || userIndex + 1 >= entries.Length)
+        if (userList is not { isMoving: false } || userIndex + 1 >= entries.Length)
             return;
         userIndex++;
         Fill(userList.MoveRight(), entries[userIndex]);
@@ -62,11 +58,21 @@ public sealed class LeaderBoardController : SingletonCustom<LeaderBoardControlle
     /// <summary>Slides the previous entry into view.</summary>
     public void LeftClick()
     {
-        if (userList.isMoving || userIndex < perPage)
+        if (userList is not { isMoving: false } || userIndex < perPage)
             return;
         userIndex--;
         Fill(userList.MoveLeft(), entries[userIndex - perPage + 1]);
         ShowPlace();
+    }
+
+    /// <summary>Fills the own card from the user's entry and returns that; a list without one leaves the card as it is.</summary>
+    public TopEntry? SetupPlayerFrame(TopEntry[] list)
+    {
+        if (Array.Find(list, entry => entry.id == PlayerHolder.Instance.userInfo.id) is not { } own)
+            return null;
+        playerFrame.ActivateBlock(true);
+        playerFrame.Show(own);
+        return own;
     }
 
     protected override void OnStart()
@@ -87,42 +93,39 @@ public sealed class LeaderBoardController : SingletonCustom<LeaderBoardControlle
 
     protected override void OnDestroy() => ShowLoader(false);
 
-    void GetTop<TList>(PageType type) where TList : TopList
+    void GetTop(PageType type)
     {
         EnableInvitePage(false);
-        Provider.Instance.ConnectionManager.GetLeaderboard(reply.For(this, response => SetTop(Json.Parse<TList>(response))), type, "all");
+        Provider.Instance.ConnectionManager.GetLeaderboard(reply.For(this, response => SetTop(type, response)), type, "all");
     }
 
-    void SetTop(TopList? list)
+    void SetTop(PageType type, string response)
     {
-        if (list is not { success: true })
+        if (TopList.Read(type, response) is not { } list)
             return;
-        entries = list.Entries ?? [];
-        userIndex = Math.Min(entries.Length, perPage) - 1;
-        userList.ToStartPosition();
-        for (var i = 0; i < perPage; i++)
-            Fill(userList.frames[i], entries.ElementAtOrDefault(i));
-        if (Array.Find(entries, entry => entry.id == PlayerHolder.Instance.userInfo.id) is { } own)
-        {
-            playerFrame.ActivateBlock(true);
-            playerFrame.Show(own);
-        }
+        entries = list;
+        if (userList is not null)
+            FillStrip(userList);
+        pages?.Show(type, entries);
+        SetupPlayerFrame(entries);
         emptyNote.SetActive(entries.Length == 0);
-        ShowPlace();
         ShowLoader(false);
+    }
+
+    void FillStrip(LeaderboardList strip)
+    {
+        userIndex = Math.Min(entries.Length, perPage) - 1;
+        strip.ToStartPosition();
+        for (var i = 0; i < perPage; i++)
+            Fill(strip.frames[i], entries.ElementAtOrDefault(i));
+        ShowPlace();
     }
 
     static void Fill(LeaderboardFrame card, TopEntry? entry)
     {
         card.ActivateBlock(entry is not null);
-        if (entry is null)
-            return;
-        var isOther = entry.id != PlayerHolder.Instance.userInfo.id;
-        card.Show(entry);
-        card.ChangeState(entry is FriendsLeaderboard.Friend ? LeaderboardFrame.State.FriendActive : LeaderboardFrame.State.WorldTop);
-        card.DeactivateBragSendGift(isOther);
-        if (isOther && entry is FriendsLeaderboard.Friend friend)
-            card.DeactivetaBrag(friend.facebook == "1");
+        if (entry is not null)
+            card.Setup(entry, entry is FriendsLeaderboard.Friend ? LeaderboardFrame.State.FriendActive : LeaderboardFrame.State.WorldTop);
     }
 
     void ShowPlace()

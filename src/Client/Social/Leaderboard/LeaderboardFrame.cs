@@ -35,6 +35,17 @@ public sealed class LeaderboardFrame : Component
 
     static ConnectionManager Connection => Provider.Instance.ConnectionManager;
 
+    /// <summary>Shows an entry, and leaves those buttons usable that make sense for its player.</summary>
+    public void Setup(TopEntry entry, State state)
+    {
+        var isOther = entry.id != PlayerHolder.Instance.userInfo.id;
+        Show(entry);
+        ChangeState(state);
+        DeactivateBragSendGift(isOther);
+        if (isOther && entry is FriendsLeaderboard.Friend friend)
+            DeactivetaBrag(friend.facebook == "1");
+    }
+
     public void Show(TopEntry entry) => Show(entry.id.ToText(), entry.name, entry.photo, entry.balance, entry.rank);
 
     public void Show(string id, string? name, string? photo, decimal amount, string? rank)
@@ -91,12 +102,7 @@ public sealed class LeaderboardFrame : Component
 
     public void SendBragClick() => FacebookAccount.Use(() => Connection.BragToFriend(user_id));
 
-    public void SendChipsClick()
-    {
-        // By the time of the reply a slide may have given the card to another player.
-        var (id, name) = (user_id, my_name.Value);
-        Connection.GetChipsLimit(response => ChipsAllowance.Offer(response, id, name), id);
-    }
+    public void SendChipsClick() => ChipsAllowance.Ask(user_id, my_name.Value);
 
     public void RemoveBuddyClick() => Connection.SendBuddyDelete(user_id);
 
@@ -127,6 +133,7 @@ public sealed class LeaderboardFrame : Component
 
     void ShowRank(string? rank)
     {
+        medal.Object.SetActive(rank is not null);
         level.Value = rank;
         medal.Sprite = medalFor(rank.ToInt());
         var height = medal.Object.Size.Y;

@@ -50,7 +50,7 @@ public sealed class LeaderboardTopButtonController : SingletonCustom<Leaderboard
         if (wantedTab is not { } tab || tab == currentTab)
             yield break;
         currentTab = tab;
-        leaderboard.userList.Clear();
+        leaderboard.userList?.Clear();
         leaderboard.LoadTabData(tab);
     }
 }

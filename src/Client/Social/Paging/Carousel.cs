@@ -7,6 +7,8 @@ public sealed class Carousel : Component
 
     int moveEndCounter;
 
+    public event Action<FrameMove>? OnMove;
+
     /// <summary>Raised when all three pages have come to rest.</summary>
     public event Action? OnMoveEnd;
 
@@ -36,6 +38,7 @@ public sealed class Carousel : Component
     {
         Settle();
         isMoving = true;
+        OnMove?.Invoke(move);
         foreach (var page in pages)
             page.Move(move, MoveEnd);
     }

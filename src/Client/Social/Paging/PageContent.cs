@@ -18,3 +18,6 @@ public sealed record SetClub(Club[] club, FramePosition position) : PageContent(
 public sealed record SetImages(string[] path, FramePosition position) : PageContent(position);
 
 public sealed record SetMemberFrame(ClubPeople.People[] pagePeople, FramePosition position) : PageContent(position);
+
+/// <summary>One page of a top list or of the buddy list.</summary>
+public sealed record SetPage<T>(PageType type, T[] frame, FramePosition position) : PageContent(position);

@@ -5,45 +5,70 @@ public static partial class SocialTemplates
     const float CardWidth = 212;
     const float CardHeight = 326;
     const float StripWidth = LeaderBoardController.perPage * (CardWidth + Theme.Gap) - Theme.Gap;
+    const float LeaderboardWidth = StripWidth + 2 * ArrowRoom;
 
     static SceneObject Leaderboard()
     {
-        const float Width = StripWidth + 2 * ArrowRoom;
+        var tabsBlock = ClickCatcher(LeaderboardWidth, Theme.TargetSize);
+        var strip = Strip(tabsBlock);
+        var leaderboard = LeaderboardWindow(strip, tabsBlock);
+        leaderboard.userList = strip;
+        return leaderboard;
+    }
+
+    static SceneObject PagedLeaderboard()
+    {
+        var tabsBlock = ClickCatcher(LeaderboardWidth, Theme.TargetSize);
+        var carousel = CardCarousel(LeaderboardCard, cards => new LeaderboardPage(cards));
+        var leaderboard = LeaderboardWindow(carousel, tabsBlock,
+            LeaderboardTab("Buddies", TabLeaderbordName.AllBuddies),
+            LeaderboardTab("Online", TabLeaderbordName.Online));
+        leaderboard.pages = new ListPager(carousel, leaderboard.controls);
+        leaderboard.OnMoveActionEvent += tabsBlock.SetActive;
+        return leaderboard;
+    }
+
+    /// <summary>Everything around the view of the cards.</summary>
+    static LeaderBoardController LeaderboardWindow(SceneObject view, SceneObject tabsBlock, params Toggle[] moreTabs)
+    {
         const float PageHeight = 438;
 
         var club = LeaderboardTab("Club", TabLeaderbordName.ClubTop);
         var tabs = Ui.Tabs(
+        [
             LeaderboardTab("Friends", TabLeaderbordName.FriendsTop),
             club,
             LeaderboardTab("Country", TabLeaderbordName.CountryTop),
             LeaderboardTab("World", TabLeaderbordName.WorldTop),
-            LeaderboardTab("Invite", TabLeaderbordName.Invite));
-        var tabsBlock = ClickCatcher(Width, Theme.TargetSize);
+            .. moreTabs,
+            LeaderboardTab("Invite", TabLeaderbordName.Invite),
+        ]);
 
-        var strip = Strip(tabsBlock);
         var emptyNote = Ui.EmptyNote(MaterialIconKind.TrophyOutline, "Nobody is on this list yet").Hidden();
-        var controls = Paged(strip.Holding(emptyNote));
+        var controls = Paged(view.Add(emptyNote));
         var ownCard = OwnCard();
         var listPage = Ui.Column(Theme.SmallGap, controls, ownCard);
         var invitePage = InvitePage().Hidden();
 
         var leaderboard = new LeaderBoardController
         {
-            userList = strip,
             playerFrame = ownCard,
             controls = controls,
             listPage = listPage,
             invitePage = invitePage,
             emptyNote = emptyNote,
         };
-        var body = Ui.Column(20, Ui.Area(Width, Theme.TargetSize, tabs, tabsBlock), Ui.Area(Width, PageHeight, listPage, invitePage));
-        return Ui.Window("Leaderboard", body).With(
+        var body = Ui.Column(20,
+            Ui.Area(LeaderboardWidth, Theme.TargetSize, tabs, tabsBlock),
+            Ui.Area(LeaderboardWidth, PageHeight, listPage, invitePage));
+        Ui.Window("Leaderboard", body).With(
             leaderboard,
             new LeaderboardTopButtonController { leaderboard = leaderboard },
             new DisableLeaderboardTab { leaderboardTab = club });
+        return leaderboard;
     }
 
-    static Toggle LeaderboardTab(string caption, TabLeaderbordName name) => Ui.Tab(caption, 140).With(new LeaderboardTabs(name));
+    static Toggle LeaderboardTab(string caption, TabLeaderbordName name) => Ui.Tab(caption, 136).With(new LeaderboardTabs(name));
 
     static SceneObject ClickCatcher(float width, float height) => Ui.Area(width, height).With(new Blocker()).Hidden();
 

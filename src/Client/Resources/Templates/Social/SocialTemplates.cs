@@ -18,5 +18,9 @@ public static partial class SocialTemplates
         catalog.PopUp(WindowType.CaptureScreen, CaptureScreen);
         catalog.PopUp(WindowType.ConnectToFacebookPopup, ConnectToFacebook);
         catalog.PopUp(WindowType.FbLogout, FacebookSession);
+
+        // The game never takes these skins, so no player sees their leaderboards.
+        catalog.PopUp(WindowType.Leaderboard, PagedLeaderboard, GameSkinType.Casino);
+        catalog.PopUp(WindowType.Leaderboard, OlderLeaderboard, GameSkinType.CasinoZelmo);
     }
 }

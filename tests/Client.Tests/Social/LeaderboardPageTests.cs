@@ -1,0 +1,71 @@
+namespace Poker.Client.Tests.Social;
+
+public sealed class LeaderboardPageTests : IDisposable
+{
+    readonly Driver game = Driver.LoggedIn(user => user.Balance = 9_123_456_789);
+
+    public LeaderboardPageTests() => game.ClickInSkin("Leaderboard", GameSkinType.Casino);
+
+    List<LeaderboardFrame> Cards => [.. game.Visible<LeaderboardFrame>().Where(card => card.bragImage is not null)];
+
+    LeaderBoardController Window => game.Find<LeaderBoardController>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AShortLastPageHidesItsSpareCardsAndAFullOneShowsThemAgain()
+    {
+        game.ScriptTop("Country", entries: 6);
+        game.Click("Country");
+        game.Turn("Next");
+        Assert.Equal(["5", "6"], Cards.Select(card => card.level.Value));
+        Assert.All(Cards, card => Assert.Equal(LeaderboardFrame.State.CountryTop, card.curState));
+        Assert.False(game.CanClick("Next"));
+
+        game.ScriptTop("World", entries: 4);
+        game.Click("World");
+        Assert.Equal(["1", "2", "3", "4"], Cards.Select(card => card.level.Value));
+    }
+
+    [Fact]
+    public void TabsAndWaitingTasksAreHeldUntilAllPagesRest()
+    {
+        var steps = new List<string>();
+        Window.OnMoveActionEvent += moving => steps.Add($"moving {moving}");
+        Window.OnStopFrameMove += () => steps.Add("stopped");
+        Window.Run(Window.WaitMoveEnd(_ => steps.Add("at once"), game.Find<Toggle>()));
+
+        game.Click("Next");
+        Window.Run(Window.WaitMoveEnd(_ => steps.Add("waited"), game.Find<Toggle>()));
+        Assert.False(game.CanClick("World"));
+        game.Wait(2);
+
+        Assert.Equal(["at once", "moving True", "stopped", "moving False", "waited"], steps);
+        Assert.True(game.CanClick("World"));
+    }
+
+    [Theory]
+    [InlineData("Buddies", LeaderboardFrame.State.Buddy)]
+    [InlineData("Online", LeaderboardFrame.State.Buddy_Online)]
+    public void ABuddyTakesOverACardWithItsButtons(string tab, LeaderboardFrame.State state)
+    {
+        var user = game.World.User;
+        user.Buddies.Reverse();
+        var buddy = user.Buddies.First(each => each.IsOnline || tab == "Buddies");
+        Assert.Equal(($"{user.Id}", false), (Cards[0].user_id, Cards[0].sendGiftImage!.IsUsable));
+
+        game.Click(tab);
+
+        Assert.Equal(($"{buddy.Id}", state), (Cards[0].sendGiftButton!.playerId, Cards[0].curState));
+        Assert.True(Cards[0].sendGiftImage!.IsUsable);
+    }
+
+    [Fact]
+    public void TheOlderViewCanFillTheOwnCard()
+    {
+        var own = new WorldLeaderboard.World { id = game.World.User.Id, rank = "77", balance = 1_234_567 };
+        ZelmoPoker.Leaderboard.SetupPlayerFrame([new WorldLeaderboard.World { id = -1 }, own]);
+
+        Assert.Equal(("77", "1.2M"), (Window.playerFrame.level.Value, Window.playerFrame.balance.Value));
+    }
+}
