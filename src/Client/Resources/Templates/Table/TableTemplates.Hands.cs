@@ -32,7 +32,7 @@ public static partial class TableTemplates
             labels.Add(new CombinationPageData(count, bonus));
             return Ui.Panel(Theme.RaisedBox, tile.X, tile.Y,
                 Ui.Column(0, Ui.Text(Theme.Label, hand.Name), Ui.Row(6, count, bonus)).Aligned(Align.Start).Pinned(Edge.Left, 14),
-                ExampleCards(hand, Math.Min(52, tile.Y - 14)).Pinned(Edge.Right, 10));
+                ExampleCards(hand, tile.Y - 20).Pinned(Edge.Right, 10));
         }
     }
 
