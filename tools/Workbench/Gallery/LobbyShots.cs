@@ -1,3 +1,5 @@
+using Poker.Sandbox.Servers.Dealer;
+
 namespace Poker.Workbench;
 
 /// <summary>The lobby, the private-room windows and the 1x1 windows.</summary>
@@ -50,13 +52,16 @@ static class LobbyShots
     [Shot]
     public static void Duel(Driver game, Camera camera)
     {
-        game.LogIn();
-        game.World.InviteToDuel(game.World.Bots[0], game.World.User);
+        game.LogIn().Watch(new RoomRules("Lisbon", 6, 20) { Bots = 4 });
+        var rival = game.Dealer.Seats[0].Player;
+        game.World.InviteToDuel(rival, game.World.User);
         game.Wait(1);
         camera.Take(WindowType.PvPGameRequest);
         game.Click("Ignore");
-        PlayerHandler.Instance.InviteToDuel($"{game.World.Bots[0].Id}", game.World.Bots[0].Photo);
-        game.Wait(1);
+
+        game.Click(game.Table.Seats.Single(seat => seat.userId == rival.Id).openUserMenu);
+        camera.Take(WindowType.ProfileRoot, "at-table");
+        game.Click("Play 1x1");
         camera.Take(WindowType.PvPGameRequest_Wait);
     }
 }

@@ -30,13 +30,14 @@ public sealed class CloseHandRankingsButton : OnClickHandler
     public override void OnClick() => PopupViewManager.Instance.OpenHandRankings();
 }
 
-/// <summary>Swaps the buy-VIP message for the shop.</summary>
+/// <summary>Swaps either buy-VIP message for the shop.</summary>
 public sealed class CloseBuyVipMessage : ClickHandler
 {
     public override void Click()
     {
         PopupViewManager.Instance.OpenPopup(WindowType.BuyChips, WindowState.BuyChips);
         PopupViewManager.Instance.RemovePopupFromStackFromType(WindowType.BuyVipMessage);
+        PopupViewManager.Instance.RemovePopupFromStackFromType(WindowType.BuyVipAllInMessage);
     }
 }
 

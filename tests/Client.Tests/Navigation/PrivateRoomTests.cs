@@ -1,0 +1,99 @@
+using Poker.Client.Tests.Account;
+using Poker.Sandbox.Servers.Dealer;
+
+namespace Poker.Client.Tests.Navigation;
+
+public sealed class PrivateRoomTests : IDisposable
+{
+    readonly Driver game = Driver.LoggedIn().InLobby();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("up", 9, 500, 15)]
+    [InlineData("down", 2, 20, 30)]
+    public void A_room_is_created_as_chosen_and_joined(string arrow, int seats, int bigBlind, int turnSeconds)
+    {
+        FillIn("Friday", "s3cret");
+        for (var click = 0; click < 7; click++)
+        {
+            game.Click("Seats " + arrow);
+            game.Click("Blinds and buy-in " + arrow);
+            game.Click("Speed " + arrow);
+        }
+        Assert.True(game.Shows(arrow == "up" ? "250/500 - 5K/100K" : "10/20 - 200/4K"));
+
+        game.Click("Create");
+
+        var rules = game.Dealer.Rules;
+        Assert.Equal(("Friday", "s3cret", seats, bigBlind, turnSeconds), (rules.Name, rules.Password, rules.Seats, rules.BigBlind, rules.TurnSeconds));
+        Assert.True(game.Shows(WindowType.Room));
+        Assert.Null(game.FrontWindow);
+    }
+
+    [Theory]
+    [InlineData("", "a b", "Room name is empty!")]
+    [InlineData("Friday", "a b", "Password sould not contain spaces")]
+    public void A_bad_name_or_password_is_explained_and_nothing_is_sent(string name, string password, string message)
+    {
+        FillIn(name, password);
+
+        game.Click("Create");
+
+        game.AssertMessage(message);
+        Assert.Equal(nameof(WindowType.CreateRoom), game.FrontWindow);
+        Assert.Empty(game.Network.To("/create_room"));
+    }
+
+    [Fact]
+    public void Only_an_own_room_is_joined_and_with_its_password_even_after_the_window_has_closed()
+    {
+        game.Script("/create_room", "{}", times: 2);
+        foreach (var (name, password) in new[] { ("First", "one"), ("Second", "two") })
+        {
+            FillIn(name, password);
+            game.Click("Create");
+            game.Click("Cancel");
+        }
+        var table = game.World.OpenTable(new RoomRules("First", 5, 20) { Password = "one" });
+
+        Report(table, creatorId: game.World.Bots[0].Id);
+        Assert.Empty(game.Network.To("/join_room"));
+
+        Report(table, creatorId: game.World.User.Id);
+        Assert.Same(table, game.Dealer);
+    }
+
+    [Fact]
+    public void A_password_room_asks_until_the_password_is_right()
+    {
+        game.Click("Private");
+        game.Click<LoadRoom>(row => row.password);
+        Assert.True(game.Shows("Home Game"));
+
+        foreach (var wrong in new[] { "", "bridge" })
+        {
+            game.Type("Enter the password", wrong);
+            game.Click("Join");
+            Assert.True(game.Shows("Wrong password!!!"));
+            game.Click("OK");
+            game.Wait(1);
+        }
+        game.Type("Enter the password", "poker");
+        game.Press(Key.Enter);
+
+        Assert.Equal(["bridge", "poker"], game.Network.To("/join_room").Select(request => request["password"]));
+        Assert.True(game.Shows(WindowType.Room));
+        Assert.Null(game.FrontWindow);
+    }
+
+    void FillIn(string name, string password)
+    {
+        game.Click("Create room");
+        game.Type("Name your table", name);
+        game.Type("Leave empty for none", password);
+    }
+
+    void Report(PokerTable table, int creatorId) => game.Push("lobby", "RoomCreatedEvent",
+        $$$"""{"roomInfo":{"roomId":"{{{table.Id}}}","roomName":"{{{table.Rules.Name}}}","creatorId":{{{creatorId}}}}}""");
+}
