@@ -57,6 +57,18 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void ALeaderboardCardOpensOnePresentShop()
+    {
+        using var game = Driver.LoggedIn().WithStore();
+        game.Click("Leaderboard");
+        game.Click("Gift");
+        Assert.Equal(nameof(WindowType.ChipsShop), game.FrontWindow);
+
+        game.Click("Close");
+        Assert.Equal(nameof(WindowType.Leaderboard), game.FrontWindow);
+    }
+
+    [Fact]
     public void TheShopButtonMakesUpForACatalogueThatTheLoginMissed()
     {
         using var game = new Driver();
