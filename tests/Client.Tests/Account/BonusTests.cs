@@ -71,6 +71,19 @@ public sealed class BonusTests
         Assert.Single(game.Network.To(Collect));
     }
 
+    [Theory]
+    [InlineData("/K/|Million", "2.5 MILLION")]
+    [InlineData("/K/|Zillion", "FREE CHIPS")]
+    public void APostfixMayNameAWordOfTheTextTable(string postfixes, string shown)
+    {
+        using var game = Driver.LoggedIn();
+        Provider.Instance.Helper.SetPostfixes(postfixes);
+        PopupViewManager.Instance.OpenPopup(WindowType.GetTimeBonus, WindowState.Null, "2500000");
+        game.Settle();
+
+        Assert.Contains(shown, game.Texts);
+    }
+
     [Fact]
     public void TheCountdownShowsMinutesAndSecondsOnly()
     {

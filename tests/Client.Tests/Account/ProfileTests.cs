@@ -76,6 +76,22 @@ public sealed class ProfileTests
         Assert.Equal(2, game.Network.To("/ads/news").Count);
     }
 
+    [Fact]
+    public void ANewNameShowsInTheLobbyAndOnTheOwnSeat()
+    {
+        using var game = Driver.LoggedIn();
+        game.Click("OMAHA");
+        TypeName(game, "Maverick");
+        game.Click("Close");
+        Assert.Contains("Maverick", game.Texts);
+
+        game.SitAt(Table.TestRooms.Empty).Settle();
+        game.FromMenu("Profile");
+        game.Type("Your name", "Goose");
+        game.Press(Key.Enter);
+        Assert.Equal("Goose", game.Table.playerController!.myName.Value);
+    }
+
     [Theory]
     [InlineData("", "Incorrect name!", 0)]
     [InlineData("Two words", "Incorrect name! Remove space!", 0)]

@@ -119,6 +119,19 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal(status, Assert.Single(LogEntries()).status);
     }
 
+    [Theory]
+    [InlineData(DevicePlatform.IPhone, null)]
+    [InlineData(DevicePlatform.Linux, "RestorePurchases FAIL. Not supported on this platform. Current = Linux")]
+    public void PurchasesAreRestoredOnApplePlatformsOnly(DevicePlatform platform, string? status)
+    {
+        game.Device.Platform = platform;
+        Provider.Instance.InAppManager.RestorePurchases();
+        game.Settle();
+
+        Assert.Equal(status, Assert.Single(LogEntries()).status);
+        Assert.Equal(status is null, game.Log.Lines.Exists(line => line.Contains("continuing: True", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void APurchaseAfterARestartIsStillCredited()
     {

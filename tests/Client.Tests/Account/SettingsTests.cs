@@ -37,6 +37,16 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void ASitAndGoHasNoAutoRebuy()
+    {
+        using var game = Driver.LoggedIn();
+        game.Preferences.Set(PreferenceKeys.AutoreBuy, 1);
+        game.Watch(Table.TestRooms.Duel).Click("Options");
+
+        Assert.True(game.Find<OptionsViewController>().autoRebuy is { IsOn: false, Interactable: false });
+    }
+
+    [Fact]
     public void TheFacebookButtonLetsAFacebookUserLogOut()
     {
         using var game = new Driver().LogInWithFacebook();

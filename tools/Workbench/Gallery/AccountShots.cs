@@ -98,6 +98,7 @@ static class AccountShots
     {
         game.Script("/achievements/", "{}");
         game.Script("/profile", """{"info":{}}""");
+        game.Script("/users/buddies", """{"success":true}""");
         game.LogIn().Click("Profile");
         TakeTabs(game, camera, "empty");
     }
