@@ -8,13 +8,9 @@ namespace Poker.Desktop;
 /// <summary>Hands the window's events to the engine: the left button is the one touch, and minimising is the pause.</summary>
 sealed class WindowEvents(Engine engine, GameWindow window)
 {
-    /// <summary>Under some X11 window managers a very short click arrives twice, sooner than any finger could repeat it.</summary>
-    const ulong EchoNanoseconds = 30_000_000;
-
     static readonly Vector2 OffStage = new(Stage.Width, Stage.Height);
 
     bool isButtonDown;
-    ulong releasedAt;
 
     public bool IsMinimised
     {
@@ -81,16 +77,11 @@ sealed class WindowEvents(Engine engine, GameWindow window)
     void HandleButton(SDL_MouseButtonEvent button)
     {
         MovePointer(button.x, button.y);
-        if (button.down && (button.clicks == 1 || button.timestamp - releasedAt > EchoNanoseconds))
-        {
-            isButtonDown = true;
+        isButtonDown = button.down;
+        if (isButtonDown)
             engine.Input.PressPointer();
-        }
-        else if (!button.down && isButtonDown)
-        {
-            (isButtonDown, releasedAt) = (false, button.timestamp);
+        else
             engine.Input.ReleasePointer();
-        }
     }
 
     void MovePointer(float x, float y) => engine.Input.MovePointer(engine.Renderer.ToWorld(new Vector2(x, y) * window.Density));
