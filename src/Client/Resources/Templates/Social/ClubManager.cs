@@ -77,7 +77,7 @@ public static partial class SocialTemplates
             redBg = RoleBackground(Theme.Red, "YOU"),
             bluBg = RoleBackground(Theme.Blue, "FOUNDER"),
             greenBg = RoleBackground(Theme.Green, "LEADER"),
-            yellowBg = RoleBackground(Theme.GoldDark, "MEMBER"),
+            yellowBg = RoleBackground(Theme.Gold, "MEMBER", tint: 0.1f),
         };
         return card.OnNewObject().Sized(ClubCardWidth, MemberCardHeight).Holding(
             card.redBg, card.bluBg, card.greenBg, card.yellowBg,
@@ -87,8 +87,8 @@ public static partial class SocialTemplates
             card.balance.At(0, -106));
     }
 
-    static SceneObject RoleBackground(SKColor color, string role) =>
-        Ui.Panel(Theme.RaisedBox with { Color = Theme.Raised.Mix(color, 0.35f), Bottom = Theme.Raised }, ClubCardWidth, MemberCardHeight,
+    static SceneObject RoleBackground(SKColor color, string role, float tint = 0.35f) =>
+        Ui.Panel(Theme.RaisedBox with { Color = Theme.Raised.Mix(color, tint), Bottom = Theme.Raised }, ClubCardWidth, MemberCardHeight,
             Ui.Text(Theme.Overline.In(color.Mix(SKColors.White, 0.55f)), role).Pinned(Edge.Top, 0, 17));
 
     static LeaveProClubPage LeaveClubPage()
