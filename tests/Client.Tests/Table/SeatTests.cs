@@ -79,6 +79,9 @@ public sealed class SeatTests : ScriptedTable
         game.SitAt(TestRooms.HeadsUp with { Name = "allin" }).AwaitOwnTurn();
         Assert.Equal(["Fold", "All in"], Offered());
         game.Click<RoomButton>(button => button.m_name == RoomButtonName.Exit);
+
+        // The lobby clears the flag too, but a reconnect or a server switch reaches the next table without it.
+        Provider.Instance.ApplicationManager.isAllInRoom = true;
         game.SitAt(TestRooms.HeadsUp).AwaitOwnTurn();
         Assert.Equal(["Fold", "Raise", "All in"], Offered());
 
