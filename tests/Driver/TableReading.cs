@@ -28,7 +28,7 @@ public static class TableReading
         $"board {string.Join(' ', dealer.IsHandRunning ? dealer.Board : [])}",
         $"pot {Chips(dealer.Pot)}",
         .. dealer.Seats.Select(seat => SeatLine(seat.Place, seat.Player.Name.Split(' ')[0],
-            stack: $"{Money(seat.Stack, MoneyDisplayMode.MODE_SHORT_CUT)} ({seat.Stack})",
+            stack: $"{Money(seat.Stack, MoneyDisplayMode.MODE_SHORT_CUT, digits: 1)} ({seat.Stack})",
             bet: Chips(seat.Bet),
             cards: dealer.IsHandRunning && seat.IsLive
                 ? string.Join(' ', seat.Cards.Select(card => seat.Shown || seat.Player == user ? card.ToString() : Back))
@@ -52,5 +52,6 @@ public static class TableReading
 
     static string Chips(long amount) => $"{(amount > 0 ? Money(amount, MoneyDisplayMode.MODE_FLOAT) : "")} ({amount})";
 
-    static string Money(long amount, MoneyDisplayMode mode) => Provider.Instance.Helper.ConvertMoney(amount, mode).Trim();
+    static string Money(long amount, MoneyDisplayMode mode, int digits = 0) =>
+        Provider.Instance.Helper.ConvertMoney(amount, mode, digits).Trim();
 }

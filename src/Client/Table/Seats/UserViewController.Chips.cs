@@ -1,5 +1,3 @@
-using static Poker.Client.Table.Joined;
-
 namespace Poker.Client.Table;
 
 // The stack and the bet. Both amounts are true as soon as the server has spoken; only their labels wait for the chips.
@@ -32,7 +30,7 @@ public sealed partial class UserViewController
 
     public void UpdateViewUserChips()
     {
-        money.Value = IsEmpty ? "" : Money(userStack, MoneyDisplayMode.MODE_SHORT_CUT);
+        money.Value = IsEmpty ? "" : Provider.Instance.Helper.ConvertMoney(userStack, MoneyDisplayMode.MODE_SHORT_CUT, fdigits: 1);
         HideAction();
     }
 
