@@ -128,14 +128,16 @@ public sealed class DuelTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_late_answer_to_a_cancelled_invitation_does_not_spoil_the_next(bool accepts)
+    [InlineData(true, 0)]
+    [InlineData(false, 0)]
+    [InlineData(false, 1.4)]
+    public void The_late_answer_to_a_cancelled_invitation_does_not_spoil_the_next(bool accepts, double secondsBetween)
     {
         Stranger.Agreeable = accepts;
         game.Watch(Stakes);
         Invite(Stranger);
         game.Click("Cancel");
+        game.Wait(secondsBetween);
 
         Invite(Rival);
 

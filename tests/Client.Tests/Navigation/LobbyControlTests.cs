@@ -15,7 +15,8 @@ public sealed class LobbyControlTests : IDisposable
         list.speedbuttonController = new InitSelectedSpeed { buttons = marks };
         var menu = Ui.Group(Ui.Button("Normal", new CheckSpeedPlayer { speed = Speed.Normal }));
         var speedSwitch = new TarvinPoker.SortBuySpeed { slowText = Ui.Text(Theme.Label), fastText = Ui.Text(Theme.Label) };
-        game.Engine.Stage.Add(Ui.Row(menu.Sized(180, 56).With(new CloseCurrentMenu { currentMenu = menu }), Ui.Button("Switch", speedSwitch)));
+        menu.Sized(180, 56).With(new CloseCurrentMenu { currentMenu = menu });
+        game.Engine.Stage.Add(Ui.Row(menu, Ui.Button("Switch", speedSwitch)));
 
         game.Click("Normal");
         Assert.Equal([false, false, true, false], marks.Select(mark => mark.ActiveSelf));

@@ -22,7 +22,8 @@ static class LobbySteps
 
     public static string MarkedTab(this Driver game) => game.Find<RoomButtonController>().tabs.Values.Single(tab => tab.IsOn).Object.Name;
 
-    public static void ScriptRooms(this Driver game, params object[] rooms) => game.Script(PublicList, JsonSerializer.Serialize(new { rooms }));
+    public static void ScriptRooms(this Driver game, params object[] rooms) =>
+        game.Script(PublicList, JsonSerializer.Serialize(new { rooms }));
 
     public static void PushMessage(this Driver game, Player sender, object message) => game.Push("player_1", "PrivateMessageEvent",
         JsonSerializer.Serialize(new { message = JsonSerializer.Serialize(message), senderId = $"{sender.Id}", senderName = sender.Name }));

@@ -109,14 +109,14 @@ public sealed class LobbyTests
     {
         using var game = Driver.LoggedIn();
         game.ScriptRooms(
-            new { roomId = "1234567", roomName = "Friday|abc", smallBet = 100, minBuyIn = 1500, maxBuyIn = 20000, takenPlaces = 2, maxPlaces = 6 },
+            new { roomId = "1234567", roomName = "Friday|abc", smallBet = 100, minBuyIn = 1500, maxBuyIn = 20000, maxPlaces = 6 },
             new { roomId = "7", maxPlaces = int.MaxValue },
             new { });
 
         game.InLobby();
 
         var texts = game.Rows()[0].Object.GetAllInChildren<Text>().Select(text => text.Value);
-        Assert.Equal(["456", "Friday", "50/100", "2/6", "1.5K", "20K", ""], texts);
+        Assert.Equal(["456", "Friday", "50/100", "0/6", "1.5K", "20K", ""], texts);
         Assert.Equal(["456", "7", ""], game.Rows().Select(row => row.roomId.Value));
     }
 

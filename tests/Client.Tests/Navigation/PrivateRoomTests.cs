@@ -26,7 +26,8 @@ public sealed class PrivateRoomTests : IDisposable
         game.Click("Create");
 
         var rules = game.Dealer.Rules;
-        Assert.Equal(("Friday", "s3cret", seats, bigBlind, turnSeconds), (rules.Name, rules.Password, rules.Seats, rules.BigBlind, rules.TurnSeconds));
+        Assert.Equal(("Friday", "s3cret"), (rules.Name, rules.Password));
+        Assert.Equal((seats, bigBlind, turnSeconds), (rules.Seats, rules.BigBlind, rules.TurnSeconds));
         Assert.True(game.Shows(WindowType.Room));
         Assert.Null(game.FrontWindow);
     }
@@ -78,6 +79,7 @@ public sealed class PrivateRoomTests : IDisposable
             Assert.True(game.Shows("Wrong password!!!"));
             game.Click("OK");
             game.Wait(1);
+            Assert.True(game.Find<JoinPrivateRoomController>().password.HasFocus);
         }
         game.Type("Enter the password", "poker");
         game.Press(Key.Enter);

@@ -25,7 +25,7 @@ public sealed class JoinPrivateRoomController : Singleton<JoinPrivateRoomControl
             Provider.Instance.ConnectionManager.GetJoinRoom(roomId, password.Value, "poker");
     }
 
-    protected override void OnStart() => password.Focus();
+    protected override void OnEnable() => password.Focus();
 }
 
 /// <summary>Joins with the password that was typed.</summary>

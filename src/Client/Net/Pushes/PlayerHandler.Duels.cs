@@ -14,6 +14,8 @@ public sealed partial class PlayerHandler
     /// <summary>The invitation of the latest waiting window.</summary>
     Invitation? awaited;
 
+    TimedTask? declineNotice;
+
     public static void RefuseDuel(string hostId, string? aaid) => Server.ProposalRefused([hostId], new Message("1x1_refuse", aaid));
 
     public void AcceptDuel(string hostId, string aaid)
@@ -25,6 +27,7 @@ public sealed partial class PlayerHandler
     /// <summary>Sends an invitation, and swaps the current window for the one that waits for the answer.</summary>
     public void InviteToDuel(string guestId, string? guestPhoto)
     {
+        declineNotice?.Stop();
         awaited = new Invitation(guestId, NewAaid());
         unanswered.Add(awaited);
         Player.pvpFailed = false;
@@ -98,7 +101,7 @@ public sealed partial class PlayerHandler
     {
         Provider.Instance.AntiSpamManager.AddToMyPvpRequestList(invitation.GuestId);
         if (invitation == awaited)
-            Run(Wait_1X1_Decline(guestPhoto));
+            declineNotice = Run(Wait_1X1_Decline(guestPhoto));
     }
 
     void StopAwaiting() => (awaited, Player.pvpFailed) = (null, false);

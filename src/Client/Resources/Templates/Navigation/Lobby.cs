@@ -70,10 +70,10 @@ public static partial class NavigationTemplates
         return box.With(new CheckEmptyRoom { control = box, ident = ident });
     }
 
-    static SceneObject BuyVipMessage() => VipOffer("VIP tables", "These tables are for VIP players only. Become a VIP and take a seat!");
+    static SceneObject BuyVipMessage() => VipOffer("VIP tables", "These tables are for VIP players only.\nBecome a VIP and take a seat!");
 
     static SceneObject BuyVipAllInMessage() =>
-        VipOffer("All-in tables", "Fold, or go all-in! These tables are for VIP players only. Become a VIP and take a seat!");
+        VipOffer("All-in tables", "Fold or go all-in, for VIP players only.\nBecome a VIP and take a seat!");
 
     static SceneObject VipOffer(string title, string text) => Ui.Window(title,
         body: Ui.Column(Ui.Reward(Ui.Image(Art.VipBadge(3), 108, 108)), Ui.Paragraph(Theme.Body, text, width: 440)),

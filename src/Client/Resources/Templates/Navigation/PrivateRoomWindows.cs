@@ -23,7 +23,8 @@ public static partial class NavigationTemplates
             Ui.Row(
                 Stepper("Seats", window.playerCount, Half, direction => new InitPlayersCountButton(direction)),
                 Stepper("Speed", window.speed, Half, direction => new InitSpeedButton(direction))));
-        return Ui.Window("Create room", body, [Ui.Button("Cancel", new ClosePopup()), Ui.Button("Create", new CreateRoomButton(), Tone.Green)])
+        return Ui.Window("Create room", body,
+                buttons: [Ui.Button("Cancel", new ClosePopup()), Ui.Button("Create", new CreateRoomButton(), Tone.Green)])
             .With(window);
     }
 

@@ -46,8 +46,8 @@ public static partial class NavigationTemplates
         var text = Ui.Text(Theme.Overline, caption);
         header.StateOneObject = Arrow(MaterialIconKind.ChevronDown);
         header.StateTwoObject = Arrow(MaterialIconKind.ChevronUp);
-        var face = Ui.Area(column.Width + Inset, 44, Ui.Row(4, text, header.StateOneObject, header.StateTwoObject).Pinned(Edge.Left, Inset));
-        Ui.FlatButton(face).With(header).Pinned(Edge.Left, column.Left - Inset);
+        var label = Ui.Row(4, text, header.StateOneObject, header.StateTwoObject).Pinned(Edge.Left, Inset);
+        Ui.FlatButton(Ui.Area(column.Width + Inset, 44, label)).With(header).Pinned(Edge.Left, column.Left - Inset);
         return header;
 
         SceneObject Arrow(MaterialIconKind icon) => Ui.Icon(icon, 20, Theme.Gold).With(new SortMark(text)).Hidden();
