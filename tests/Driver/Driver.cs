@@ -53,6 +53,9 @@ public sealed partial class Driver : IDisposable
     /// <summary>The length of a frame. Longer frames make long runs quicker.</summary>
     public double FrameSeconds { get; set; } = 1.0 / 60;
 
+    /// <summary>The client's share of a frame, which a bench replaces to draw and time it.</summary>
+    public Action<Engine, double> RunFrame { get; set; } = (engine, seconds) => engine.Frame(seconds);
+
     /// <summary>A guest at the start screen; <paramref name="setUp"/> shapes his account before the client first hears of it.</summary>
     public static Driver LoggedIn(Action<Player>? setUp = null, int seed = 1) => new Driver(seed).LogIn(setUp);
 
@@ -87,7 +90,7 @@ public sealed partial class Driver : IDisposable
         for (var i = 0; i < count; i++)
         {
             Network.Advance(FrameSeconds);
-            Engine.Frame(FrameSeconds);
+            RunFrame(Engine, FrameSeconds);
             ThrowFailures();
         }
     }

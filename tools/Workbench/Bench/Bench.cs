@@ -1,0 +1,136 @@
+using Poker.Sandbox.Servers.Dealer;
+
+namespace Poker.Workbench;
+
+/// <summary>Measures the real client at 1280×720, each figure after a warm-up, and prints one line for each.</summary>
+static class Bench
+{
+    public static int Run()
+    {
+        Table();
+        Lobby();
+        Windows();
+        return 0;
+    }
+
+    static void Table()
+    {
+        const int Hands = 4;
+        var bare = BareFrame();
+        var random = new Random(1);
+        using var game = Driver.LoggedIn(user => user.Balance = 10_000_000).SitAt(new RoomRules("Bench", 9, 100) { Bots = 8 });
+        using var meter = new FrameMeter(game);
+        game.PlayHand(random);
+
+        var frames = meter.During(() => Repeat(Hands, () => game.PlayHand(random)));
+        Print("table_frame_p99_ms", Percentile(DrawnTimes(frames), 99));
+        Print("table_over_bare", Percentile(DrawnTimes(frames), 50) / bare);
+
+        game.AwaitOwnTurn();
+        game.Wait(3);
+        var wheel = meter.During(() => game.Wait(2)).Where(frame => frame.WasDrawn);
+        Print("table_bytes_per_frame", Percentile(wheel.Select(frame => (double)frame.Bytes), 50));
+    }
+
+    /// <summary>The median frame of the background alone.</summary>
+    static double BareFrame()
+    {
+        using var game = new Driver();
+        using var meter = new FrameMeter(game);
+        var backdrop = Runtime.Stage.Add(Ui.Screen().On(Art.Backdrop));
+        meter.Measured += _ => backdrop.Depth++;
+        game.Frames(300);
+        return Percentile(DrawnTimes(meter.During(() => game.Frames(600))), 50);
+    }
+
+    static void Lobby()
+    {
+        var scrollOver20 = InLobby(rooms: 20, ScrollingFrame);
+        Print("still_frames_drawn", InLobby(rooms: 1000, (game, meter) => meter.During(() => game.Wait(5)).Count(frame => frame.WasDrawn)));
+        Print("lobby_1000_rebuild_ms", InLobby(rooms: 1000, SlowestSort));
+        Print("lobby_scroll_1000_over_20", InLobby(rooms: 1000, ScrollingFrame) / scrollOver20);
+    }
+
+    static double InLobby(int rooms, Func<Driver, FrameMeter, double> measure)
+    {
+        using var game = Driver.LoggedIn();
+        using var meter = new FrameMeter(game);
+        game.World.FillLobby(rooms);
+        game.Click("TEXAS HOLD'EM");
+        game.MovePointerAway();
+        game.Wait(2);
+        if (DirectoryHolder.Instance.rooms.rooms?.Count != rooms)
+            throw new InvalidOperationException($"The lobby has {DirectoryHolder.Instance.rooms.rooms?.Count} rooms, not {rooms}.");
+        return measure(game, meter);
+    }
+
+    static double SlowestSort(Driver game, FrameMeter meter)
+    {
+        SortByEachHeader();
+        return DrawnTimes(meter.During(SortByEachHeader)).Max();
+
+        void SortByEachHeader() => Array.ForEach(["NAME", "BETS", "PLAYERS", "MIN", "MAX"], header => Repeat(2, () => game.Click(header)));
+    }
+
+    static double ScrollingFrame(Driver game, FrameMeter meter)
+    {
+        var list = game.Find<ScrollView>();
+        Repeat(10, DownAndUp);
+        return Percentile(DrawnTimes(meter.During(() => Repeat(20, DownAndUp))), 50);
+
+        void DownAndUp() => Array.ForEach([-6, 6], notches => game.Scroll(list, notches));
+    }
+
+    /// <summary>The gallery opens every window. The first round warms the code up; each shot then bakes its art afresh.</summary>
+    static void Windows()
+    {
+        OpenEveryWindow();
+        var (slowest, milliseconds) = OpenEveryWindow().MaxBy(opened => opened.Milliseconds);
+        Print("window_open_max_ms", milliseconds);
+        Console.Error.WriteLine($"The slowest window is {slowest}.");
+    }
+
+    static List<(string Window, double Milliseconds)> OpenEveryWindow()
+    {
+        // Drawing every frame of the gallery would take minutes; these keep what lies behind a window baked, as it is in play.
+        const int DrawnEvery = 10;
+        var opened = new List<(string, double)>();
+        foreach (var (_, play) in Gallery.Shots)
+        {
+            using var game = new Driver();
+            using var meter = new FrameMeter(game);
+            SpriteCache.Clear();
+            HashSet<SceneObject> seen = [];
+            SceneObject? fresh = null;
+            meter.Draws = () =>
+                (fresh = Runtime.Stage.Root.Children.FirstOrDefault(root => IsShownWindow(root) && seen.Add(root))) is not null
+                || Runtime.Clock.Frame % DrawnEvery == 0;
+            meter.Measured += frame =>
+            {
+                if (frame.WasDrawn && fresh is not null)
+                    opened.Add((fresh.Name, frame.Milliseconds));
+            };
+            play(game, new Camera(game, keep: _ => { }));
+        }
+        return opened;
+    }
+
+    static bool IsShownWindow(SceneObject root) =>
+        root is { IsActive: true, Depth: Layer.Window } && Enum.TryParse<WindowType>(root.Name, out _);
+
+    static IEnumerable<double> DrawnTimes(List<FrameCost> frames) => frames.Where(frame => frame.WasDrawn).Select(frame => frame.Milliseconds);
+
+    static double Percentile(IEnumerable<double> values, int percent)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[(sorted.Count - 1) * percent / 100];
+    }
+
+    static void Repeat(int times, Action action)
+    {
+        for (var i = 0; i < times; i++)
+            action();
+    }
+
+    static void Print(string name, double value) => Console.WriteLine($"{name} {value:0.##}");
+}
