@@ -25,7 +25,7 @@ public sealed partial class Driver
     {
         var picture = Engine.Renderer.Capture();
         ThrowFailures();
-        File.WriteAllBytes(path, picture.Encoded);
+        File.WriteAllBytes(path, picture.EncodePng());
     }
 
     static bool Covers(SceneObject member) => member.Get<Blocker>() is not null && member.Size is { X: >= Stage.Width, Y: >= Stage.Height };

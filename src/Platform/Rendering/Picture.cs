@@ -5,17 +5,17 @@ public sealed record Picture : Sprite
 {
     const int MaxSide = 4096;
 
+    readonly byte[] encoded;
     readonly int hash;
 
-    internal Picture(byte[] encoded, SKSizeI pixelSize)
+    Picture(byte[] encoded, SKSizeI pixelSize)
     {
-        (Encoded, PixelSize) = (encoded, pixelSize);
+        (this.encoded, PixelSize) = (encoded, pixelSize);
         var hasher = new HashCode();
         hasher.AddBytes(encoded);
         hash = hasher.ToHashCode();
     }
 
-    public byte[] Encoded { get; }
     public SKSizeI PixelSize { get; }
 
     /// <summary>Null for bytes that do not decode, or that would decode to an outsize picture.</summary>
@@ -32,13 +32,13 @@ public sealed record Picture : Sprite
     /// <summary>Shows the whole picture in its own proportions.</summary>
     public override void Paint(SKCanvas canvas, SKSize size) => Paint(canvas, SKRect.Create(size).AspectFit(PixelSize));
 
-    public bool Equals(Picture? other) => other?.hash == hash && (Encoded == other.Encoded || Encoded.AsSpan().SequenceEqual(other.Encoded));
+    public bool Equals(Picture? other) => other?.hash == hash && encoded.AsSpan().SequenceEqual(other.encoded);
 
     public override int GetHashCode() => hash;
 
     internal void Paint(SKCanvas canvas, SKRect area)
     {
-        using var bitmap = SKBitmap.Decode(Encoded);
+        using var bitmap = SKBitmap.Decode(encoded);
         using var image = SKImage.FromBitmap(bitmap);
         canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
     }

@@ -37,15 +37,8 @@ public sealed class Renderer(Stage stage)
         stage.IsDirty = false;
     }
 
-    /// <summary>What the screen shows now, as a PNG.</summary>
-    public Picture Capture()
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(ScreenSize.Width, ScreenSize.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
-        Paint(surface.Canvas);
-        using var pixels = surface.PeekPixels();
-        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
-        return new Picture(png.ToArray(), ScreenSize);
-    }
+    /// <summary>What the screen shows now.</summary>
+    public Screenshot Capture() => new(ScreenSize, Paint);
 
     void Paint(SKCanvas canvas)
     {

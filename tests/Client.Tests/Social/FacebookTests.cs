@@ -95,13 +95,13 @@ public sealed class FacebookTests : IDisposable
     {
         game.LogInWithFacebook();
         Runtime.Stage.Add(Ui.Screen().On(new Box(SKColors.White)).AtDepth(Layer.Menu));
-        var screen = game.Engine.Renderer.Capture();
+        var screen = game.Engine.Renderer.Capture().EncodePng();
         ScreenShotMaker.Instance.CaptureScreenshot();
         Post.SetScreenshotTexture();
         game.Settle();
 
-        Assert.Equal(screen, game.Find<CaptureScreenPopUp>().ScreenPhoto.Sprite);
-        Assert.Equal(screen, ScreenShotMaker.Instance.GetScrenshot());
+        Assert.Equal(screen, (game.Find<CaptureScreenPopUp>().ScreenPhoto.Sprite as Screenshot)?.EncodePng());
+        Assert.Equal(screen, ScreenShotMaker.Instance.GetScrenshot()?.EncodePng());
     }
 
     [Fact]

@@ -52,7 +52,7 @@ public sealed class RendererTests : EngineTest
     {
         Show(Block(SKColors.Red, 5000, 5000));
         Engine.Renderer.ScreenSize = new SKSizeI(640, 600);
-        using var picture = SKBitmap.Decode(Engine.Renderer.Capture().Encoded);
+        using var picture = SKBitmap.Decode(Engine.Renderer.Capture().EncodePng());
 
         int[] rows = [119, 120, 479, 480];
         Assert.Equal([SKColors.Black, SKColors.Red, SKColors.Red, SKColors.Black], rows.Select(y => picture.GetPixel(0, y)));

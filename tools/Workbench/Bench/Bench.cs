@@ -85,9 +85,9 @@ static class Bench
     static void Windows()
     {
         OpenEveryWindow();
-        var (slowest, milliseconds) = OpenEveryWindow().MaxBy(opened => opened.Milliseconds);
-        Print("window_open_max_ms", milliseconds);
-        Console.Error.WriteLine($"The slowest window is {slowest}.");
+        var slowest = OpenEveryWindow().OrderByDescending(opened => opened.Milliseconds).DistinctBy(opened => opened.Window).Take(5).ToList();
+        Print("window_open_max_ms", slowest[0].Milliseconds);
+        Console.Error.WriteLine("Slowest windows: " + string.Join(", ", slowest.Select(opened => $"{opened.Window} {opened.Milliseconds:0} ms")));
     }
 
     static List<(string Window, double Milliseconds)> OpenEveryWindow()
@@ -101,22 +101,23 @@ static class Bench
             using var meter = new FrameMeter(game);
             SpriteCache.Clear();
             HashSet<SceneObject> seen = [];
-            SceneObject? fresh = null;
+            List<SceneObject> fresh = [];
             meter.Draws = () =>
-                (fresh = Runtime.Stage.Root.Children.FirstOrDefault(root => IsShownWindow(root) && seen.Add(root))) is not null
-                || Runtime.Clock.Frame % DrawnEvery == 0;
+            {
+                fresh = [.. Runtime.Stage.Root.Children.Where(root => root.IsActive && seen.Add(root))];
+                return fresh.Count > 0 || Runtime.Clock.Frame % DrawnEvery == 0;
+            };
             meter.Measured += frame =>
             {
-                if (frame.WasDrawn && fresh is not null)
-                    opened.Add((fresh.Name, frame.Milliseconds));
+                if (frame.WasDrawn && fresh.Find(IsWindow) is { } window)
+                    opened.Add((window.Name, frame.Milliseconds));
             };
             play(game, new Camera(game, keep: _ => { }));
         }
         return opened;
     }
 
-    static bool IsShownWindow(SceneObject root) =>
-        root is { IsActive: true, Depth: Layer.Window } && Enum.TryParse<WindowType>(root.Name, out _);
+    static bool IsWindow(SceneObject root) => root.Depth == Layer.Window && Enum.TryParse<WindowType>(root.Name, out _);
 
     static IEnumerable<double> DrawnTimes(List<FrameCost> frames) => frames.Where(frame => frame.WasDrawn).Select(frame => frame.Milliseconds);
 

@@ -18,15 +18,20 @@ sealed record Chip(int Denomination) : Sprite
 
     public static void Paint(SKCanvas canvas, SKRect face, SKColor color, float turn)
     {
-        const int EdgeLayers = 4;
-        for (var layer = EdgeLayers; layer > 0; layer--)
-        {
-            var edge = SKRect.Create(face.Left, face.Top + face.Width * Thickness * layer / EdgeLayers, face.Width, face.Height);
-            PaintDisc(canvas, edge, color, turn, shadow: layer == EdgeLayers ? 0.62f : 0.32f);
-        }
+        PaintEdge(canvas, face, color, turn);
         PaintDisc(canvas, face, color, turn, shadow: 0);
         using var ring = Paints.Stroke(SKColors.White.WithAlpha(150), face.Width * 0.03f);
         canvas.DrawOval(SKRect.Inflate(face, -face.Width * 0.23f, -face.Height * 0.23f), ring);
+    }
+
+    /// <summary>All that shows of a chip that lies under another.</summary>
+    public static void PaintEdge(SKCanvas canvas, SKRect face, SKColor color, float turn)
+    {
+        using var underside = Paints.Fill(color.Mix(SKColors.Black, 0.62f));
+        canvas.DrawOval(Lowered(1), underside);
+        PaintDisc(canvas, Lowered(0.72f), color, turn, shadow: 0.3f);
+
+        SKRect Lowered(float part) => SKRect.Create(face.Left, face.Top + face.Width * Thickness * part, face.Width, face.Height);
     }
 
     static void PaintDisc(SKCanvas canvas, SKRect disc, SKColor color, float turn, float shadow)
@@ -63,11 +68,12 @@ public sealed record ChipHeap(int Size) : Sprite
             canvas.DrawOval(SKRect.Create(face.Left, face.Top + width * 0.2f, face.Width, face.Height), shadow);
 
             var chips = (int)(3 + level * 0.6f + (0.8f - y) * (8 + 2 * level));
-            for (var i = 0; i < chips; i++)
+            for (var i = 1; i < chips; i++)
             {
-                Chip.Paint(canvas, face, Chip.Colors[color], turn: i * 23 + color * 11);
+                Chip.PaintEdge(canvas, face, Chip.Colors[color], turn: i * 23 + color * 11);
                 face.Offset(0, -width * Chip.Thickness);
             }
+            Chip.Paint(canvas, face, Chip.Colors[color], turn: color * 11);
         }
     }
 }

@@ -5,7 +5,7 @@ public sealed partial class FacebookPost
     const string PublishPermission = "publish_actions";
 
     /// <summary>The last capture, until it is uploaded.</summary>
-    public Picture? screenshotTexture;
+    public Screenshot? screenshotTexture;
 
     /// <summary>The message that goes with the next upload.</summary>
     public string inputMessage = "";
@@ -61,7 +61,7 @@ public sealed partial class FacebookPost
         if (screenshotTexture is not { } capture)
             return;
         Dictionary<string, string> fields = inputMessage.Length > 0 ? new() { ["message"] = inputMessage } : [];
-        var upload = new GraphRequest("me/photos", fields, new GraphFile("image", "Screenshot.png", capture.Encoded));
+        var upload = new GraphRequest("me/photos", fields, new GraphFile("image", "Screenshot.png", capture.EncodePng()));
         screenshotTexture = null;
         inputMessage = "";
         Runtime.Facebook.Graph(upload, result => Callback("IGraphResult", result));

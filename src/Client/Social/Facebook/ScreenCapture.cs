@@ -11,7 +11,7 @@ public sealed class CaptureScreenPopUp : Component
 /// <summary>Keeps a picture of the screen for a template that wants one without the sharing window.</summary>
 public sealed class ScreenShotMaker : Singleton<ScreenShotMaker>
 {
-    Picture? texture;
+    Screenshot? texture;
     TimedTask? capture;
 
     /// <summary>Takes the picture when the frame ends, once however often it is asked for.</summary>
@@ -21,7 +21,7 @@ public sealed class ScreenShotMaker : Singleton<ScreenShotMaker>
             capture = After(Wait.EndOfFrame, () => texture = Runtime.Renderer.Capture());
     }
 
-    public Picture? GetScrenshot() => texture;
+    public Screenshot? GetScrenshot() => texture;
 
     public static float GetRatio() => (float)Runtime.Renderer.ScreenSize.Width / Runtime.Renderer.ScreenSize.Height;
 }
