@@ -37,9 +37,7 @@ public sealed class Faults
     {
         var rule = rules.Find(rule => rule.Times > 0 && request.Url.AbsoluteUri.Contains(rule.UrlPart, StringComparison.Ordinal));
         if (rule is null)
-        {
             return null;
-        }
         rule.Times--;
         return rule.Answer(sessions.Find(request["authToken"]));
     }

@@ -60,8 +60,6 @@ public sealed partial class World
         Faults.TakeDown(serverId);
         house.Players.PushToLobby(serverId, "ServerEvent", new { type = "shutdown" });
         foreach (var player in Users.Where(player => player.Connection?.ServerId == serverId))
-        {
             CloseChannel(player);
-        }
     }
 }

@@ -51,9 +51,7 @@ public sealed partial class World
     {
         var serverId = Addresses.ServerAt(request.Url);
         if (Faults.Intercept(request, sessions) is { } fault)
-        {
             return fault;
-        }
         if (Addresses.PicturePath(request.Url) is { } picture)
         {
             return Pictures.Serve(picture);
@@ -73,9 +71,7 @@ public sealed partial class World
     {
         var request = new Request("GET", url, []);
         if (Addresses.ServerAt(url) is not { } serverId || Faults.IsDown(serverId))
-        {
             return Reply.Unreachable;
-        }
         return Faults.Intercept(request, sessions) ?? sessions.Connect(serverId, request, channel);
     }
 

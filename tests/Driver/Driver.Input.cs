@@ -86,7 +86,8 @@ public sealed partial class Driver
         Frames();
     }
 
-    Vector2 PointOf(string name) => (Reachable(name).FirstOrDefault() ?? throw Failure($"Nothing named '{name}' can be clicked.")).WorldPosition;
+    Vector2 PointOf(string name) =>
+        (Reachable(name).FirstOrDefault() ?? throw Failure($"Nothing named '{name}' can be clicked.")).WorldPosition;
 
     Vector2 PointOf(SceneObject target) => IsReachable(target) ? target.WorldPosition : throw Failure($"'{target}' cannot be clicked.");
 

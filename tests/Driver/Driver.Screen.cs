@@ -5,7 +5,7 @@ public sealed partial class Driver
     /// <summary>The texts that can be read, back to front: not hidden, not scrolled out of view, not behind a window.</summary>
     public IReadOnlyList<string> Texts => [.. Visible<Text>().Select(text => text.PlainValue).Where(text => text.Length > 0)];
 
-    /// <summary>The name of the window or loader in front, which is its <see cref="WindowType"/>; null when nothing covers the screen.</summary>
+    /// <summary>The name of the <see cref="WindowType"/> of the window or loader in front; null when nothing covers the screen.</summary>
     public string? FrontWindow => Uncovered().FirstOrDefault(Covers) is { } cover ? RootOf(cover).Name : null;
 
     /// <summary>Whether some readable text contains this.</summary>

@@ -11,7 +11,7 @@ public sealed partial class Driver : IDisposable
 
     readonly List<Exception> failures = [];
 
-    /// <summary>Makes the engine and the servers; <see cref="Start"/> starts the game. Nothing happens unasked until a test turns it on.</summary>
+    /// <summary>Makes the engine and servers that do nothing unasked; <see cref="Start"/> starts the game.</summary>
     public Driver(int seed = 1)
     {
         var queue = new FrameQueue();

@@ -14,17 +14,13 @@ sealed class Crowd(House house)
     public void Gather()
     {
         for (var i = 0; i < Reserve; i++)
-        {
             personas.Create(fortune: 20_000);
-        }
     }
 
     public void Attend(PokerTable table)
     {
         for (var i = 0; i < table.Rules.Bots; i++)
-        {
             Seat(Newcomer(table), table);
-        }
         table.TurnStarted += seat => Think(table, seat);
         table.HandEnded += () => ReviewSeats(table);
         table.CompanyChanged += () => CallIfShort(table);
@@ -33,9 +29,7 @@ sealed class Crowd(House house)
     void Think(PokerTable table, Seat seat)
     {
         if (!seat.Player.IsBot)
-        {
             return;
-        }
         var (gameId, moves) = (table.GameId, seat.Commands.Count);
         house.Clock.After(0.7 + (1.3 * house.Random.NextDouble()), () =>
         {
@@ -52,9 +46,7 @@ sealed class Crowd(House house)
     void ReviewSeats(PokerTable table)
     {
         if (table is not CashTable cash)
-        {
             return;
-        }
         foreach (var seat in table.Seats.Where(seat => seat.Player.IsBot).OrderBy(seat => seat.Stack).ToList())
         {
             var isBroke = seat.Status == SeatStatus.NoMoney;
@@ -72,9 +64,7 @@ sealed class Crowd(House house)
     void CallIfShort(PokerTable table)
     {
         if (!IsShort(table) || !expecting.Add(table))
-        {
             return;
-        }
         house.Clock.After(SecondsToArrive, () =>
         {
             expecting.Remove(table);

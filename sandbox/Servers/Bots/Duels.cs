@@ -19,9 +19,7 @@ sealed class Duels
         messages.Delivered += (sender, receiver, message) =>
         {
             if (receiver.IsBot && !sender.IsBot)
-            {
                 house.Clock.After(SecondsToAnswer, () => Read(receiver, sender, JsonField.Parse(message)));
-            }
         };
     }
 
@@ -69,9 +67,7 @@ sealed class Duels
         // The house stakes a bot who could not keep his word otherwise.
         bot.Balance = Math.Max(bot.Balance, buyIn);
         if (table.HasFreeSeat)
-        {
             table.SitDown(bot, Math.Max(buyIn, table.Rules.MinBuyIn));
-        }
     }
 
     void Send(Player bot, Player human, object message) => messages.Send(bot, human, JsonSerializer.Serialize(message));

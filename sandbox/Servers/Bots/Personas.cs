@@ -55,9 +55,7 @@ sealed class Personas(House house)
         stats.BiggestWin = bot.Balance / random.Next(30, 200) * 10;
         int[] perThousandWins = [20, 150, 150, 60, 50, 35, 28, 4, 1, 0];
         for (var i = 0; i < perThousandWins.Length; i++)
-        {
             stats.WinsWith[i] = stats.Wins * perThousandWins[i] / 1000;
-        }
         Level.AddXp(bot, stats.Hands * 4);
         bot.Achievements.AddRange(Achievement.All.Where(a => a.IsReachedBy(bot)).Select(a => a.Id));
     }

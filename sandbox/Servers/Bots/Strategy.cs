@@ -10,9 +10,7 @@ static class Strategy
         var strength = StrengthOf(seat.Cards, table.Board) + boldness + ((random.NextDouble() - 0.5) * 0.16);
         var isShort = seat.Stack <= 6 * table.BigBlind;
         if (choices.AllIn && (table.Rules.AllInOnly || isShort) && strength > 0.45)
-        {
             return (Move.AllIn, 0);
-        }
 
         var pot = table.Pot + table.Seats.Sum(other => other.Bet);
         var isFirstRaise = table.CurrentBet <= table.BigBlind;
@@ -39,9 +37,7 @@ static class Strategy
         // Four cards make good hands easily, and so they do for everybody else.
         var discount = pocket.Count == 4 ? 0.17 : 0;
         if (board.Count == 0)
-        {
             return pocket.SelectMany((first, i) => pocket.Skip(i + 1).Select(second => StrengthOf(first, second))).Max() - discount;
-        }
 
         var rank = HandRank.Best(pocket, board);
         var pairsOnBoard = board.Count - board.DistinctBy(card => card.Rank).Count();

@@ -21,9 +21,7 @@ sealed class Bonuses(House house)
         var today = house.Clock.Today;
         var first = !rows.TryGetValue(player, out var row);
         if (!house.Options.DailyBonus || (!first && row.Date == today))
-        {
             return;
-        }
 
         var day = !first && row.Date.AddDays(1) == today ? Math.Min(row.Day + 1, LongestRow) : 1;
         var (days, buddy, vip) = (PerDayInRow * day, PerBuddy * player.Buddies.Count, VipLevel.DailyBonusOf(player));

@@ -36,9 +36,7 @@ sealed class Buddies(House house, Progress progress)
             .GroupBy(bot => bot.Table!.ServerId)
             .SelectMany(server => server.Take(4));
         foreach (var bot in playing.Concat(bots.Where(bot => bot.Table is null).Take(4)))
-        {
             Link(player, bot);
-        }
     }
 
     public void Request(Player sender, Player receiver)

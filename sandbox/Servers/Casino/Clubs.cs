@@ -40,9 +40,7 @@ sealed class Clubs
         {
             var club = Found(bots.Dequeue(), badge.ClubName, badge.Pic);
             for (var members = 1; members < 18 - index; members++)
-            {
                 Join(bots.Dequeue(), club);
-            }
         }
     }
 
@@ -82,9 +80,7 @@ sealed class Clubs
         Refusal.Unless(club.Members.Remove(player), "Not a member");
         player.Club = null;
         if (club.Members.Count == 0)
-        {
             clubs.Remove(club);
-        }
     }
 
     object Search(string q, Page page)

@@ -128,8 +128,6 @@ sealed class Profiles(House house, Bonuses bonuses)
     static void Ignore(Player player, Player other)
     {
         if (!player.Ignored.Contains(other))
-        {
             player.Ignored.Add(other);
-        }
     }
 }

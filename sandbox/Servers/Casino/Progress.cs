@@ -13,9 +13,7 @@ sealed class Progress(House house)
     {
         table.HandSettled += result => result.Players.ForEach(seat => CountHand(seat, result.Winners.Find(share => share.Seat == seat)));
         if (table is SitAndGoTable tournament)
-        {
             tournament.Finished += CountSitAndGo;
-        }
     }
 
     public void GiveXp(Player player, int xp)
@@ -35,9 +33,7 @@ sealed class Progress(House house)
     public void Reward(Player player, int xp = 0)
     {
         if (player.IsBot || !house.Options.Rewards)
-        {
             return;
-        }
         if (xp > 0)
         {
             GiveXp(player, xp);

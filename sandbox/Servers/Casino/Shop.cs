@@ -66,9 +66,7 @@ sealed class Shop(House house, Gifts gifts)
             buyer.Vip = Math.Max(buyer.Vip, package.Vip);
             var update = new { id = "", vip = $"{buyer.Vip}", vipLeft = $"{Package.VipDays}", buyer = buyer.Card };
             foreach (var witness in buyer.Table?.Visitors ?? [buyer])
-            {
                 witness.Notify("vip_update", update, about: buyer);
-            }
         }
     }
 

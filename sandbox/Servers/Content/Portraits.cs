@@ -52,9 +52,7 @@ static class Portraits
         DrawBody(canvas, skin, clothes: (hue + random.Next(120, 240)) % 360, hasCollar: !isFemale && random.Chance(0.6));
         canvas.Fill(Circle(31, 48, 4) + Circle(69, 48, 4) + Oval(50, 45, 19, 23), skin);
         if (!isFemale && random.Chance(0.4))
-        {
             canvas.Fill("M31 46Q31 72 50 72Q69 72 69 46Q66 56 59 55Q50 51 41 55Q34 56 31 46Z", hair);
-        }
         canvas.Fill(haircut.Front, hair);
         DrawFace(canvas, hair, isFemale);
         DrawGlasses(canvas, random.Next(7));
@@ -65,9 +63,7 @@ static class Portraits
         const string Neck = "M43 60H57V76Q50 87 43 76Z";
         canvas.Fill("M12 101Q13 77 42 74H58Q87 77 88 101Z", SKColor.FromHsl(clothes, 45, 36), SKColor.FromHsl(clothes, 48, 22));
         if (hasCollar)
-        {
             canvas.Fill("M39 74H61L50 101Z", SKColors.WhiteSmoke);
-        }
         canvas.Fill(Neck, skin);
         canvas.Fill(Neck, SKColors.Black.WithAlpha(70), SKColors.Black.WithAlpha(0));
     }
@@ -82,9 +78,7 @@ static class Portraits
         canvas.Fill(Smile, SKColors.White);
         canvas.Stroke(Smile, isFemale ? new SKColor(0xFFC43C55) : new SKColor(0xFF8A4B40), isFemale ? 1.3f : 0.7f);
         if (isFemale)
-        {
             canvas.Fill(Circle(30.5f, 54, 1.8f) + Circle(69.5f, 54, 1.8f), SKColors.Gold);
-        }
     }
 
     static void DrawGlasses(SKCanvas canvas, int kind)

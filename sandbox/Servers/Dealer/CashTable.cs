@@ -13,18 +13,14 @@ sealed class CashTable(House house, string id, int serverId, RoomRules rules) : 
     internal void Rebuy(Player player, long amount)
     {
         if (SeatOf(player) is not { } seat || (IsHandRunning && seat.IsLive))
-        {
             throw new Refusal("No rebuy now", ErrorCode.NoRebuy);
-        }
         Refusal.Unless(amount <= player.Balance, "Not enough money", ErrorCode.NotEnoughMoney);
         Refusal.Unless(amount > 0 && seat.Stack + amount <= Rules.MaxBuyIn, "Rebuy is out of range");
 
         player.Balance -= amount;
         seat.Stack += amount;
         if (seat.Status == SeatStatus.NoMoney)
-        {
             seat.Status = StatusOnReturn(seat);
-        }
         Publish(this.BuyInEvent(seat, amount));
         DealSoon();
     }
@@ -93,9 +89,7 @@ sealed class CashTable(House house, string id, int serverId, RoomRules rules) : 
     private protected override void MissedTurn(Seat seat)
     {
         if (seat.MissedTurns >= TurnsMissedBeforeSitOut)
-        {
             SitOut(seat.Player);
-        }
     }
 
     private protected override void Settled(Settlement result)
@@ -118,9 +112,7 @@ sealed class CashTable(House house, string id, int serverId, RoomRules rules) : 
         var idle = Seats.Where(seat => seat.Status is SeatStatus.SittingOut or SeatStatus.NoMoney
             && seat.LastActive.AddSeconds(IdleSecondsBeforeStandUp) < House.Clock.Now);
         foreach (var seat in idle.ToList())
-        {
             StandUp(seat.Player, forced: true);
-        }
     }
 
     string StatusOnReturn(Seat seat) => seat.Stack < BigBlind ? SeatStatus.NoMoney : SeatStatus.Waiting;

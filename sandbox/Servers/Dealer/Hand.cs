@@ -31,9 +31,7 @@ sealed class Hand
     {
         (Players, this.rules, this.bigBlind, this.deck) = (players, rules, bigBlind, deck);
         foreach (var seat in players)
-        {
             seat.Cards = Draw(rules.Omaha ? 4 : 2);
-        }
 
         var headsUp = players.Count == 2;
         (SmallBlind, BigBlind) = headsUp ? (players[1], players[0]) : (players[0], players[1]);
@@ -72,9 +70,7 @@ sealed class Hand
     {
         var toCall = CurrentBet - seat.Bet;
         if (rules.AllInOnly)
-        {
             return new Choices(Check: false, Call: false, Bet: false, Raise: false, AllIn: true, toCall, MinRaise);
-        }
 
         // An all-in of less than a full raise does not reopen the betting for those who have acted.
         var isOpen = seat.ActedAt is not { } actedAt || CurrentBet - actedAt >= MinRaise;
@@ -118,9 +114,7 @@ sealed class Hand
         MinRaise = Math.Max(MinRaise, step);
         seat.ActedAt = CurrentBet;
         if (seat.Stack == 0)
-        {
             return new Play(Move.AllIn, cost, step);
-        }
         seat.Commands.Add(move.ToString().ToLowerInvariant());
         return new Play(move, cost, step);
     }
@@ -136,9 +130,7 @@ sealed class Hand
     public Card[] NextRound()
     {
         foreach (var seat in Players)
-        {
             (seat.Bet, seat.ActedAt) = (0, null);
-        }
         (CurrentBet, MinRaise, lastActor) = (0, bigBlind, Players.Count - 1);
         Round++;
         var cards = Draw(Round switch { Round.Flop => 3, Round.Showdown => 0, _ => 1 });
@@ -162,8 +154,6 @@ sealed class Hand
         seat.Bet += paid;
         seat.Committed += paid;
         if (seat.Stack == 0)
-        {
             seat.Commands.Add("all_in");
-        }
     }
 }

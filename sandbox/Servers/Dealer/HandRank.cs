@@ -41,18 +41,14 @@ public sealed record HandRank(int Score, IReadOnlyList<Card> Cards)
         for (var choice = 0; choice < 1 << cards.Length; choice++)
         {
             if (int.PopCount(choice) != 5 || (pocket.Count == 4 && int.PopCount(choice & pocketMask) != 2))
-            {
                 continue;
-            }
             for (int left = choice, i = 0; left != 0; left &= left - 1)
             {
                 five[i++] = cards[int.TrailingZeroCount(left)];
             }
             var score = ScoreOf(five);
             if (score > best.Score)
-            {
                 best = new HandRank(score, five.ToArray());
-            }
         }
         return best with { Cards = [.. best.Cards.OrderByDescending(card => card.Rank)] };
     }

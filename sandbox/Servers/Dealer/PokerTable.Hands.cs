@@ -70,9 +70,7 @@ public abstract partial class PokerTable
     internal void ShowCards(Player player)
     {
         if (settlement is not null && SeatOf(player) is { IsLive: true, Shown: false } seat)
-        {
             Show(seat);
-        }
     }
 
     private protected abstract void MissedTurn(Seat seat);
@@ -86,9 +84,7 @@ public abstract partial class PokerTable
     private protected void DealSoon()
     {
         if (hand is null && nextStep is null && visitors.Count > 0)
-        {
             Next(BetweenHands, Deal);
-        }
     }
 
     void Deal()
@@ -100,9 +96,7 @@ public abstract partial class PokerTable
         }
         var players = seats.FindAll(seat => seat.Status is SeatStatus.Waiting or SeatStatus.Playing);
         if (players.Count < 2 || !IsOpenForPlay)
-        {
             return;
-        }
 
         button = (players.Find(seat => seat.Place > button) ?? players[0]).Place;
         players = [.. players.Where(seat => seat.Place > button), .. players.Where(seat => seat.Place <= button)];
@@ -185,9 +179,7 @@ public abstract partial class PokerTable
     {
         settlement = Settlement.Of(hand!);
         foreach (var share in settlement.Winners.Append(settlement.Uncalled).OfType<Share>())
-        {
             share.Seat.Stack += share.Amount;
-        }
         seats.ForEach(seat => seat.Bet = 0);
         HandsPlayed++;
         Settled(settlement);

@@ -66,9 +66,7 @@ public abstract partial class PokerTable
     internal virtual void Leave(Player player)
     {
         if (SeatOf(player) is not null)
-        {
             StandUp(player);
-        }
         visitors.Remove(player);
         player.Table = null;
 
@@ -77,9 +75,7 @@ public abstract partial class PokerTable
 
         // The client takes any departure from a running Sit'n'Go for a seat to be filled, and asks its user to wait.
         if (Rules.Fee == 0)
-        {
             Publish(new RoomEvent("LeaveRoomEvent", departure));
-        }
         NoteCompanyChanged();
     }
 
@@ -116,15 +112,11 @@ public abstract partial class PokerTable
         player.Balance += amount;
         seats.Remove(seat);
         if (player.IsBot)
-        {
             player.Table = null;
-        }
         Publish(this.StopPlayingEvent(seat, amount, forced));
 
         if (folds && (Turn == seat || hand!.Live.Count == 1))
-        {
             Proceed();
-        }
         Vacated(seat, amount);
         NoteCompanyChanged();
     }

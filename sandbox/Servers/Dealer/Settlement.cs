@@ -43,8 +43,6 @@ sealed record Settlement(List<Seat> Players, List<Share> Winners, List<Share> Lo
     static void Split(long pot, List<Seat> winners, Dictionary<Seat, long> won)
     {
         for (var i = 0; i < winners.Count; i++)
-        {
             won[winners[i]] += (pot / winners.Count) + (i < pot % winners.Count ? 1 : 0);
-        }
     }
 }

@@ -45,14 +45,10 @@ sealed class SitAndGoTable(House house, string id, int serverId, RoomRules rules
     private protected override void Vacated(Seat seat, long paid)
     {
         if (!HasStarted)
-        {
             return;
-        }
         var (player, place) = (seat.Player, places[seat]);
         if (paid > 0)
-        {
             House.Players.PushToLobby(ServerId, "SitNGoWinnerEvent", this.SitAndGoResult(player, place, paid));
-        }
         Finished?.Invoke(player, place);
 
         if (Seats.Count == 0)
@@ -86,9 +82,7 @@ sealed class SitAndGoTable(House house, string id, int serverId, RoomRules rules
     {
         // Bots do not play on in an empty room: they finish in the order of their stacks.
         while (HasStarted && (Visitors.Count == 0 || Seats.Count == 1 || Seats.Any(places.ContainsKey)))
-        {
             StandUp(Seats.OrderBy(seat => seat.Stack).ThenByDescending(places.GetValueOrDefault).First().Player, forced: true);
-        }
         if (HasStarted)
         {
             BigBlind = Rules.BigBlind * BlindFactors[Math.Min((HandsPlayed - firstHand) / HandsPerBlindLevel, BlindFactors.Length - 1)];

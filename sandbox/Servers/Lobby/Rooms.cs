@@ -16,18 +16,14 @@ sealed class Rooms(House house)
         foreach (var serverId in (int[])[1, 2])
         {
             foreach (var rules in RegularRooms.Of(serverId, host: house.Players.Bots[serverId]))
-            {
                 Open(rules, serverId);
-            }
         }
     }
 
     public void Fill(int count, int serverId)
     {
         for (var number = Listed(serverId, "default", "texas").Count(); number < count; number++)
-        {
             Open(RegularRooms.Filler(number, house.Random), serverId);
-        }
     }
 
     public PokerTable Open(RoomRules rules, int serverId)
@@ -87,9 +83,7 @@ sealed class Rooms(House house)
     void Close(PokerTable table)
     {
         if (table.Visitors.Count > 0 || !All.Remove(table))
-        {
             return;
-        }
         while (table.Seats.Count > 0)
         {
             table.StandUp(table.Seats[0].Player);

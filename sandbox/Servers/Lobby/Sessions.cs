@@ -17,9 +17,7 @@ sealed class Sessions(House house)
     public object LogIn(int serverId, Request request)
     {
         if (house.Players.Find(request["login"]) is not { IsBot: false } player || player.PokerPassword != request["password"])
-        {
             throw new Refusal("Wrong login or password", ErrorCode.BadToken);
-        }
         player.ServerId = serverId;
         var authToken = tokens[player] = house.Random.Token();
         return new { gameType = "ZR_POKER", userId = $"{player.Id}", authToken, roomId = player.Table?.Id ?? "", serverId };
@@ -28,9 +26,7 @@ sealed class Sessions(House house)
     public Reply Connect(int serverId, Request request, IChannel channel)
     {
         if (request.Url.AbsolutePath != "/sockets")
-        {
             return Reply.Empty(404);
-        }
         if (Find(request["authToken"], serverId) is not { } player)
         {
             return Reply.Empty(401);
@@ -38,9 +34,7 @@ sealed class Sessions(House house)
 
         Dismiss(player);
         if (absences.Remove(player, out var absence))
-        {
             absence.Cancel();
-        }
         if (player.Table is { } table && table.ServerId != serverId)
         {
             table.Leave(player);
@@ -80,18 +74,14 @@ sealed class Sessions(House house)
     public void Disconnect(IChannel channel)
     {
         if (house.Players.Humans.Find(player => player.Connection?.Channel == channel) is { } player)
-        {
             Detach(player);
-        }
     }
 
     /// <summary>Forgets the player's channel and hands it over to be ended.</summary>
     public IChannel? Detach(Player player)
     {
         if (player.Connection is not { } connection)
-        {
             return null;
-        }
         player.Connection = null;
         absences[player] = house.Clock.After(SecondsToComeBack, () => player.Table?.Leave(player));
         return connection.Channel;

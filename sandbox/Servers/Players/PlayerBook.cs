@@ -45,17 +45,13 @@ sealed class PlayerBook(Random random, Clock clock, WorldAddresses addresses)
     public void PushToLobby(int? serverId, string eventType, object data)
     {
         foreach (var player in Humans.Where(player => serverId is null || player.Connection?.ServerId == serverId))
-        {
             player.Listener?.Send("lobby", eventType, data);
-        }
     }
 
     Player Human(string identity, string? facebookName)
     {
         if (byIdentity.TryGetValue(identity, out var known))
-        {
             return known;
-        }
         var player = Add(isBot: false, isFemale: random.Chance(0.5), clock.Now);
         player.Name = facebookName ?? $"Guest{player.Id}";
         player.FacebookId = facebookName is null ? "" : FacebookIdOf(player);

@@ -26,9 +26,7 @@ public sealed class Refusal(string cause, int code = ErrorCode.Illegal) : Except
     internal static void Unless(bool allowed, string cause, int code = ErrorCode.Illegal)
     {
         if (!allowed)
-        {
             throw new Refusal(cause, code);
-        }
     }
 
     /// <summary>The reply to the request. A player on a poker server is told over his channel too, since table replies go unread.</summary>

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Poker.Platform;
 
-/// <summary>A captured screen. It keeps the bare pixels, since encoding takes several frames' time and most captures are only looked at.</summary>
+/// <summary>A captured screen. It keeps the bare pixels, since encoding is slow and most captures are only looked at.</summary>
 public sealed record Screenshot : Sprite
 {
     readonly SKImageInfo format;
@@ -30,7 +30,8 @@ public sealed record Screenshot : Sprite
     public override void Paint(SKCanvas canvas, SKSize size)
     {
         using var image = SKImage.FromPixels(format, Address);
-        canvas.DrawImage(image, SKRect.Create(size).AspectFit(format.Size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest));
+        var area = SKRect.Create(size).AspectFit(format.Size);
+        canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest));
         GC.KeepAlive(pixels);
     }
 }

@@ -33,7 +33,8 @@ public sealed class BakedSprite
     internal int Bytes { get; }
     internal long LastUse { get; private set; }
 
-    internal bool Shows(Sprite other, SKSize otherSize, float scale) => !isEvicted && size == otherSize && Scale == scale && sprite == other;
+    internal bool Shows(Sprite other, SKSize otherSize, float scale) =>
+        !isEvicted && size == otherSize && Scale == scale && sprite == other;
 
     internal SKImage? Use()
     {

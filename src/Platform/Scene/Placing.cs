@@ -59,7 +59,8 @@ public static class Placing
 
         public T Sized(float width, float height = 0) => component.Do(placed => placed.Sized(width, height));
 
-        public T Pinned(Vector2 edge, float marginX = 0, float marginY = 0) => component.Do(placed => placed.Pinned(edge, marginX, marginY));
+        public T Pinned(Vector2 edge, float marginX = 0, float marginY = 0) =>
+            component.Do(placed => placed.Pinned(edge, marginX, marginY));
 
         public T AtDepth(float depth) => component.Do(placed => placed.AtDepth(depth));
 

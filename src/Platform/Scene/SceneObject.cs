@@ -75,7 +75,7 @@ public sealed partial class SceneObject(string name = "") : ISceneNode
 
     internal static SceneObject CreateRoot(Vector2 size) => new("Stage") { Size = size, IsActive = true };
 
-    /// <summary>Every callback runs before anything reads as destroyed, so that objects that go together can still reach each other.</summary>
+    /// <summary>All callbacks run before anything reads as destroyed, so objects that go together can still reach each other.</summary>
     internal static void Destroy(IEnumerable<SceneObject> doomed)
     {
         var roots = doomed.Where(root => !root.isBeingDestroyed).ToList();

@@ -1,6 +1,6 @@
 namespace Poker.Platform;
 
-/// <summary>Everything outside the game that its host hands in. Services call back on the frame loop, through <see cref="Queue"/>.</summary>
+/// <summary>What the host hands in of the outside world. Services call back on the frame loop, through <see cref="Queue"/>.</summary>
 public sealed record Services
 {
     public required FrameQueue Queue { get; init; }

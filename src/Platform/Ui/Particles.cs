@@ -47,6 +47,7 @@ public sealed class Particles(params Sprite[] sprites) : Graphic
 
     protected internal override void Draw(Painter painter)
     {
+        var fullSize = new SKSize(ParticleSize, ParticleSize);
         foreach (var particle in live)
         {
             var age = Math.Min((float)(Runtime.Clock.Time - particle.Born), Lifetime);
@@ -54,7 +55,7 @@ public sealed class Particles(params Sprite[] sprites) : Graphic
             var centre = particle.Velocity * Lifetime * Ease.Out(life) + new Vector2(0, Gravity * age * age / 2);
             var half = ParticleSize * particle.Scale * Math.Min(1, life * 6) / 2;
             var area = new SKRect(centre.X - half, centre.Y - half, centre.X + half, centre.Y + half);
-            painter.DrawScaled(sprites[particle.Look], new SKSize(ParticleSize, ParticleSize), area, 1 - life * life, ref baked[particle.Look]);
+            painter.DrawScaled(sprites[particle.Look], fullSize, area, 1 - life * life, ref baked[particle.Look]);
         }
     }
 

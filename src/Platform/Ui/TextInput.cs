@@ -170,5 +170,6 @@ public sealed class TextInput(Text label, SceneObject placeholder, SceneObject f
 
     int IndexAt(Vector2 point) => label.Layout.IndexAt(label.Object.ToLocal(point) * new Vector2(1, -1));
 
-    int IndexFromCaret(int lines) => label.Layout.IndexAt(label.Layout.PointOf(editor.Caret) + new Vector2(0, lines * label.Layout.LineHeight));
+    int IndexFromCaret(int lines) =>
+        label.Layout.IndexAt(label.Layout.PointOf(editor.Caret) + new Vector2(0, lines * label.Layout.LineHeight));
 }

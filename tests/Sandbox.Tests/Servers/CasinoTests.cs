@@ -222,9 +222,7 @@ public class CasinoTests
         {
             user.Player.Events.Clear();
             if (user.Player.Table!.Turn?.Player == user.Player)
-            {
                 user.TryMove("fold");
-            }
             return user.Player.Table.HandsPlayed == 150;
         });
 

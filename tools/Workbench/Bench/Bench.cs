@@ -85,9 +85,9 @@ static class Bench
     static void Windows()
     {
         OpenEveryWindow();
-        var slowest = OpenEveryWindow().OrderByDescending(opened => opened.Milliseconds).DistinctBy(opened => opened.Window).Take(5).ToList();
+        var slowest = OpenEveryWindow().OrderByDescending(opened => opened.Milliseconds).DistinctBy(opened => opened.Window).ToList();
         Print("window_open_max_ms", slowest[0].Milliseconds);
-        Console.Error.WriteLine("Slowest windows: " + string.Join(", ", slowest.Select(opened => $"{opened.Window} {opened.Milliseconds:0} ms")));
+        Console.Error.WriteLine("Slowest windows: " + string.Join(", ", slowest.Take(3).Select(opened => opened.Window)));
     }
 
     static List<(string Window, double Milliseconds)> OpenEveryWindow()
@@ -119,7 +119,8 @@ static class Bench
 
     static bool IsWindow(SceneObject root) => root.Depth == Layer.Window && Enum.TryParse<WindowType>(root.Name, out _);
 
-    static IEnumerable<double> DrawnTimes(List<FrameCost> frames) => frames.Where(frame => frame.WasDrawn).Select(frame => frame.Milliseconds);
+    static IEnumerable<double> DrawnTimes(List<FrameCost> frames) =>
+        frames.Where(frame => frame.WasDrawn).Select(frame => frame.Milliseconds);
 
     static double Percentile(IEnumerable<double> values, int percent)
     {

@@ -6,19 +6,19 @@ static class KitShots
     [Shot]
     public static void Controls(Driver game, Camera camera)
     {
-        var (hovered, pressed, disabled) = (Ui.Button("Hovered", Tone.Green), Ui.Button("Pressed", Tone.Green), Ui.Button("Disabled", Tone.Green));
+        var (hovered, pressed, disabled) = (Green("Hovered"), Green("Pressed"), Green("Disabled"));
         var (tab, ticked, switched, slider) = (Ui.Tab("Public"), Ui.CheckBox("Show full"), Ui.Switch(), Ui.Slider(300));
         var (name, password, notes) = (Ui.Input("Name", 280), Ui.Input("Password", 280), Ui.Input("Message", 400, lines: 4));
-        var rich = Ui.Paragraph(Theme.Body, "Marta wins <color=#F2C14E>2.4K</color> with A♠ <color=red>K♥</color>, and a long text wraps.", 300);
+        var rich = Ui.Paragraph(Theme.Body, "Marta wins <color=#F2C14E>2.4K</color> with A♠ <color=red>K♥</color>, which wraps.", 300);
         Show(game, Ui.Column(Theme.WideGap,
             Ui.Row(Ui.Button("Neutral"), Ui.Button("Fold", Tone.Red), Ui.Button("Raise", Tone.Gold), Ui.Button("Create room", Tone.Blue),
                 Ui.SmallButton("Small"), Ui.IconButton(MaterialIconKind.Menu), Ui.IconButton(MaterialIconKind.Plus, Tone.Green)),
-            Ui.Row(Ui.Button("Normal", Tone.Green), hovered, pressed, disabled, Ui.Tile(MaterialIconKind.Cart, "Buy chips", 220, 72)),
+            Ui.Row(Green("Normal"), hovered, pressed, disabled, Ui.Tile(MaterialIconKind.Cart, "Buy chips", 220, 72)),
             Ui.Row(Ui.Tabs(tab, Ui.Tab("Private")), ticked, Ui.CheckBox("Show empty"), switched, Ui.Switch(), slider),
             Ui.Row(Ui.Field("Name", name), Ui.Field("Password", password), Ui.Field("Speed", Ui.DropDown(220, "Fast", "Normal", "Slow"))),
             Ui.Row(Theme.WideGap, notes, rich, Ui.Text(Theme.Heading, "A line that is far too long for its place").Sized(170),
                 Ui.ScrollView(200, 150, Ui.Column(0, Enumerable.Range(1, 12).Select(row => Ui.Option($"Row {row}", 190).Object)))),
-            Ui.Row(Theme.WideGap, Ui.Text(Theme.BigMoney, "1,284,500"), Ui.Spinner(), Ui.EmptyNote(MaterialIconKind.Inbox, "Nothing here yet"))));
+            Ui.Row(Theme.WideGap, Ui.Text(Theme.BigMoney, "1,284,500"), Ui.Spinner(), Ui.EmptyNote(MaterialIconKind.Inbox, "Nothing yet"))));
 
         (tab.IsOn, ticked.IsOn, switched.IsOn, slider.Value, rich.IsRich) = (true, true, true, 0.6f, true);
         (hovered.Object.Shade, pressed.IsPressed, disabled.Interactable, password.IsPassword) = (Shade.Bright, true, false, true);
@@ -27,6 +27,8 @@ static class KitShots
         game.Type("Name", "Ingrid Müller");
         game.Press(Key.Left, KeyModifiers.Shift);
         camera.Take("Kit-controls");
+
+        static Button Green(string caption) => Ui.Button(caption, Tone.Green);
     }
 
     [Shot]

@@ -17,7 +17,9 @@ abstract record PlayingCard : Sprite
 /// <summary>A face whose rank and suit can be read from its left third, which is all that shows in a fan.</summary>
 sealed record CardFace(string Rank, MaterialIconKind Suit) : PlayingCard
 {
-    static readonly string[] RankWords = ["TWO", "THREE", "FOUR", "FIVE", "SIX", "SEVEN", "EIGHT", "NINE", "TEN", "JACK", "QUEEN", "KING", "ACE"];
+    static readonly string[] RankWords =
+        ["TWO", "THREE", "FOUR", "FIVE", "SIX", "SEVEN", "EIGHT", "NINE", "TEN", "JACK", "QUEEN", "KING", "ACE"];
+
     static readonly string[] RankSigns = ["2", "3", "4", "5", "6", "7", "8", "9", "10", "J", "Q", "K", "A"];
 
     static readonly Dictionary<string, MaterialIconKind> Suits = new()
@@ -29,7 +31,9 @@ sealed record CardFace(string Rank, MaterialIconKind Suit) : PlayingCard
     };
 
     public static CardFace? Parse(string? code) =>
-        code?.Split('_', 2) is [var rank, var suit] && Array.IndexOf(RankWords, rank) is >= 0 and var index && Suits.TryGetValue(suit, out var icon)
+        code?.Split('_', 2) is [var rank, var suit]
+        && Array.IndexOf(RankWords, rank) is >= 0 and var index
+        && Suits.TryGetValue(suit, out var icon)
             ? new CardFace(RankSigns[index], icon)
             : null;
 

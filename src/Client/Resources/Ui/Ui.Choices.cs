@@ -65,8 +65,11 @@ public static partial class Ui
         Icon(MaterialIconKind.ChevronDown, 24, Theme.Muted).Pinned(Edge.Right, 12));
 
     /// <summary>One entry of an open drop-down or menu.</summary>
-    public static Button Option(string caption, float width, bool isChosen = false) => FlatButton(
-        Area(width, Theme.TargetSize, Text(Theme.Label.Left.In(isChosen ? Theme.Gold : Theme.Text), caption).Sized(width - 24)).Named(caption));
+    public static Button Option(string caption, float width, bool isChosen = false)
+    {
+        var label = Text(Theme.Label.Left.In(isChosen ? Theme.Gold : Theme.Text), caption).Sized(width - 24);
+        return FlatButton(Area(width, Theme.TargetSize, label).Named(caption));
+    }
 
     /// <summary>The floating surface of an open drop-down or menu.</summary>
     public static SceneObject Popover(SceneObject content) =>

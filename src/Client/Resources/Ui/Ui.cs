@@ -20,8 +20,11 @@ public static partial class Ui
         new Image(Art.Avatar) { CornerRadius = radius }.OnNewObject("Photo").Sized(size, size);
 
     /// <summary>A picture within a rim. The rim is its parent, because a download clears a picture's children.</summary>
-    public static SceneObject Rimmed(Image photo, SKColor? color = null, float width = 3) =>
-        Panel(new Box(color ?? Theme.Line, photo.CornerRadius + width), photo.Object.Size.X + 2 * width, photo.Object.Size.Y + 2 * width, photo);
+    public static SceneObject Rimmed(Image photo, SKColor? color = null, float width = 3)
+    {
+        var outer = photo.Object.Size + new Vector2(2 * width);
+        return Panel(new Box(color ?? Theme.Line, photo.CornerRadius + width), outer.X, outer.Y, photo);
+    }
 
     /// <summary>A surface whose children are placed by hand, with <c>At</c> or <c>Pinned</c>.</summary>
     public static SceneObject Panel(Sprite surface, float width, float height, params IEnumerable<SceneObject> children) =>
@@ -60,9 +63,11 @@ public static partial class Ui
 
     public static SceneObject Track(Image bar) => Panel(new Box(Theme.Raised, Box.Round), bar.Object.Size.X, bar.Object.Size.Y, bar);
 
-    public static SceneObject Spinner(float size = 56) =>
-        Area(size, size, new Ring(Theme.Gold, size / 10) { Fill = 0.28f }.OnNewObject().Sized(size, size).With(new ItemRotate { _speedRotate = 330 }))
-            .With(new Ring(Theme.Line, size / 10));
+    public static SceneObject Spinner(float size = 56)
+    {
+        var arc = new Ring(Theme.Gold, size / 10) { Fill = 0.28f }.OnNewObject().Sized(size, size);
+        return Area(size, size, arc.With(new ItemRotate { _speedRotate = 330 })).With(new Ring(Theme.Line, size / 10));
+    }
 
     /// <summary>What a list shows in place of its rows when it has none.</summary>
     public static SceneObject EmptyNote(MaterialIconKind icon, string text) =>
