@@ -47,6 +47,38 @@ public sealed class LoginTests : DesktopTest, IAsyncLifetime
         Assert.EndsWith($":{shell.Addresses.First.SecondPort}", ConstantData.POCKER_PATH);
     }
 
+    [Fact]
+    public void A_server_that_is_down_is_passed_over_for_the_other()
+    {
+        shell.World.Use(world => world.ShutDown(1));
+        LogIn(LoginTypes.Guest);
+        Assert.EndsWith($":{shell.Addresses.Second.FirstPort}", ConstantData.POCKER_PATH);
+    }
+
+    [Fact]
+    public void A_server_switch_ends_in_the_other_servers_lobby()
+    {
+        LogIn(LoginTypes.Guest);
+        Provider.Instance.ApplicationManager.ReconnectToServer(2, "");
+        RunUntilShown(WindowType.Lobby);
+        Assert.EndsWith($":{shell.Addresses.Second.FirstPort}", ConstantData.POCKER_PATH);
+    }
+
+    [Fact]
+    public void Restoring_the_window_logs_in_afresh_and_the_new_channel_hears_a_forced_log_out()
+    {
+        LogIn(LoginTypes.Guest);
+        var token = DirectoryHolder.Instance.pockerUser.authToken;
+
+        Engine.Current.Pause(true);
+        Engine.Current.Pause(false);
+        RunUntil(() => Provider.Instance.ApplicationManager.currentState == CurrentState.Play);
+        Assert.NotEqual(token, DirectoryHolder.Instance.pockerUser.authToken);
+
+        shell.World.Use(world => world.LogOut(world.User));
+        RunUntilShown(WindowType.LogOut);
+    }
+
     [Theory]
     [InlineData(true, WindowType.ConnectionError)]
     [InlineData(false, WindowType.Disconnect)]
