@@ -5,6 +5,9 @@ public sealed partial class Driver
     /// <summary>Whether a click can reach a usable control with this caption or object name.</summary>
     public bool CanClick(string name) => Reachable(name).Any();
 
+    /// <summary>Every control that a click in its middle would work.</summary>
+    public List<Control> Clickable() => [.. Visible<Control>().Where(control => IsReachable(control))];
+
     /// <summary>Clicks the first reachable control whose caption or object name this is, and lets the game settle.</summary>
     public void Click(string name) => ClickAt(PointOf(name));
 

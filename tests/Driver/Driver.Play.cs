@@ -14,18 +14,22 @@ public sealed partial class Driver
     bool IsAskedToAct => IsOwnTurn && RoomGameManager.Instance?.isGameUIActive() == true;
 
     /// <summary>Opens a room and enters it as a watcher.</summary>
-    public Driver Watch(RoomRules rules)
+    public Driver Watch(RoomRules rules) => Watch(World.OpenTable(rules));
+
+    public Driver Watch(PokerTable table)
     {
-        Provider.Instance.ConnectionManager.GetJoinRoom(World.OpenTable(rules).Id, rules.Password, rules.Fee > 0 ? "sitngo" : "poker");
+        Provider.Instance.ConnectionManager.GetJoinRoom(table.Id, table.Rules.Password, table.Rules.Fee > 0 ? "sitngo" : "poker");
         WaitUntil(() => RoomGameManager.Instance is { roomIsInit: true });
         Settle();
         return this;
     }
 
     /// <summary>Opens a room and sits down in it with the most chips on offer.</summary>
-    public Driver SitAt(RoomRules rules)
+    public Driver SitAt(RoomRules rules) => SitAt(World.OpenTable(rules));
+
+    public Driver SitAt(PokerTable table)
     {
-        Watch(rules).Click("Play");
+        Watch(table).Click("Play");
         WaitUntil(() => CanClick("Sit down"));
         Click("Sit down");
         WaitUntil(() => RoomGameManager.Instance?.playerController is not null);

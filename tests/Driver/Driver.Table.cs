@@ -37,10 +37,13 @@ public sealed partial class Driver
         var offered = Array.FindAll(Moves, CanClick);
         var move = random.Next(25) == 0 && CanClick("All in") ? "All in" : offered[random.Next(offered.Length)];
         Click(move);
-        if (move is not ("Bet" or "Raise"))
+
+        // The turn may run out between the clicks.
+        if (move is not ("Bet" or "Raise") || !IsOwnTurn)
             return;
         Slide(Visible<Slider>().Single(), random.NextSingle() / 8);
-        Click(CanClick(move) ? move : "All in");
+        if (IsOwnTurn)
+            Click(CanClick(move) ? move : "All in");
     }
 
     /// <summary>Lets the animations run out while the dealer waits, and fails unless the table then shows what he holds.</summary>

@@ -135,7 +135,10 @@ public sealed partial class Driver : IDisposable
     public void Forget()
     {
         Network.Requests.Clear();
+        Network.SentFrames.Clear();
         Audio.Played.Clear();
+        Audio.Stopped.Clear();
+        Device.OpenedPages.Clear();
         Log.Lines.Clear();
     }
 

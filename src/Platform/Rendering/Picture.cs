@@ -18,6 +18,8 @@ public sealed record Picture : Sprite
 
     public SKSizeI PixelSize { get; }
 
+    internal override int Bytes => encoded.Length;
+
     /// <summary>Null for bytes that do not decode, or that would decode to an outsize picture.</summary>
     public static Picture? Decode(byte[] encoded)
     {
@@ -47,6 +49,8 @@ public sealed record Picture : Sprite
 /// <summary>A sprite cut to a rounded rectangle, which a picture fills completely.</summary>
 public sealed record Cropped(Sprite Content, float Radius) : Sprite
 {
+    internal override int Bytes => Content.Bytes;
+
     public override void Paint(SKCanvas canvas, SKSize size)
     {
         var area = SKRect.Create(size);

@@ -16,6 +16,8 @@ public sealed record Screenshot : Sprite
         paint(surface.Canvas);
     }
 
+    internal override int Bytes => pixels.Length;
+
     nint Address => Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0);
 
     public byte[] EncodePng()

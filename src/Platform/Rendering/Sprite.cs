@@ -9,6 +9,9 @@ public abstract record Sprite
     /// <summary>Covers its whole rectangle, which makes it cheaper to draw.</summary>
     public virtual bool IsOpaque => false;
 
+    /// <summary>The memory that the sprite itself takes, which the cache keeps alive as long as the baked pixels.</summary>
+    internal virtual int Bytes => 0;
+
     /// <summary>Paints into the rectangle from (0, 0) to <paramref name="size"/>, y down.</summary>
     public abstract void Paint(SKCanvas canvas, SKSize size);
 

@@ -24,7 +24,7 @@ public sealed class BakedSprite
         surface.Canvas.Translate(sprite.Bleed, sprite.Bleed);
         sprite.Paint(surface.Canvas, size);
         image = surface.Snapshot();
-        Bytes = info.BytesSize;
+        Bytes = info.BytesSize + sprite.Bytes;
 
         int Pixels(float side) => (int)Math.Clamp(MathF.Ceiling((side + 2 * sprite.Bleed) * scale - 0.01f), 0, MaxSide);
     }

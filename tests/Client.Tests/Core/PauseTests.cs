@@ -57,6 +57,19 @@ public sealed class PauseTests
     }
 
     [Fact]
+    public void A_purchase_that_starts_just_after_a_pause_does_not_keep_the_game_asleep()
+    {
+        using var game = Driver.LoggedIn();
+
+        game.Pause(true);
+        Application.closePause = true;
+        game.Pause(false);
+        game.Wait(2);
+
+        Assert.NotNull(game.Network.ChannelUrl);
+    }
+
+    [Fact]
     public void A_pause_before_any_login_restarts_the_game()
     {
         using var game = new Driver().Start();

@@ -1,3 +1,5 @@
+using Poker.Sandbox.Servers.Dealer;
+
 namespace Poker.Client.Tests.Net;
 
 /// <summary>The life of the real-time channel, and what it does with frames that make no sense.</summary>
@@ -52,6 +54,16 @@ public sealed class ChannelTests
         Assert.Null(game.FrontWindow);
 
         Provider.Instance.ConnectionManager.GetJoinRoom(game.World.Tables[0].Id, "", "poker");
+        game.Settle();
+
+        Assert.Equal("ConnectionError", game.FrontWindow);
+    }
+
+    [Fact]
+    public void A_normal_close_does_not_leave_a_table_standing_still()
+    {
+        using var game = Driver.LoggedIn().Watch(new RoomRules("Test", 6, 20) { Bots = 3 });
+        game.World.CloseChannel(game.World.User, status: 1001);
         game.Settle();
 
         Assert.Equal("ConnectionError", game.FrontWindow);

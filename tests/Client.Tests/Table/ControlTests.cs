@@ -29,12 +29,17 @@ public sealed class ControlTests : IDisposable
         Assert.False(LeftUIController.Instance!.sitOut.IsOn);
     }
 
-    [Fact]
-    public void A_user_whom_the_server_sat_out_finds_the_box_ticked_and_can_return()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_user_whom_the_server_sat_out_finds_the_box_ticked_and_can_return(bool reconnects)
     {
         game.SitAt(TestRooms.HeadsUp with { TurnSeconds = 3 });
         game.PlayOthersUntil(() => game.World.User.Seat?.Status == SeatStatus.SittingOut);
         game.Wait(10);
+        if (reconnects)
+            game.Reconnect();
+        game.Settle();
         Assert.True(LeftUIController.Instance!.sitOut.IsOn);
 
         game.Click("Sit out");

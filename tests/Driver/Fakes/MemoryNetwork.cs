@@ -28,12 +28,18 @@ public sealed class MemoryNetwork(World world, FrameQueue queue) : IHttp, IWebSo
     /// <summary>Stops the servers' clock while the client's runs on. They still answer requests.</summary>
     public bool ServersStandStill { get; set; }
 
+    /// <summary>Stands between the servers and the client for every frame.</summary>
+    public Func<string, string> AlterFrame { get; set; } = frame => frame;
+
+    /// <summary>Stands between the servers and the client for the body of every reply.</summary>
+    public Func<byte[], byte[]> AlterReply { get; set; } = body => body;
+
     /// <summary>The requests whose path ends like this.</summary>
     public IReadOnlyList<SentRequest> To(string path) =>
         Requests.FindAll(request => request.Path.TrimEnd('/').EndsWith(path.TrimEnd('/'), StringComparison.Ordinal));
 
     /// <summary>Delivers any text over the open channel.</summary>
-    public void Push(string frame) => (channel ?? throw new InvalidOperationException("No channel was opened.")).Send(frame);
+    public void Push(string frame) => (channel ?? throw new InvalidOperationException("No channel was opened.")).Deliver(frame);
 
     void IHttp.Send(HttpRequest request, Action<HttpReply> done)
     {
@@ -76,11 +82,15 @@ public sealed class MemoryNetwork(World world, FrameQueue queue) : IHttp, IWebSo
             queue.Post(delayed.Dequeue());
     }
 
-    static HttpReply Translate(Reply reply) => reply switch
+    HttpReply Translate(Reply reply) => reply switch
     {
         { Outcome: not Outcome.Answered } => HttpReply.Failure(reply.Outcome.ToString()),
         { Status: >= 400 } => HttpReply.Failure($"HTTP {reply.Status}"),
-        _ => new HttpReply { Body = reply.Body, Headers = new Dictionary<string, string> { ["CONTENT-TYPE"] = reply.ContentType } },
+        _ => new HttpReply
+        {
+            Body = AlterReply(reply.Body),
+            Headers = new Dictionary<string, string> { ["CONTENT-TYPE"] = reply.ContentType },
+        },
     };
 
     void Delay(double seconds, Action action) => delayed.Enqueue(action, (now + seconds, order++));
@@ -90,7 +100,9 @@ public sealed class MemoryNetwork(World world, FrameQueue queue) : IHttp, IWebSo
         public string Url => url;
         public bool IsOpen { get; private set; } = true;
 
-        public void Send(string text) => Tell(() => listener.OnMessageReceived(text));
+        public void Send(string text) => Deliver(network.AlterFrame(text));
+
+        public void Deliver(string text) => Tell(() => listener.OnMessageReceived(text));
 
         public void Close(int? status) => Tell(() => End(() => listener.OnClosed((ushort)(status ?? 0), "")));
 

@@ -12,7 +12,8 @@ public sealed partial class ApplicationManager
 
     protected override void OnPause(bool paused)
     {
-        if (closePause)
+        // Only the pause is held off: a game that is asleep must wake up, whatever has begun since.
+        if (paused && closePause)
             return;
         if (paused && LoginTypes.Stored == LoginTypes.None)
             Runtime.Scenes.Load(Game.StartUpScene);

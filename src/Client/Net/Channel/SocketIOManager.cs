@@ -54,7 +54,9 @@ public sealed class SocketIOManager : Component, IWebSocketListener
     public void OnClosed(ushort code, string reason)
     {
         Log.Info($"-WebSocket closed! Code: {((int)code).ToText()} Message: {Secrets.Mask(reason)}\n");
-        var strandsUser = !IsLive;
+
+        // Elsewhere the loss shows when the channel is next needed; a loader or a table would only stand still.
+        var strandsUser = !IsLive || RoomGameManager.Instance is not null;
         Forget();
         if (code == 0)
             Provider.Instance.EventManager.SendOnServerReboot();

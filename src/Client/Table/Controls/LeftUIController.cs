@@ -47,9 +47,10 @@ public sealed class LeftUIController : SingletonCustom<LeftUIController>
             DisableAllCheckboxes();
     }
 
+    /// <param name="enable">The user sits out, and needs the box to come back however few are left playing.</param>
     public void EnableSitoutChecbox(bool enable)
     {
-        sitOut.Object.SetActive(!Joined.IsSitnGo && Joined.Game.takenPlaces > 1);
+        sitOut.Object.SetActive(!Joined.IsSitnGo && (enable || Joined.Game.takenPlaces > 1));
         if (enable && !Joined.IsSitnGo)
             CheckSitOut(true);
     }

@@ -33,8 +33,12 @@ sealed class FlagReader : Reader<bool>
 /// <summary>Reads a number, also inside a text; null and the empty text are 0.</summary>
 sealed class NumberReader<T> : Reader<T> where T : struct, INumber<T>
 {
+    /// <summary>Beyond any real amount, and far enough below a decimal's limit that sums of what was read cannot overflow.</summary>
+    const double Largest = 1e23;
+
     public static bool TryParse(string? text, out T number) =>
-        T.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out number) && T.IsFinite(number);
+        T.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out number)
+        && Math.Abs(double.CreateTruncating(number)) <= Largest;
 
     public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
     {

@@ -1,0 +1,79 @@
+using Poker.Sandbox.Servers.Dealer;
+
+namespace Poker.Workbench;
+
+/// <summary>Spells of spoiled frames and replies. Nothing may fail or grow, and the next proper hand must be shown right.</summary>
+sealed class BadServer(Driver game, Random random)
+{
+    const int SpoiledPerSpell = 150;
+
+    static readonly RoomRules[] Rooms = [new("Six", 6, 100) { Bots = 5 }, new("Omaha", 9, 50) { Bots = 7, Omaha = true }];
+
+    readonly Spoiler spoiler = new(random);
+    readonly Monkey monkey = new(game, random);
+    int properHands;
+
+    public string Run(int size)
+    {
+        game.LogIn(user => user.Balance = 1_000_000_000);
+        var tables = Rooms.SelectMany(rules => new[] { game.World.OpenTable(rules, 1), game.World.OpenTable(rules, 2) }).ToList();
+        Census first = Round(tables), last = first;
+        while (spoiler.Count < size)
+        {
+            last = Round(tables);
+            last.AssertNoMoreMemoryThan(first);
+        }
+        return $"{spoiler.Count} frames and replies, {properHands} proper hands after them; from {first} to {last}";
+    }
+
+    Census Round(List<PokerTable> tables)
+    {
+        SpoilHands(random.Pick(tables.FindAll(table => table.ServerId == game.World.User.ServerId)));
+        SpoilEverything();
+        return Census.Take(game);
+    }
+
+    /// <summary>The table has to find its way back by itself, without a new login.</summary>
+    void SpoilHands(PokerTable table)
+    {
+        game.World.Options.TurnAllOff();
+        game.SitAt(table);
+        game.Network.AlterFrame = frame => random.Next(2) == 0 ? spoiler.Spoil(frame) : frame;
+        Spell(() =>
+        {
+            game.PlayByClicks(random);
+            game.Frames();
+        });
+
+        // The user may have missed his turns and lost the seat, and the hand under way is still a spoiled one.
+        game.Network.AlterFrame = frame => frame;
+        game.Wait(60);
+        var spoiledHand = table.HandsPlayed + 1;
+        game.WaitUntil(() => table.HandsPlayed >= spoiledHand && table is { IsHandRunning: true, Turn: not null }, seconds: 900);
+        for (; table.HandsPlayed == spoiledHand; game.Wait(6))
+            game.AssertTableMatchesDealer();
+        properHands++;
+    }
+
+    void SpoilEverything()
+    {
+        (game.World.Options.SociableBots, game.World.Options.Rewards) = (true, true);
+        game.Network.AlterFrame = frame => random.Next(3) == 0 ? spoiler.Spoil(frame) : frame;
+        game.Network.AlterReply = body => random.Next(4) == 0 ? spoiler.Spoil(body) : body;
+        Spell(monkey.Act);
+
+        (game.Network.AlterFrame, game.Network.AlterReply) = (frame => frame, body => body);
+        game.World.Faults.Clear();
+        game.FindWayOut(random);
+        Array.ForEach([true, false], game.Pause);
+        game.GoToStartScreen(random);
+    }
+
+    void Spell(Action step)
+    {
+        const int MostSteps = 20_000;
+        var end = spoiler.Count + SpoiledPerSpell;
+        for (var steps = 0; spoiler.Count < end && steps < MostSteps; steps++)
+            step();
+    }
+}

@@ -1,0 +1,112 @@
+using Poker.Sandbox.Servers.Wire;
+
+namespace Poker.Workbench;
+
+/// <summary>Clicks, drags and types at random while things happen around it. Nothing may fail, and there must always be a way out.</summary>
+sealed class Monkey(Driver game, Random random)
+{
+    const int InputsBetweenChecks = 60;
+
+    static readonly string[] Typed = ["a", "poker", "Ann Lee", "7", "-1", "me@example.com", "<color=red>", "Łódź ♠ 😀", "\n", new('W', 600)];
+
+    readonly HashSet<string> seen = [];
+
+    Input Input => game.Engine.Input;
+
+    public string Run(int size)
+    {
+        (game.World.Options.DailyBonus, game.World.Options.SociableBots, game.World.Options.Rewards) = (true, true, true);
+        game.Network.Latency = _ => random.Next(8) == 0 ? random.NextDouble() * 2 : 0;
+        game.Start();
+        for (var inputs = 0; inputs < size; inputs += InputsBetweenChecks)
+        {
+            for (var i = 0; i < InputsBetweenChecks; i++)
+                Act();
+            game.FindWayOut(random);
+            game.Forget();
+        }
+        return $"{size} inputs over {Enum.GetNames<WindowType>().Count(seen.Contains)} kinds of screen and window";
+    }
+
+    /// <summary>One input, and so few frames after it that the next often comes before its effect.</summary>
+    public void Act()
+    {
+        switch (random.Next(20))
+        {
+            case < 12:
+                Touch(SomeControl(), travel: Vector2.Zero);
+                break;
+            case < 14:
+                Touch(Anywhere(), travel: Vector2.Zero);
+                break;
+            case < 16:
+                Touch(SomeControl(), travel: Anywhere() * new Vector2(0.5f, random.Next(2) * 0.5f));
+                break;
+            case 16:
+                Input.MovePointer(SomeControl());
+                Input.Scroll(random.Next(-8, 9));
+                break;
+            case 17:
+                Input.Type(random.Pick(Typed));
+                break;
+            default:
+                PressSomeKey();
+                break;
+        }
+        if (random.Next(100) == 0)
+            Surprise();
+        game.Frames(random.Next(20) == 0 ? 40 : random.Next(1, 5));
+        seen.UnionWith(game.Engine.Stage.Root.Children.Where(root => root.IsActive).Select(root => root.Name));
+    }
+
+    void Touch(Vector2 point, Vector2 travel)
+    {
+        Input.MovePointer(point);
+        Input.PressPointer();
+        Input.MovePointer(point + travel);
+        Input.ReleasePointer();
+        game.Frames();
+    }
+
+    /// <summary>All but R, which in a Debug build pauses the game on purpose.</summary>
+    void PressSomeKey()
+    {
+        var key = random.Pick([.. Enum.GetValues<Key>().Where(key => key != Key.R)]);
+        Input.PressKey(key, (KeyModifiers)random.Next(4));
+        Input.ReleaseKey(key);
+    }
+
+    void Surprise()
+    {
+        var world = game.World;
+        if (world.Users.Count == 0)
+            return;
+        var (user, bot) = (world.User, random.Pick(world.Bots));
+        Action[] surprises =
+        [
+            () => world.SendGift(bot, user),
+            () => world.SendChips(bot, user, 100),
+            () => world.InviteToDuel(bot, user),
+            () => world.GiveXp(user, 300),
+            () => world.DropChannel(user),
+            () => world.CloseChannel(user, random.Next(2) == 0 ? null : 1001),
+            () => world.LogOut(user),
+            () => world.Faults.Unplug("/", times: 1),
+            () => world.Faults.Stall("/", times: 1),
+            () => world.Faults.Refuse("/", times: 1),
+            () => Array.ForEach([true, false], game.Pause),
+        ];
+        try
+        {
+            random.Pick(surprises)();
+        }
+        catch (Refusal)
+        {
+            // The user may have blocked gifts, or the bot run out of chips.
+        }
+    }
+
+    Vector2 SomeControl() => game.Clickable() is [_, ..] controls ? random.Pick(controls).Object.WorldPosition : Anywhere();
+
+    Vector2 Anywhere() => new((random.NextSingle() - 0.5f) * Stage.Width, (random.NextSingle() - 0.5f) * Stage.Height);
+}
