@@ -30,7 +30,7 @@ public sealed class ActionTests : IDisposable
 
         game.MoveOther(Move.Raise, 100);
         game.AwaitOwnTurn();
-        Assert.False(game.CanClick("Check"));
+        Assert.True(game.Shows("Call 100") && !game.CanClick("Check"));
         game.Click("Call");
         game.PlayUntil(() => game.Dealer.Round == Round.Showdown);
         Assert.Equal(340, game.Dealer.Pot);
@@ -116,7 +116,7 @@ public sealed class ActionTests : IDisposable
         AwaitOthersTurn();
         game.MoveOther(Move.Raise, 200);
         Reconnect();
-        Assert.True(game.CanClick("Stand up") && game.CanClick("ChatButton"));
+        Assert.True(game.CanClick("Stand up") && game.CanClick("ChatButton") && game.Shows("Call 200"));
         game.Click("Raise");
         game.Click("Plus");
         game.Click("Raise");

@@ -26,6 +26,24 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
+    public void The_two_chats_keep_their_messages_and_their_clicks_apart()
+    {
+        game.SitAt(TestRooms.Empty).Click("ChatButton");
+        game.Click("Thanks");
+        game.Click("DealerChatButton");
+        game.Click("Wow!");
+        var belowLog = game.Find<DillerChat>().Object.Require<PlayerChat>();
+        game.Click(belowLog.inputText);
+        game.Engine.Input.Type("Hi");
+        game.Press(Key.Enter);
+
+        Assert.Equal("Hi", game.Network.To("/send_message").Single()["message"]);
+        var stillOpen = game.Visible<PlayerChat>().Single();
+        Assert.Equal(" Thanks Wow!", stillOpen.inputText.Value);
+        Assert.True(stillOpen.Object.Require<ChatCollider>().boxCollider.IsActive);
+    }
+
+    [Fact]
     public void A_watcher_reads_but_cannot_write()
     {
         game.Watch(TestRooms.HeadsUp with { Seats = 3, Bots = 2 }).Click("DealerChatButton");

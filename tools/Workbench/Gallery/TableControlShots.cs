@@ -37,9 +37,18 @@ static class TableControlShots
         game.Click("Call");
         game.Dealer.Chat(game.World.User, "Good luck, everybody!");
         game.Click("DealerChatButton");
+        camera.Take(WindowType.DillerChat);
+        PopupViewManager.Instance.ResetChats();
+
         game.Click("ChatButton");
         game.Click("Nice hand");
+        camera.Take(WindowType.PlayerChat);
+        PopupViewManager.Instance.ResetChats();
+
         game.Click("Hands");
+        camera.Take(WindowType.HandRankings);
+        game.Click("DealerChatButton");
+        game.Click("ChatButton");
         camera.Take(WindowType.HandRankings, "and-chats");
         PopupViewManager.Instance.ResetChats();
 

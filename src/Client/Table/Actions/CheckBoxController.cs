@@ -11,7 +11,11 @@ public sealed class CheckBoxController : Singleton<CheckBoxController>
     /// <summary>A click on a box selects it, or clears the selection when it was selected already.</summary>
     public void SetData(CheckBoxButton box) => Select(checkBoxState == box.state ? CheckBoxState.None : box.state);
 
-    public void SetEnableData(CheckBoxButton box) => Select(box.state);
+    public void SetEnableData(CheckBoxButton box)
+    {
+        Log.Error("Incomming set");
+        Select(box.state);
+    }
 
     public void AllToDefault() => Select(CheckBoxState.None);
 

@@ -6,10 +6,13 @@ public sealed class DillerChat : Component
     const int bufferSize = 1200;
     const int LongestText = 300;
     const int LongestName = 40;
+    const double RepositionDelay = 0.5;
 
     public required ScrollView scroll;
     public required Text text;
     public required Group m_view;
+
+    TimedTask? repositioning;
 
     public bool isActive => m_view.IsShown;
 
@@ -56,9 +59,15 @@ public sealed class DillerChat : Component
     void Append(string line)
     {
         text.Value = CheckBufferSize(text.Value + line);
-
-        // Layout is up to date as soon as it is read, so the newest line is in view at once.
         scroll.VerticalPosition = 0;
+        SetRepositionScroll();
+    }
+
+    /// <summary>A fling that was still running may have carried the newest line out of view again.</summary>
+    void SetRepositionScroll()
+    {
+        repositioning?.Stop();
+        repositioning = After(RepositionDelay, () => scroll.VerticalPosition = 0);
     }
 
     /// <summary>Drops the oldest lines. No line is as long as the buffer, so the newest one stays.</summary>

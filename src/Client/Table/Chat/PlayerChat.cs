@@ -25,7 +25,12 @@ public sealed class PlayerChat : Component
             return;
         SendChatMsg(inputText.Value);
         inputText.Value = "";
-        SetActive(false);
+
+        // The dealer chat announces its own closing; the player chat's would let clicks through that panel while it is open.
+        if (Object.Get<DillerChat>() is { } log)
+            log.SetActive(false);
+        else
+            SetActive(false);
     }
 
     protected override void OnCreate()
@@ -40,10 +45,10 @@ public sealed class PlayerChat : Component
 
     protected override void OnDisable() => PlayerChatButton.OnClick -= PlayerChatButton_OnClick;
 
-    /// <summary>Both chat panels hear every phrase; a closed one must not collect them.</summary>
+    /// <summary>Both chat panels hear every phrase, which is meant only for the one that offers it.</summary>
     void PlayerChatButton_OnClick(string msg)
     {
-        if (!isActive)
+        if (Object.GetInChildren<PlayerChatButton>() is null)
             return;
         inputText.Value += " " + msg;
         inputText.Focus();

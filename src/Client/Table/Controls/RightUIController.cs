@@ -107,6 +107,8 @@ public sealed class RightUIController : Singleton<RightUIController>
         chatButton.SetActive(false);
     }
 
+    public void SetCanvasTodefault() => Reset();
+
     public void EnableChatButton() => chatButton.SetActive(true);
 
     protected override void OnCreate()

@@ -7,7 +7,11 @@ public sealed partial class UserMenuController
 
     static UseData? UserData => DirectoryHolder.Instance.userData;
 
-    public void SendGift() => PopupViewManager.Instance.OpenPopup(WindowType.GiftsShop, WindowState.Null, PlayerId.ToText());
+    public void SendGift()
+    {
+        Log.Error("OpenGiftShop");
+        PopupViewManager.Instance.OpenPopup(WindowType.GiftsShop, WindowState.Null, PlayerId.ToText());
+    }
 
     public void OpenProfile()
     {
@@ -61,7 +65,10 @@ public sealed partial class UserMenuController
 
     static void UnBlockInChatResponce(int playerId, string reply)
     {
-        if (Succeeded(reply) && FindIgnored(playerId) is { } entry)
+        if (!Succeeded(reply))
+            return;
+        Log.Error("Tick UnBlockInChatResponce");
+        if (FindIgnored(playerId) is { } entry)
             UserData?.ignored?.Remove(entry);
     }
 

@@ -58,6 +58,7 @@ public sealed partial class RoomGameManager
         if (Application.isAllInRoom)
             return;
         Call.SetActive(offered.call);
+        ShowCallPrice(currentBet);
         Check.SetActive(offered.check);
         Bet.SetActive(offered.bet);
         Rase.SetActive(offered.raise);
@@ -94,6 +95,12 @@ public sealed partial class RoomGameManager
     {
         if (OwnState is UserState.Play or UserState.Fold or UserState.NoMoney && GetUserChips() < Joined.Room.smallBet)
             Provider.Instance.ConnectionManager.StopGame();
+    }
+
+    void ShowCallPrice(decimal currentBet)
+    {
+        var price = Math.Min(currentBet - (playerController?.GetShapeData() ?? 0), OwnStack);
+        Call.Require<Button>().Label.Value = price > 0 ? "Call " + Stakes.Format(price) : "Call";
     }
 
     /// <summary>Closing the slider brings back the buttons that it replaced, so they are hidden after it.</summary>

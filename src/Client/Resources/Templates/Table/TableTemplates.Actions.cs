@@ -32,8 +32,8 @@ public static partial class TableTemplates
         var allIn = InSlot(3, PlayButton("All in", PlayUI.Ident.AllIn));
         SceneObject[] buttons = [fold, check, call, bet, raise, allIn];
 
-        var betPanel = AmountPanel("Bet", PlayUI.Ident.Bet, width: 372);
-        var raisePanel = AmountPanel("Raise", PlayUI.Ident.Raise, width: ActionAreaWidth - ActionWidth - ActionGap);
+        var betPanel = AmountPanel("Bet", "BET", PlayUI.Ident.Bet);
+        var raisePanel = AmountPanel("Raise", "RAISE BY", PlayUI.Ident.Raise);
         var pots = PotButtons();
         var gameUI = Ui.Area(ActionAreaWidth, ActionHeight, [.. buttons, betPanel.Root, raisePanel.Root, pots]).Named("GameUI").Hidden();
         var waitUi = PreselectionPanel();
@@ -66,24 +66,30 @@ public static partial class TableTemplates
     static SceneObject InSlot(int slot, Button button) =>
         button.Sized(ActionWidth, ActionHeight).Pinned(Edge.Left, slot * (ActionWidth + ActionGap)).Hidden();
 
-    static (SceneObject Root, Slider Slider, Text Amount, Text Word) AmountPanel(string caption, PlayUI.Ident ident, float width)
+    static (SceneObject Root, Slider Slider, Text Amount, Text Word) AmountPanel(string caption, string meaning, PlayUI.Ident ident)
     {
-        const float Height = 72;
-        var sliderWidth = width - 3 * Theme.TargetSize - 20;
-        var slider = Ui.Slider(sliderWidth).With(new SlederToDefault()).At(0, -13);
-        var amount = Ui.Text(Theme.Money.Sized(21)).Sized(sliderWidth).At(0, 18);
-        var word = Ui.Text(Theme.Money.Sized(21)).At(0, 18).Hidden();
-        var confirm = PlayButton(caption, ident, Tone.Gold).Sized(ActionWidth, ActionHeight);
-        var allIn = PlayButton("All in", PlayUI.Ident.AllIn, Tone.Gold).Sized(ActionWidth, ActionHeight).Hidden();
+        const float Width = ActionAreaWidth - ActionWidth - ActionGap;
+        const float Height = 86;
+        const float Padding = 10;
+        var slider = Ui.Slider(Width - 2 * (Padding + Theme.TargetSize + Theme.SmallGap)).With(new SlederToDefault());
+        var amount = Ui.Text(Theme.Money.Sized(24)).Sized(220).At(0, 21);
+        var word = Ui.Text(Theme.Money.Sized(24)).At(0, 21).Hidden();
+        var confirm = PlayButton(caption, ident, Tone.Gold).Sized(ActionWidth, ActionHeight).Pinned(Edge.BottomRight);
+        var allIn = PlayButton("All in", PlayUI.Ident.AllIn, Tone.Gold).Sized(ActionWidth, ActionHeight).Pinned(Edge.BottomRight).Hidden();
 
-        var chooser = Ui.Row(2,
-            Ui.CloseButton().With(new CloseRaiseBetSlider()),
+        var steps = Ui.Row(Theme.SmallGap,
             MinusButton().With(new ChangeBetRaise { upDown = ChangeBetRaise.UpDown.Up }),
-            Ui.Area(sliderWidth, Height, amount, word, slider),
+            slider,
             PlusButton().With(new ChangeBetRaise { upDown = ChangeBetRaise.UpDown.Down }));
-        var root = Ui.Row(ActionGap, chooser.Sized(width, Height).On(Theme.PanelBox), Ui.Area(ActionWidth, ActionHeight, confirm, allIn))
+        var chooser = Ui.Panel(Theme.PanelBox, Width, Height,
+            Ui.Text(Theme.Overline, meaning).Pinned(Edge.TopLeft, 18, 12),
+            amount,
+            word,
+            Ui.CloseButton().With(new CloseRaiseBetSlider()).Pinned(Edge.TopRight, Padding, -3),
+            steps.Pinned(Edge.Bottom, 0, 4));
+        var root = Ui.Area(ActionAreaWidth, Height, chooser.Pinned(Edge.BottomLeft, 0, -Theme.SmallGap), confirm, allIn)
             .With(new ChangeButton { raiseBetButton = confirm, allinButton = allIn });
-        return (root.Named(caption + "Slider").Pinned(Edge.Right).Hidden(), slider, amount, word);
+        return (root.Named(caption + "Slider").Pinned(Edge.BottomRight).Hidden(), slider, amount, word);
     }
 
     static Button MinusButton() => Ui.IconButton(MaterialIconKind.Minus).Named("Minus");
@@ -92,26 +98,26 @@ public static partial class TableTemplates
 
     static SceneObject PotButtons()
     {
-        return Ui.Row(6, Share("½ Pot", PlayUI.Ident.HalfPot), Share("Pot", PlayUI.Ident.Pot)).Pinned(Edge.Left, -48).Hidden();
+        return Ui.Row(6, Share("½ Pot", PlayUI.Ident.HalfPot), Share("Pot", PlayUI.Ident.Pot))
+            .Pinned(Edge.BottomRight, 0, ActionHeight + Theme.SmallGap)
+            .Hidden();
 
-        static Button Share(string caption, PlayUI.Ident ident)
-        {
-            var button = PlayButton(caption, ident).Sized(65, ActionHeight);
-            button.Label.Style = button.Label.Style.Sized(16);
-            return button;
-        }
+        static Button Share(string caption, PlayUI.Ident ident) =>
+            Ui.SmallButton(caption, width: (ActionWidth - 6) / 2).With(new PlayUI { ident = ident });
     }
 
     static SceneObject PreselectionPanel()
     {
         SceneObject[] notInAllInRooms =
         [
-            PreselectionBox("Check / Fold", CheckBoxState.ChkFd, 150),
-            PreselectionBox("Check", CheckBoxState.Check, 108),
-            PreselectionBox("Call any", CheckBoxState.Call, 126),
+            PreselectionBox("Check / Fold", CheckBoxState.ChkFd, 142),
+            PreselectionBox("Check", CheckBoxState.Check, 98),
+            PreselectionBox("Call any", CheckBoxState.Call, 114),
         ];
-        var fold = PreselectionBox("Fold", CheckBoxState.Fold, 104);
-        var allIn = PreselectionBox("All in", CheckBoxState.AllIn, 108).Pinned(Edge.Right);
+        var fold = PreselectionBox("Fold", CheckBoxState.Fold, 90);
+
+        // No other box lies where the all-in button appears, since the turn may come just ahead of a click.
+        var allIn = PreselectionBox("All in", CheckBoxState.AllIn, ActionWidth).Pinned(Edge.Right);
         return Ui.Row(Theme.SmallGap, [fold, .. notInAllInRooms, allIn])
             .Justified(Align.Start)
             .Sized(ActionAreaWidth, ActionHeight)

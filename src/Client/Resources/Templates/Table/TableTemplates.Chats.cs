@@ -1,47 +1,67 @@
 namespace Poker.Client.Resources;
 
-// The two chats open down the left edge, where they leave the board, the user's cards and the actions free.
+// The dealer's log opens in the top left corner, and the player chat in the strip below the seats, where it hides nothing of the hand.
 public static partial class TableTemplates
 {
-    const float ChatWidth = 340;
-    const float ChatPadding = 12;
+    const float PanelPadding = 10;
 
-    static readonly string[] QuickPhrases = ["Hello!", "Good luck", "Nice hand", "Thanks", "Well done", "Wow!"];
+    static readonly string[] QuickPhrases = ["Hello!", "Good luck", "Nice hand", "Thanks", "Wow!"];
 
     static DillerChat DealerChatPanel()
     {
-        var log = Ui.Paragraph(Theme.Small.Sized(15).Left, width: ChatWidth - 20);
+        const float Width = 280;
+        var log = Ui.Paragraph(Theme.Small.Sized(14).Left, width: Width - 20);
         log.IsRich = true;
-        var scroll = Ui.ScrollView(ChatWidth, 190, log);
-        var panel = ChatPanel("Dealer", ChatCollider.Chat.Diller, new OpenDillerChatButton(), scroll);
+        var scroll = Ui.ScrollView(Width, 134, log);
+        var (input, send) = (ChatInput(Width - Theme.TargetSize - Theme.SmallGap), SendButton());
+        var content = Ui.Column(0,
+            PanelHeader("Dealer", Width, new OpenDillerChatButton()),
+            scroll,
+            Ui.Row(Theme.SmallGap, input, send).Padded(0, 6));
+        var panel = ChatPanel(content.Padded(PanelPadding, 2), input, send, ChatCollider.Chat.Diller);
         var chat = new DillerChat { scroll = scroll, text = log, m_view = panel.m_view };
-        panel.Named("DillerChat").Pinned(Edge.TopLeft, CornerMargin, CornerMargin + CornerPitch).With(chat);
+        panel.Named("DillerChat").Pinned(Edge.TopLeft, CornerMargin, PanelTop).With(chat);
         return chat;
     }
 
     static PlayerChat PlayerChatPanel()
     {
-        var phrases = QuickPhrases
-            .Select(phrase => Ui.SmallButton(phrase, width: (ChatWidth - 12) / 3).With(new PlayerChatButton()).Object);
-        return ChatPanel("Chat", ChatCollider.Chat.Player, new OpenPlayerChatButton(), Ui.Grid(3, 6, phrases))
+        const float Width = 508;
+        const float Gap = 6;
+        var phraseWidth = (Width + Gap) / QuickPhrases.Length - Gap;
+        var phrases = QuickPhrases.Select(phrase => PhraseButton(phrase, phraseWidth));
+        var (input, send) = (ChatInput(Width - 2 * (Theme.TargetSize + Gap)), SendButton());
+
+        // The cross takes the place of the chat button that it covers, so that a second click there closes the panel.
+        var content = Ui.Column(Gap, Ui.Row(Gap, phrases), Ui.Row(Gap, Ui.CloseButton().With(new OpenPlayerChatButton()), input, send));
+        return ChatPanel(content.Padded(PanelPadding, PanelPadding), input, send, ChatCollider.Chat.Player)
             .Named("PlayerChat")
-            .Pinned(Edge.BottomLeft, CornerMargin, StripMargin + CornerPitch);
+            .Pinned(Edge.BottomLeft, CornerMargin - PanelPadding, PanelPadding);
     }
 
-    /// <summary>A panel with a title, its content, and a line to write in.</summary>
-    static PlayerChat ChatPanel(string title, ChatCollider.Chat kind, ClickHandler close, SceneObject content)
+    static PlayerChat ChatPanel(SceneObject content, TextInput input, Button send, ChatCollider.Chat kind)
     {
-        var input = Ui.Input("Say something…", ChatWidth - Theme.TargetSize - Theme.SmallGap);
-        input.MaxLength = 200;
-        var send = Ui.IconButton(MaterialIconKind.Send, Tone.Green).Named("Send");
-        var panel = Ui.Column(6, PanelHeader(title, ChatWidth, close), content, Ui.Row(Theme.SmallGap, input, send), Ui.Area(0, 2))
-            .Padded(ChatPadding, 4)
-            .On(FloatingPanel);
-        var collider = Ui.Area(panel.Size.X, panel.Size.Y).With(new Blocker()).Pinned(Edge.Centre).AtDepth(1);
+        var collider = Ui.Area(content.Size.X, content.Size.Y).With(new Blocker()).Pinned(Edge.Centre).AtDepth(1);
         var chat = new PlayerChat { inputText = input, button = send, m_view = new Group() };
-        panel.Add(collider).With(chat.m_view, chat, new ChatCollider { chat = kind, boxCollider = collider });
+        content.On(FloatingPanel).Add(collider).With(chat.m_view, chat, new ChatCollider { chat = kind, boxCollider = collider });
         return chat;
     }
+
+    static SceneObject PhraseButton(string phrase, float width)
+    {
+        var button = Ui.SmallButton(phrase, width: width).With(new PlayerChatButton());
+        button.Label.Style = button.Label.Style.Sized(14);
+        return button;
+    }
+
+    static TextInput ChatInput(float width)
+    {
+        var input = Ui.Input("Say something…", width);
+        input.MaxLength = 200;
+        return input;
+    }
+
+    static Button SendButton() => Ui.IconButton(MaterialIconKind.Send, Tone.Green).Named("Send");
 
     static Box FloatingPanel => Theme.PanelBox with { Shadow = 8 };
 

@@ -6,6 +6,9 @@ public static partial class TableTemplates
     const float CornerMargin = 18;
     const float CornerPitch = Theme.TargetSize + 10;
 
+    /// <summary>Where a panel that opens from a corner button begins.</summary>
+    const float PanelTop = CornerMargin + Theme.TargetSize + 6;
+
     /// <summary>Puts a control of the least size on the centre line of the action buttons.</summary>
     const float StripMargin = EdgeMargin + (ActionHeight - Theme.TargetSize) / 2;
 
@@ -64,7 +67,7 @@ public static partial class TableTemplates
     static SceneObject TopRightCorner()
     {
         var menu = Ui.Popover(Ui.Column(Theme.SmallGap, AccountTemplates.TableOptions(), SkinChooser()).Padded(12, 8))
-            .Pinned(Edge.TopRight, CornerMargin, CornerMargin + CornerPitch)
+            .Pinned(Edge.TopRight, CornerMargin, PanelTop)
             .Hidden();
 
         // The hand rankings open in the same place and would cover the menu.

@@ -39,16 +39,16 @@ public static partial class TableTemplates
     /// <summary>No window: it stays open while the hand goes on, and leaves the board and the actions free.</summary>
     static SceneObject HandRankings()
     {
-        const float Width = 350;
-        var rows = ExampleHands.Select((hand, rank) => Ui.Area(Width, 49,
+        const float Width = 286;
+        var rows = ExampleHands.Select((hand, rank) => Ui.Area(Width, 38,
             Ui.Text(Theme.Small.In(Theme.Gold), (rank + 1).ToText()).Sized(22).Pinned(Edge.Left),
-            Ui.Text(Theme.Label.Sized(16), hand.Name).Pinned(Edge.Left, 30),
-            ExampleCards(hand, 45).Pinned(Edge.Right, 4)));
+            Ui.Text(Theme.Label.Sized(14), hand.Name).Pinned(Edge.Left, 24),
+            ExampleCards(hand, 35).Pinned(Edge.Right)));
         var panel = Ui.Column(0, PanelHeader("Hand rankings", Width, new CloseHandRankingsButton())).Add(rows)
-            .Padded(12, 7)
+            .Padded(PanelPadding, 6)
             .On(FloatingPanel)
             .With(new Blocker(), new Entrance());
-        return Ui.Screen(panel.Pinned(Edge.TopRight, CornerMargin, CornerMargin + CornerPitch)).AtDepth(Layer.Panel);
+        return Ui.Screen(panel.Pinned(Edge.TopRight, CornerMargin, PanelTop)).AtDepth(Layer.Panel);
     }
 
     static SceneObject ExampleCards(ExampleHand hand, float height) => Ui.Row(3,
