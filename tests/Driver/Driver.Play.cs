@@ -27,9 +27,11 @@ public sealed partial class Driver
     /// <summary>Opens a room and sits down in it with the most chips on offer.</summary>
     public Driver SitAt(RoomRules rules) => SitAt(World.OpenTable(rules));
 
-    public Driver SitAt(PokerTable table)
+    public Driver SitAt(PokerTable table) => Watch(table).SitDown();
+
+    public Driver SitDown()
     {
-        Watch(table).Click("Play");
+        Click("Play");
         WaitUntil(() => CanClick("Sit down"));
         Click("Sit down");
         WaitUntil(() => RoomGameManager.Instance?.playerController is not null);

@@ -131,7 +131,7 @@ public sealed partial class Driver : IDisposable
     public void Script(string urlPart, string body, int times = 1) =>
         World.Faults.Answer(urlPart, new Reply(200, "application/json", System.Text.Encoding.UTF8.GetBytes(body)), times);
 
-    /// <summary>Empties the records of requests, sounds and log lines.</summary>
+    /// <summary>Empties the records of requests, sounds, pages and log lines.</summary>
     public void Forget()
     {
         Network.Requests.Clear();
@@ -140,6 +140,7 @@ public sealed partial class Driver : IDisposable
         Audio.Stopped.Clear();
         Device.OpenedPages.Clear();
         Log.Lines.Clear();
+        Facebook.GraphRequests.Clear();
     }
 
     public void Dispose()

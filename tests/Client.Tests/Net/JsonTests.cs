@@ -36,6 +36,7 @@ public sealed class JsonTests : IDisposable
     [InlineData("""{"playerId":3000000000}""")]
     [InlineData("""{"playerId":1.5}""")]
     [InlineData("""{"amount":1e400}""")]
+    [InlineData("""{"amount":79228162514264337593543950335}""")]
     [InlineData("""{"player":[]}""")]
     [InlineData("""{"player":{"pocketCards":"ACE_SPADES"}}""")]
     [InlineData("""{"player":{"inbox":["\ud800"]}}""")]

@@ -38,7 +38,8 @@ public abstract class ScriptedTable : IDisposable
 
     /// <summary>Everybody at the table, with the stack that he has there and with what he has won.</summary>
     protected IEnumerable<object> Players(int winner = 0, decimal won = 0) =>
-        View.TakenSeats.Select(seat => Player(seat.userId, seat.GetUserStack() + (seat.userId == winner ? won : 0)));
+        View.TakenSeats.Select(seat =>
+            Player(seat.userId, seat.GetUserStack() + (seat.userId == winner ? won : 0), "player", seat.myName.Value, seat.placeId));
 
     protected UserViewController SeatOf(int playerId) => View.GetController(playerId)!;
 

@@ -5,6 +5,18 @@ public sealed class SeatTests : ScriptedTable
     const int Cid = 903;
 
     [Fact]
+    public void A_deal_makes_up_for_a_missed_leave_and_a_missed_sit_in()
+    {
+        Sit();
+
+        object[] players = [Player(Bob, 900, userName: "Bob", placeId: 1), Player(Cid, 500, userName: "Cid", placeId: 0)];
+        game.PushRoomEvents(("DealEvent", new { gameId = "7", smallBet = 20, players }));
+
+        Assert.Equal(["Bob", "Cid"], View.TakenSeats.Select(seat => seat.myName.Value).Order());
+        Assert.True(game.CanClick("Play"));
+    }
+
+    [Fact]
     public void Wherever_the_user_sits_down_his_seat_comes_to_the_bottom_and_the_others_keep_their_order()
     {
         Watch();

@@ -21,6 +21,10 @@ sealed class BadServer(Driver game, Random random)
         while (spoiler.Count < size)
         {
             last = Round(tables);
+
+            // The first fifth is for meeting every screen once, which compiles its code and fills the servers' stock of pictures.
+            if (spoiler.Count < size / 5)
+                first = last;
             last.AssertNoMoreMemoryThan(first);
         }
         return $"{spoiler.Count} frames and replies, {properHands} proper hands after them; from {first} to {last}";
@@ -37,7 +41,8 @@ sealed class BadServer(Driver game, Random random)
     void SpoilHands(PokerTable table)
     {
         game.World.Options.TurnAllOff();
-        game.SitAt(table);
+        game.Watch(table).FindWayOut(random);
+        game.SitDown();
         game.Network.AlterFrame = frame => random.Next(2) == 0 ? spoiler.Spoil(frame) : frame;
         Spell(() =>
         {

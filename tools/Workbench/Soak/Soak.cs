@@ -28,10 +28,10 @@ static class Soak
 
     public static int Run(SoakOptions options)
     {
-        var failed = Runs
-            .Where(run => options.Only is null || run.Name == options.Only)
-            .Count(run => !TryRun(run.Name, options.Seed, game => run.Play(game, new Random(options.Seed), run.FullSize * options.Percent / 100)));
-        return failed == 0 ? 0 : 1;
+        var passed = true;
+        foreach (var (name, fullSize, play) in Runs.Where(run => options.Only is null || run.Name == options.Only))
+            passed &= TryRun(name, options.Seed, game => play(game, new Random(options.Seed), fullSize * options.Percent / 100));
+        return passed ? 0 : 1;
     }
 
     static bool TryRun(string name, int seed, Func<Driver, string> play)
@@ -55,7 +55,8 @@ static class Soak
         catch (Exception failure)
         {
             var log = game.Log.Lines.TakeLast(25).Select(line => line[..Math.Min(line.Length, 600)].TrimEnd());
-            Console.Error.WriteLine($"{string.Join('\n', log)}\n\n{name} failed with seed {seed} in frame {game.Engine.Clock.Frame}: {failure}");
+            Console.Error.WriteLine(string.Join('\n', log));
+            Console.Error.WriteLine($"{name} failed with seed {seed} in frame {game.Engine.Clock.Frame}: {failure}");
             return false;
         }
     }

@@ -79,6 +79,20 @@ public sealed partial class RoomHandler
             StopPlaying(view, stop);
     }
 
+    /// <summary>A deal lists everybody at the table, which puts right whatever a lost or unreadable event has left wrong.</summary>
+    void MatchSeats(RoomGameManager view, IReadOnlyList<RoomUser> listed)
+    {
+        foreach (var seat in view.TakenSeats.ToList())
+        {
+            if (listed.FirstOrDefault(player => player.id == seat.userId && player.placeId == seat.placeId) is { } player)
+                seat.SetName(player.userName);
+            else
+                StopPlaying(view, new StopPlayingEventObject { playerId = seat.userId, balance = Joined.User.balance });
+        }
+        foreach (var player in listed.Where(player => view.Seats.ElementAtOrDefault(player.placeId) is { IsEmpty: true }))
+            view.SitDownUser(player);
+    }
+
     void StopPlaying(RoomGameManager view, StopPlayingEventObject stop)
     {
         TellSeats(IncommingMessage.StopPlaying, stop.playerId);

@@ -33,6 +33,8 @@ public sealed partial class RoomHandler : Singleton<RoomHandler>
             return;
         CloseLastHand(view);
         Hub.SendChatMsg(new ChatData("New Game Started. " + (deal.ante > 0 ? "Ante is " + deal.ante.ToText() : ""), TextColor.yellow));
+        if (deal.players is [_, ..] listed)
+            MatchSeats(view, listed);
         Joined.Game.players = [.. deal.players ?? []];
         Joined.Game.takenPlaces = Players.Count(player => player.IsDealtIn);
         foreach (var player in Players)
