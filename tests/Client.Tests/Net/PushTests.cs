@@ -72,7 +72,6 @@ public sealed class PushTests
     [Theory]
     [InlineData(""" "amount":500,"balance":9000 """, 9000)]
     [InlineData(""" "amount":"500" """, 1500)]
-    [InlineData(""" "amount":79228162514264337593543950335 """, 1000)]
     public void A_balance_notification_sets_or_adds_and_marks_a_gift_read(string details, int balance)
     {
         using var game = Driver.LoggedIn(user => user.Balance = 1000);

@@ -38,8 +38,8 @@ public sealed partial class PlayerHandler
                 Windows.OpenPopup(WindowType.NewChips, WindowState.Null, sender.name, sender.photo, chips.amount.ToText());
             if (chips.balance != 0)
                 Hub.UpdateBallance(chips.balance);
-            else if (chips.amount != 0 && BalancePlus(chips.amount) is { } balance)
-                Hub.UpdateBallance(balance);
+            else if (chips.amount != 0)
+                Hub.UpdateBallance(Player.Balance + chips.amount);
         }
         else if (chips.amount != 0)
         {

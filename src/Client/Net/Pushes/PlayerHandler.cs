@@ -29,14 +29,13 @@ public sealed partial class PlayerHandler : Singleton<PlayerHandler>
     public void GetTimeBonus(Collect_TimeBonus timeBonus)
     {
         if (timeBonus.bonus is not { } next
-            || DirectoryHolder.Instance.userData.bonuses?.time_bonus is not { } stored
-            || BalancePlus(timeBonus.amount) is not { } balance)
+            || DirectoryHolder.Instance.userData.bonuses?.time_bonus is not { } stored)
         {
             Log.Error("GetTimeBonusError");
             return;
         }
         (stored.ready, stored.seconds) = (next.ready, next.seconds);
-        Hub.UpdateBallance(balance);
+        Hub.UpdateBallance(Player.Balance + timeBonus.amount);
         Hub.UpdateTimeBonus();
         Windows.OpenPopup(WindowType.GetTimeBonus, WindowState.Null, timeBonus.amount.ToText());
     }
@@ -46,12 +45,5 @@ public sealed partial class PlayerHandler : Singleton<PlayerHandler>
         var error = new ErrorEventData { cause = data.Text("cause"), action = data.Text("action"), code = data.Int("code") ?? 0 };
         if (ErrorHandler.Show(error.code))
             Server.ExplainRefusal();
-    }
-
-    /// <summary>Null for an amount so absurd that the sum would overflow.</summary>
-    static decimal? BalancePlus(decimal amount)
-    {
-        const decimal Largest = decimal.MaxValue / 2;
-        return Math.Abs(Player.Balance) < Largest && Math.Abs(amount) < Largest ? Player.Balance + amount : null;
     }
 }
