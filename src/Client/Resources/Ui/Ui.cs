@@ -77,8 +77,8 @@ public static partial class Ui
     public static SceneObject Reward(SceneObject picture, float size = 190) => Area(size, size,
         Image(Art.Glory, size * 1.25f, size * 1.25f).With(new ItemRotate { _speedRotate = 14 }),
         picture,
-        Sparkle(size * 0.8f));
+        Sparkle(size * 0.48f));
 
-    public static Particles Sparkle(float reach = 150) =>
-        new Particles(Art.Sparkles) { Burst = 26, PerSecond = 7, Speed = reach, Gravity = 24, Lifetime = 1.3f }.OnNewObject();
+    public static Particles Sparkle(float reach) =>
+        new Particles(Art.Sparkles) { Burst = 26, PerSecond = 7, Speed = reach, Gravity = 6, Lifetime = 1.3f }.OnNewObject();
 }

@@ -40,8 +40,9 @@ public static partial class TableTemplates
                 Board(view.communityCards).At(0, 48),
                 pot.At(0, 128),
                 view.cardDeck.At(0, 220),
+                Ui.Group(view.moveToShapeList, view.moveToBankList, view.movedFrombankList).Named("Flights"),
                 Ui.Group(seats.Select(seat => seat.Object)).Named("Seats"),
-                Ui.Group(view.moveToShapeList, view.moveToBankList, view.movedFrombankList, view.movedGifts).Named("Flights"),
+                view.movedGifts,
                 actions.Root,
                 TableControls(),
                 view.screenFill)
