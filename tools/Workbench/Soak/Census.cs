@@ -18,11 +18,10 @@ sealed record Census(int Objects, int Tasks, int Handlers, double ManagedMegabyt
         // The cache has its own bound, and is at any level below that.
         SpriteCache.Clear();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        var objects = game.Engine.Stage.Root.Tree().ToList();
-        object[] publishers = [Provider.Instance.EventManager, game.PushService, .. objects.SelectMany(member => member.Components)];
-        var handlers = publishers.Sum(publisher => CountHandlers(publisher.GetType(), publisher))
-            + typeof(Game).Assembly.GetTypes().Sum(type => CountHandlers(type, instance: null));
-        return new Census(objects.Count, game.Engine.Scheduler.Count, handlers,
+        var handlers = AllHandlers(game);
+        if (handlers.Find(handler => handler.Target is Component { IsDestroyed: true }) is { } orphan)
+            throw new InvalidOperationException($"A destroyed {orphan.Target!.GetType().Name} still listens with {orphan.Method.Name}.");
+        return new Census(game.Engine.Stage.Root.Tree().Count(), game.Engine.Scheduler.Count, handlers.Count,
             GC.GetTotalMemory(forceFullCollection: true) / Megabyte, Environment.WorkingSet / Megabyte);
     }
 
@@ -45,14 +44,25 @@ sealed record Census(int Objects, int Tasks, int Handlers, double ManagedMegabyt
 
     InvalidOperationException Leak(Census before) => new($"Something leaks: from {before} to {this}.");
 
+    static List<Delegate> AllHandlers(Driver game)
+    {
+        var components = game.Engine.Stage.Root.Tree().SelectMany(member => member.Components);
+        HashSet<object> publishers = [Provider.Instance.EventManager, game.PushService, .. components];
+        return
+        [
+            .. publishers.SelectMany(publisher => HandlersOf(publisher.GetType(), publisher)),
+            .. typeof(Game).Assembly.GetTypes().SelectMany(type => HandlersOf(type, instance: null)),
+        ];
+    }
+
     /// <summary>Those of an instance's events, or without one of the type's static events.</summary>
-    static int CountHandlers(Type type, object? instance)
+    static IEnumerable<Delegate> HandlersOf(Type type, object? instance)
     {
         if (type.ContainsGenericParameters)
-            return 0;
+            return [];
         var flags = AnyField | (instance is null ? BindingFlags.Static : BindingFlags.Instance);
         var own = type.GetEvents(flags)
-            .Sum(declared => (type.GetField(declared.Name, flags)?.GetValue(instance) as Delegate)?.GetInvocationList().Length ?? 0);
-        return own + (instance is not null && type.BaseType is { } inherited ? CountHandlers(inherited, instance) : 0);
+            .SelectMany(declared => (type.GetField(declared.Name, flags)?.GetValue(instance) as Delegate)?.GetInvocationList() ?? []);
+        return instance is not null && type.BaseType is { } inherited ? own.Concat(HandlersOf(inherited, instance)) : own;
     }
 }

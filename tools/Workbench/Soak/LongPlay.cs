@@ -21,7 +21,11 @@ sealed class LongPlay(Driver game, Random random)
 
     int hands;
     int comparisons;
+    int pauses;
     int reconnects;
+    int visits;
+
+    bool IsSeated => game.World.User.Seat is not null;
 
     public string Run(int size)
     {
@@ -38,31 +42,44 @@ sealed class LongPlay(Driver game, Random random)
             last = TakeCensus();
             last.AssertNoMoreThan(first);
         }
-        return $"{hands} hands, {comparisons} comparisons with the dealer, {reconnects} reconnects; from {first} to {last}";
+        return $"{hands} hands in {visits} visits, {pauses} pauses, {reconnects} lost channels, {comparisons} comparisons with the dealer; "
+            + $"from {first} to {last}";
     }
 
     void Visit(PokerTable table)
     {
         game.SitAt(table);
         var (before, wanted) = (table.HandsPlayed, random.Next(1, MostHandsPerVisit));
+        while (IsSeated && table.HandsPlayed < before + wanted)
+            PlayHand(table);
+        hands += table.HandsPlayed - before;
+        visits++;
+        game.GoToStartScreen(random);
+    }
+
+    /// <summary>Every hand is compared at its end, and most of them on the way too.</summary>
+    void PlayHand(PokerTable table)
+    {
+        var played = table.HandsPlayed;
         game.WaitUntil(() =>
         {
-            if (game.World.User.Seat is null || table.HandsPlayed >= before + wanted)
+            if (!IsSeated || table.HandsPlayed > played)
                 return true;
             Step();
             return false;
-        }, seconds: 600 * wanted, "the hands to be played");
-        hands += table.HandsPlayed - before;
-        game.GoToStartScreen(random);
+        }, seconds: 1200, "the hand to end");
+        Compare();
     }
 
     void Step()
     {
         var chance = random.Next(3000);
-        if (chance < 10)
-            Compare();
-        else if (chance == 10)
+        if (chance == 0)
             BeAway(seconds: random.Next(2) * random.Next(40));
+        else if (chance == 1)
+            LoseChannel(seconds: random.Next(2) * random.Next(40));
+        else if (chance < 20)
+            Compare();
         else if (chance < 100)
             game.FindWayOut(random);
         else
@@ -71,8 +88,21 @@ sealed class LongPlay(Driver game, Random random)
 
     void Compare()
     {
+        if (!IsSeated)
+            return;
         game.AssertTableMatchesDealer();
+        AssertOffersMatchDealer();
         comparisons++;
+    }
+
+    /// <summary>A user who is offered nothing merely misses his turns, which no picture of the table would give away.</summary>
+    void AssertOffersMatchDealer()
+    {
+        var (table, choices) = (game.Table, game.IsOwnTurn ? game.Dealer.Choices : null);
+        var shown = (fold: table.Fold.IsActive, check: table.Check.IsActive, call: table.Call.IsActive, allIn: table.AllIn.IsActive);
+        var allowed = (choices is not null, choices is { Check: true }, choices is { Call: true }, choices is { AllIn: true });
+        if (shown != allowed)
+            throw new InvalidOperationException($"Of fold, check, call and all in, the table offers {shown} and the dealer {allowed}.");
     }
 
     void BeAway(int seconds)
@@ -81,9 +111,21 @@ sealed class LongPlay(Driver game, Random random)
         game.Wait(seconds);
         game.Pause(false);
         game.FindWayOut(random);
+        pauses++;
+        Compare();
+    }
+
+    void LoseChannel(int seconds)
+    {
+        if (random.Next(2) == 0)
+            game.World.DropChannel(game.World.User);
+        else
+            game.World.CloseChannel(game.World.User);
+        game.Wait(1 + seconds);
+        game.WaitUntil(() => game.ClickIfOffered("Try again") || game.ClickIfOffered("Reconnect"));
+        game.FindWayOut(random);
         reconnects++;
-        if (game.World.User.Seat is not null)
-            Compare();
+        Compare();
     }
 
     Census TakeCensus()
@@ -91,6 +133,8 @@ sealed class LongPlay(Driver game, Random random)
         game.Wait(10);
         game.GoToStartScreen(random);
         game.MovePointerAway();
+        if (PlayerHolder.Instance.Balance != game.World.User.Balance)
+            throw new InvalidOperationException($"The balance is {PlayerHolder.Instance.Balance} and should be {game.World.User.Balance}.");
         return Census.Take(game);
     }
 }

@@ -6,8 +6,11 @@ namespace Poker.Workbench;
 sealed class Monkey(Driver game, Random random)
 {
     const int InputsBetweenChecks = 60;
+    const int ChecksBetweenCensuses = 10;
 
     static readonly string[] Typed = ["a", "poker", "Ann Lee", "7", "-1", "me@example.com", "<color=red>", "Łódź ♠ 😀", "\n", new('W', 600)];
+
+    static readonly long[] Balances = [0, 150, 50_000, 50_000, 1_000_000_000];
 
     readonly HashSet<string> seen = [];
 
@@ -18,14 +21,22 @@ sealed class Monkey(Driver game, Random random)
         (game.World.Options.DailyBonus, game.World.Options.SociableBots, game.World.Options.Rewards) = (true, true, true);
         game.Network.Latency = _ => random.Next(8) == 0 ? random.NextDouble() * 2 : 0;
         game.Start();
-        for (var inputs = 0; inputs < size; inputs += InputsBetweenChecks)
+        var inputs = 0;
+        Census? first = null;
+        for (var checks = 1; inputs < size; checks++, inputs += InputsBetweenChecks)
         {
             for (var i = 0; i < InputsBetweenChecks; i++)
                 Act();
+            game.World.Faults.Clear();
             game.FindWayOut(random);
-            game.Forget();
+            if (checks % ChecksBetweenCensuses > 0)
+                continue;
+            game.GoToStartScreen(random);
+            var census = Census.Take(game);
+            census.AssertNoMoreMemoryThan(first ??= census);
         }
-        return $"{size} inputs over {Enum.GetNames<WindowType>().Count(seen.Contains)} kinds of screen and window";
+        var kinds = Enum.GetNames<WindowType>().Except([nameof(WindowType.None)]).ToLookup(seen.Contains);
+        return $"{inputs} inputs over {kinds[true].Count()} kinds of screen and window; never shown: {string.Join(", ", kinds[false])}";
     }
 
     /// <summary>One input, and so few frames after it that the next often comes before its effect.</summary>
@@ -53,9 +64,9 @@ sealed class Monkey(Driver game, Random random)
                 PressSomeKey();
                 break;
         }
-        if (random.Next(100) == 0)
+        if (random.Next(50) == 0)
             Surprise();
-        game.Frames(random.Next(20) == 0 ? 40 : random.Next(1, 5));
+        game.Frames(random.Next(20) == 0 ? random.Next(80) : random.Next(1, 5));
         seen.UnionWith(game.Engine.Stage.Root.Children.Where(root => root.IsActive).Select(root => root.Name));
     }
 
@@ -63,7 +74,13 @@ sealed class Monkey(Driver game, Random random)
     {
         Input.MovePointer(point);
         Input.PressPointer();
-        Input.MovePointer(point + travel);
+
+        // What is held may be hidden or destroyed before it is let go.
+        for (var steps = travel == Vector2.Zero ? 0 : random.Next(1, 6); steps > 0; steps--)
+        {
+            game.Frames();
+            Input.MovePointer(point + travel / steps);
+        }
         Input.ReleasePointer();
         game.Frames();
     }
@@ -87,7 +104,14 @@ sealed class Monkey(Driver game, Random random)
             () => world.SendGift(bot, user),
             () => world.SendChips(bot, user, 100),
             () => world.InviteToDuel(bot, user),
+            () => world.RequestBuddy(bot, user),
             () => world.GiveXp(user, 300),
+            () => world.GiveAchievement(user, achievementId: random.Next(1, 25)),
+            () => world.Announce(random.Pick(Typed)),
+            () => user.Balance = random.Pick(Balances),
+            () => user.Vip = random.Next(4),
+            () => world.ShutDown(user.ServerId),
+            world.Faults.Clear,
             () => world.DropChannel(user),
             () => world.CloseChannel(user, random.Next(2) == 0 ? null : 1001),
             () => world.LogOut(user),
