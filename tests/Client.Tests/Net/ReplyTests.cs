@@ -115,6 +115,19 @@ public sealed class ReplyTests
     }
 
     [Fact]
+    public void A_late_reply_does_not_bring_back_an_old_balance()
+    {
+        using var game = Driver.LoggedIn(user => user.Balance = 1000);
+        game.Network.Latency = _ => 2;
+        Server.UpdateUserInfo();
+        Server.GetUserInfo();
+        game.World.SendChips(game.World.Bots[0], game.World.User, 100);
+        game.Wait(3);
+
+        Assert.Equal(1100, PlayerHolder.Instance.Balance);
+    }
+
+    [Fact]
     public void Overlapping_presents_each_keep_their_recipient_and_their_receipt()
     {
         using var game = Driver.LoggedIn();

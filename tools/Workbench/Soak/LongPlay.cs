@@ -82,6 +82,8 @@ sealed class LongPlay(Driver game, Random random)
             Compare();
         else if (chance < 100)
             game.FindWayOut(random);
+        else if (game.World.User.Seat is { Status: SeatStatus.SittingOut } && chance < 200)
+            game.ClickIfOffered("Sit out");
         else
             game.PlayByClicks(random);
     }

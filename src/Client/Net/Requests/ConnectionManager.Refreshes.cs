@@ -10,17 +10,27 @@ public sealed partial class ConnectionManager
 
     public void GetUserTimeBonus() => GetDetails("bonuses", GetUserTimeBonusResponce);
 
-    public void GetUserInfo() =>
-        CasinoGet(WithId(ConstantData.CASINO_USERS_INFO, Player.userInfo.id.ToText()), GetUserInfoResponse, ("game", ZR_POKER));
+    public void GetUserInfo()
+    {
+        var (path, before) = (WithId(ConstantData.CASINO_USERS_INFO, Player.userInfo.id.ToText()), Player.Balance);
+        CasinoGet(path, reply => GetUserInfoResponse(reply, before), ("game", ZR_POKER));
+    }
 
-    public void UpdateUserInfo() => CasinoPost(ConstantData.CASINO_USERS_DETAILS, GetUpdateUserInfoResponce, ("list", "player"));
+    public void UpdateUserInfo()
+    {
+        var before = Player.Balance;
+        CasinoPost(ConstantData.CASINO_USERS_DETAILS, reply => GetUpdateUserInfoResponce(reply, before), ("list", "player"));
+    }
 
     public void CollectBonus(string type) => CasinoPost(ConstantData.CASINO_USERS_COLLECT, CollectBonusResponce, ("type", type));
 
-    static void GetUpdateUserInfoResponce(string reply)
+    /// <summary>A balance that has changed since a request went out is newer than the one in its reply.</summary>
+    static decimal LatestBalance(decimal replied, decimal before) => Player.Balance == before ? replied : Player.Balance;
+
+    static void GetUpdateUserInfoResponce(string reply, decimal balanceBefore)
     {
         if (Json.Parse<UpdateUsrInfoData>(reply)?.player is { } player)
-            (Player.userInfo.balance, Player.userInfo.xp) = (player.balance, player.experience);
+            (Player.userInfo.balance, Player.userInfo.xp) = (LatestBalance(player.balance, balanceBefore), player.experience);
     }
 
     void GetDetails(string list, Action<string> handler) =>
@@ -51,14 +61,14 @@ public sealed partial class ConnectionManager
         }
     }
 
-    void GetUserInfoResponse(string reply)
+    void GetUserInfoResponse(string reply, decimal balanceBefore)
     {
         if (reply == "")
             GetUserDataEvent?.Invoke(RequestStatus.Error);
         if (Json.Parse<GetUserInfoResponce>(reply) is not { success: true, info: { } info })
             return;
         Player.currentUserInfo = info;
-        if (info.balance != Player.userInfo.balance)
+        if (LatestBalance(info.balance, balanceBefore) != Player.Balance)
             Hub.UpdateBallance(info.balance);
     }
 
