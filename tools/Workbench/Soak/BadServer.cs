@@ -6,6 +6,7 @@ namespace Poker.Workbench;
 sealed class BadServer(Driver game, Random random)
 {
     const int SpoiledPerSpell = 150;
+    const long Fortune = 1_000_000_000;
 
     static readonly RoomRules[] Rooms = [new("Six", 6, 100) { Bots = 5 }, new("Omaha", 9, 50) { Bots = 7, Omaha = true }];
 
@@ -15,7 +16,7 @@ sealed class BadServer(Driver game, Random random)
 
     public string Run(int size)
     {
-        game.LogIn(user => user.Balance = 1_000_000_000);
+        game.LogIn(user => user.Balance = Fortune);
         var tables = Rooms.SelectMany(rules => new[] { game.World.OpenTable(rules, 1), game.World.OpenTable(rules, 2) }).ToList();
         Census first = Round(tables), last = first;
         while (spoiler.Count < size)
@@ -50,13 +51,15 @@ sealed class BadServer(Driver game, Random random)
             game.Frames();
         });
 
-        // The user may have missed his turns and lost the seat, and the hand under way is still a spoiled one.
+        // The hand under way is still a spoiled one.
         game.Network.AlterFrame = frame => frame;
-        game.Wait(60);
-        var spoiledHand = table.HandsPlayed + 1;
-        game.WaitUntil(() => table.HandsPlayed >= spoiledHand && table is { IsHandRunning: true, Turn: not null }, seconds: 900);
-        for (; table.HandsPlayed == spoiledHand; game.Wait(6))
+        var spoiledHands = table.HandsPlayed + (table.IsHandRunning ? 1 : 0);
+        game.WaitUntil(() => table.HandsPlayed >= spoiledHands && table is { IsHandRunning: true, Turn: not null }, seconds: 900);
+        for (var hand = table.HandsPlayed; table.HandsPlayed == hand; game.Wait(4))
+        {
             game.AssertTableMatchesDealer();
+            game.PlayByClicks(random);
+        }
         properHands++;
     }
 
@@ -70,6 +73,7 @@ sealed class BadServer(Driver game, Random random)
         (game.Network.AlterFrame, game.Network.AlterReply) = (frame => frame, body => body);
         game.World.Faults.Clear();
         game.FindWayOut(random);
+        game.World.User.Balance = Fortune;
         Array.ForEach([true, false], game.Pause);
         game.GoToStartScreen(random);
     }

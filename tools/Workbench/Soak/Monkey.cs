@@ -13,6 +13,7 @@ sealed class Monkey(Driver game, Random random)
     static readonly long[] Balances = [0, 150, 50_000, 50_000, 1_000_000_000];
 
     readonly HashSet<string> seen = [];
+    readonly Dictionary<string, int> tries = [];
 
     Input Input => game.Engine.Input;
 
@@ -22,7 +23,7 @@ sealed class Monkey(Driver game, Random random)
         game.Network.Latency = _ => random.Next(8) == 0 ? random.NextDouble() * 2 : 0;
         game.Start();
         var inputs = 0;
-        Census? first = null;
+        Census? first = null, last = null;
         for (var checks = 1; inputs < size; checks++, inputs += InputsBetweenChecks)
         {
             for (var i = 0; i < InputsBetweenChecks; i++)
@@ -33,10 +34,15 @@ sealed class Monkey(Driver game, Random random)
                 continue;
             game.GoToStartScreen(random);
             var census = Census.Take(game);
-            census.AssertNoMoreMemoryThan(first ??= census);
+
+            // The first fifth is for meeting every screen once, which compiles its code and fills the servers' stock of pictures.
+            first = first is null || inputs < size / 5 ? census : first;
+            census.AssertNoMoreMemoryThan(first);
+            last = census;
         }
         var kinds = Enum.GetNames<WindowType>().Except([nameof(WindowType.None)]).ToLookup(seen.Contains);
-        return $"{inputs} inputs over {kinds[true].Count()} kinds of screen and window; never shown: {string.Join(", ", kinds[false])}";
+        return $"{inputs} inputs over {kinds[true].Count()} kinds of screen and window (all but {string.Join(", ", kinds[false])}); "
+            + $"from {first} to {last}";
     }
 
     /// <summary>One input, and so few frames after it that the next often comes before its effect.</summary>
@@ -130,7 +136,17 @@ sealed class Monkey(Driver game, Random random)
         }
     }
 
-    Vector2 SomeControl() => game.Clickable() is [_, ..] controls ? random.Pick(controls).Object.WorldPosition : Anywhere();
+    /// <summary>Of a few, the one that was tried least: by chance alone, what lies several clicks deep is hardly ever reached.</summary>
+    Vector2 SomeControl()
+    {
+        if (game.Clickable() is not [_, ..] controls)
+            return Anywhere();
+        var chosen = random.GetItems<Control>([.. controls], random.Next(1, 8)).MinBy(control => tries.GetValueOrDefault(Kind(control)))!;
+        tries[Kind(chosen)] = tries.GetValueOrDefault(Kind(chosen)) + 1;
+        return chosen.Object.WorldPosition;
+
+        static string Kind(Control control) => $"{control.Object} {control.Object.GetInChildren<ClickHandler>()?.GetType().Name}";
+    }
 
     Vector2 Anywhere() => new((random.NextSingle() - 0.5f) * Stage.Width, (random.NextSingle() - 0.5f) * Stage.Height);
 }

@@ -39,6 +39,7 @@ static class Soak
         var start = Stopwatch.GetTimestamp();
         using var game = new Driver(seed) { FrameSeconds = 0.1 };
         using var surface = SKSurface.Create(new SKImageInfo((int)Stage.Width, (int)Stage.Height));
+        using var watchdog = new Watchdog($"{name} hangs with seed {seed}", () => game.Engine.Clock.Frame);
         game.RunFrame = (engine, seconds) =>
         {
             // Drawing every frame would take hours.
