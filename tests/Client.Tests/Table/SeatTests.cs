@@ -5,14 +5,15 @@ public sealed class SeatTests : ScriptedTable
     const int Cid = 903;
 
     [Fact]
-    public void A_deal_makes_up_for_a_missed_leave_and_a_missed_sit_in()
+    public void A_deal_makes_up_for_a_missed_leave_sit_in_and_result()
     {
         Sit();
 
-        object[] players = [Player(Bob, 900, userName: "Bob", placeId: 1), Player(Cid, 500, userName: "Cid", placeId: 0)];
+        object[] players = [Player(Bob, 700, userName: "Bob", placeId: 1), Player(Cid, 500, userName: "Cid", placeId: 0)];
         game.PushRoomEvents(("DealEvent", new { gameId = "7", smallBet = 20, players }));
 
         Assert.Equal(["Bob", "Cid"], View.TakenSeats.Select(seat => seat.myName.Value).Order());
+        Assert.Equal("700", StackOf(Bob));
         Assert.True(game.CanClick("Play"));
     }
 

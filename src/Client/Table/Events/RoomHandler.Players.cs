@@ -85,12 +85,21 @@ public sealed partial class RoomHandler
         foreach (var seat in view.TakenSeats.ToList())
         {
             if (listed.FirstOrDefault(player => player.id == seat.userId && player.placeId == seat.placeId) is { } player)
-                seat.SetName(player.userName);
+                MatchSeat(seat, player);
             else
                 StopPlaying(view, new StopPlayingEventObject { playerId = seat.userId, balance = Joined.User.balance });
         }
         foreach (var player in listed.Where(player => view.Seats.ElementAtOrDefault(player.placeId) is { IsEmpty: true }))
             view.SitDownUser(player);
+    }
+
+    static void MatchSeat(UserViewController seat, RoomUser player)
+    {
+        seat.SetName(player.userName);
+
+        // A stack that already lacks its blind would lose it again when the blind is announced.
+        if (player is { stack.value: var stack, betChips: null or { value: 0 } } && stack != seat.GetUserStack())
+            seat.SetMoney(stack);
     }
 
     void StopPlaying(RoomGameManager view, StopPlayingEventObject stop)
