@@ -18,24 +18,14 @@ sealed class BadServer(Driver game, Random random)
     {
         game.LogIn(user => user.Balance = Fortune);
         var tables = Rooms.SelectMany(rules => new[] { game.World.OpenTable(rules, 1), game.World.OpenTable(rules, 2) }).ToList();
-        Census first = Round(tables), last = first;
+        var memory = new MemoryWatch(game);
         while (spoiler.Count < size)
         {
-            last = Round(tables);
-
-            // The first fifth is for meeting every screen once, which compiles its code and fills the servers' stock of pictures.
-            if (spoiler.Count < size / 5)
-                first = last;
-            last.AssertNoMoreMemoryThan(first);
+            SpoilHands(random.Pick(tables.FindAll(table => table.ServerId == game.World.User.ServerId)));
+            SpoilEverything();
+            memory.Check(spoiler.Count, size);
         }
-        return $"{spoiler.Count} frames and replies, {properHands} proper hands after them; from {first} to {last}";
-    }
-
-    Census Round(List<PokerTable> tables)
-    {
-        SpoilHands(random.Pick(tables.FindAll(table => table.ServerId == game.World.User.ServerId)));
-        SpoilEverything();
-        return Census.Take(game);
+        return $"{spoiler.Frames} frames and {spoiler.Replies} replies, {properHands} proper hands after them; {memory}";
     }
 
     /// <summary>The table has to find its way back by itself, without a new login.</summary>

@@ -5,8 +5,8 @@ namespace Poker.Workbench;
 /// <summary>Clicks, drags and types at random while things happen around it. Nothing may fail, and there must always be a way out.</summary>
 sealed class Monkey(Driver game, Random random)
 {
-    const int InputsBetweenChecks = 60;
-    const int ChecksBetweenCensuses = 10;
+    const int InputsBetweenEscapes = 50;
+    const int InputsBetweenCensuses = 10 * InputsBetweenEscapes;
 
     static readonly string[] Typed = ["a", "poker", "Ann Lee", "7", "-1", "me@example.com", "<color=red>", "Łódź ♠ 😀", "\n", new('W', 600)];
 
@@ -22,27 +22,23 @@ sealed class Monkey(Driver game, Random random)
         (game.World.Options.DailyBonus, game.World.Options.SociableBots, game.World.Options.Rewards) = (true, true, true);
         game.Network.Latency = _ => random.Next(8) == 0 ? random.NextDouble() * 2 : 0;
         game.Start();
-        var inputs = 0;
-        Census? first = null, last = null;
-        for (var checks = 1; inputs < size; checks++, inputs += InputsBetweenChecks)
+        var (inputs, memory) = (0, new MemoryWatch(game));
+        while (inputs < size)
         {
-            for (var i = 0; i < InputsBetweenChecks; i++)
-                Act();
-            game.World.Faults.Clear();
-            game.FindWayOut(random);
-            if (checks % ChecksBetweenCensuses > 0)
-                continue;
-            game.GoToStartScreen(random);
-            var census = Census.Take(game);
-
-            // The first fifth is for meeting every screen once, which compiles its code and fills the servers' stock of pictures.
-            first = first is null || inputs < size / 5 ? census : first;
-            census.AssertNoMoreMemoryThan(first);
-            last = census;
+            Act();
+            if (++inputs % InputsBetweenEscapes == 0)
+            {
+                game.World.Faults.Clear();
+                game.FindWayOut(random);
+            }
+            if (inputs % InputsBetweenCensuses == 0)
+            {
+                game.GoToStartScreen(random);
+                memory.Check(inputs, size);
+            }
         }
         var kinds = Enum.GetNames<WindowType>().Except([nameof(WindowType.None)]).ToLookup(seen.Contains);
-        return $"{inputs} inputs over {kinds[true].Count()} kinds of screen and window (all but {string.Join(", ", kinds[false])}); "
-            + $"from {first} to {last}";
+        return $"{inputs} inputs over {kinds[true].Count()} kinds of screen and window (not {string.Join(", ", kinds[false])}); {memory}";
     }
 
     /// <summary>One input, and so few frames after it that the next often comes before its effect.</summary>

@@ -16,20 +16,22 @@ sealed partial class Spoiler(Random random)
         "-79228162514264337593543950335", "\"79228162514264337593543950335\"",
     ];
 
-    public int Count { get; private set; }
+    public int Frames { get; private set; }
+    public int Replies { get; private set; }
+    public int Count => Frames + Replies;
 
     [GeneratedRegex("(?<==\")[^\"]*(?=\")|(?<=>)[^<>\\s][^<>]*(?=<)")]
     static partial Regex XmlValue { get; }
 
     public string Spoil(string json)
     {
-        Count++;
+        Frames++;
         return SpoilJson(json);
     }
 
     public byte[] Spoil(byte[] body)
     {
-        Count++;
+        Replies++;
         return body switch
         {
             [(byte)'{' or (byte)'[', ..] => Encoding.UTF8.GetBytes(SpoilJson(Encoding.UTF8.GetString(body))),
