@@ -174,6 +174,42 @@ public sealed class ClubTests : IDisposable
     }
 
     [Fact]
+    public void AJoinThatWasNeverAnsweredDoesNotHearTheNextWindowsAnswer()
+    {
+        OpenList();
+        game.Script("/join", "not json");
+        game.Click("Royal Court");
+        game.Click("Close");
+
+        game.JoinClub("Royal Court");
+        game.Click("Close");
+
+        Assert.Null(game.FrontWindow);
+    }
+
+    [Fact]
+    public void ASecondClickWhileAJoinIsOnItsWaySendsNothing()
+    {
+        OpenList();
+        game.Network.Latency = _ => 1;
+        game.Click("Royal Court");
+        game.Click("River Sharks");
+        game.WaitUntil(() => game.CanClick("Open club"), seconds: 5);
+
+        Assert.Single(game.Network.To("/join"));
+    }
+
+    [Fact]
+    public void WholeFiguresAreGroupedAndOthersShownAsTheyCome()
+    {
+        game.LogIn().JoinClub("Royal Court");
+        game.Script("/info", """{"success":true,"info":{"respect":"198840","bonus":"2.5%","rank":"-1"}}""");
+        game.Click("Open club");
+
+        Assert.Superset(new HashSet<string> { "198,840", "2.5%", "-1" }, game.Texts.ToHashSet());
+    }
+
+    [Fact]
     public void CreatingNeedsANameAndOneBadgeOfThePageInView()
     {
         game.LogInWithFacebook().Facebook.Answer = Answer.Confirm;

@@ -36,16 +36,20 @@ public sealed partial class ConnectionManager
     public void GetClubUsers(Action<string> callback, string page, string order, string? club_id, string perPage) =>
         CasinoGet(WithId(ConstantData.CASINO_CLUBS_PEOPLE, club_id), callback, ("page", page), ("perPage", perPage), ("order", order));
 
-    public void JoinClub(string? club_id) =>
-        CasinoPost(WithId(ConstantData.CASINO_CLUBS_JOIN, club_id), reply => ReportClubReply(OnJoinClub, reply));
+    /// <param name="answered">Hears the answer to this very request, after the listeners; null stands for an unreadable one.</param>
+    public void JoinClub(string? club_id, Action<ClubResponse?>? answered = null) =>
+        CasinoPost(WithId(ConstantData.CASINO_CLUBS_JOIN, club_id), reply => ReportClubReply(reply, OnJoinClub, answered));
 
-    public void LeaveClub(string? club_id) =>
-        CasinoPost(WithId(ConstantData.CASINO_CLUBS_LEAVE, club_id), reply => ReportClubReply(OnClubLeave, reply));
+    /// <inheritdoc cref="JoinClub"/>
+    public void LeaveClub(string? club_id, Action<ClubResponse?>? answered = null) =>
+        CasinoPost(WithId(ConstantData.CASINO_CLUBS_LEAVE, club_id), reply => ReportClubReply(reply, OnClubLeave, answered));
 
-    void ReportClubReply(EventHandler<ClubResponse>? listeners, string reply)
+    void ReportClubReply(string reply, EventHandler<ClubResponse>? listeners, Action<ClubResponse?>? answered)
     {
-        if (Json.Parse<SingleResponce>(reply) is { } answer)
-            listeners?.Invoke(this, new ClubResponse(answer.success));
+        var response = Json.Parse<SingleResponce>(reply) is { } answer ? new ClubResponse(answer.success) : null;
+        if (response is not null)
+            listeners?.Invoke(this, response);
+        answered?.Invoke(response);
     }
 
     /// <summary>Whether the server let the user join or leave a club.</summary>

@@ -12,9 +12,11 @@ public sealed class ClubBadge : Component
 
     public void Setup(string url)
     {
-        pic = url[(url.LastIndexOf('/') + 1)..];
+        pic = GetPic(url);
         image.ReplacePhoto(defaultPhoto, url);
     }
+
+    static string GetPic(string fullPath) => fullPath[(fullPath.LastIndexOf('/') + 1)..];
 }
 
 /// <summary>A page of the create window.</summary>

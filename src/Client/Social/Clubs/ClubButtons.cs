@@ -18,6 +18,8 @@ public sealed class CreateClubButton : ClickHandler
 /// <summary>Leaves the user's club, and tells its window when the server has agreed.</summary>
 public sealed class LeaveClubButton : ClickHandler
 {
+    bool isLeaving;
+
     public event Action? Left;
 
     static ConnectionManager Connection => Provider.Instance.ConnectionManager;
@@ -26,16 +28,17 @@ public sealed class LeaveClubButton : ClickHandler
 
     public void LeaveClick()
     {
-        if (ClubWindows.OwnClub?.id is not { } clubId)
+        if (isLeaving || ClubWindows.OwnClub?.id is not { } clubId)
             return;
-        Connection.OnClubLeave -= ClubLeft;
-        Connection.OnClubLeave += ClubLeft;
-        Connection.LeaveClub(clubId);
+        isLeaving = true;
+        Connection.LeaveClub(clubId, ClubLeft);
     }
 
-    void ClubLeft(object? sender, ConnectionManager.ClubResponse response)
+    void ClubLeft(ConnectionManager.ClubResponse? response)
     {
-        Connection.OnClubLeave -= ClubLeft;
+        isLeaving = false;
+        if (response is null)
+            return;
         if (!response.success)
         {
             PopupViewManager.Instance.ShowMessage("You could not leave the club. Please try again later.");

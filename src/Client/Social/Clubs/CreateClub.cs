@@ -12,7 +12,7 @@ public sealed class CreateClub : Component
     public required PageControls controls;
 
     readonly LatestReply reply = new();
-    string[][] pages = [];
+    string[] pics = [];
 
     /// <summary>The page in view, counted from 0.</summary>
     int page;
@@ -34,8 +34,10 @@ public sealed class CreateClub : Component
         createButton.Clicked += createButton_OnClick;
         foreach (var badge in Object.GetAllInChildren<ClubBadge>())
             badge.toggle.Changed += isOn => Choose(isOn ? badge : null);
-        Connection.GetImagesForClub(reply.For(this, SetImagesPaths));
+        GetImagesPaths();
     }
+
+    void GetImagesPaths() => Connection.GetImagesForClub(reply.For(this, SetImagesPaths));
 
     void SetImagesPaths(string responce)
     {
@@ -44,19 +46,22 @@ public sealed class CreateClub : Component
             Log.Error("[CreateClub] [SetImagesPaths] Error load image path: " + responce);
             return;
         }
-        pages = [.. (images.pics ?? []).Select(pic => PictureUrls.Club(pic, 120)).Chunk(ClubWindows.PageSize)];
+        pics = images.pics ?? [];
         TurnTo(0, FramePosition.Center);
     }
 
     void TurnTo(int wanted, FramePosition slot)
     {
-        if (wanted < 0 || wanted >= pages.Length || carousel.isMoving)
+        var pageCount = PageControls.PageCount(pics.Length, ClubWindows.PageSize);
+        if (wanted < 0 || wanted >= pageCount || carousel.isMoving)
             return;
         Choose(null);
         page = wanted;
-        controls.Show(page + 1, pages.Length);
-        carousel.Present(new SetImages(pages[page], slot));
+        controls.Show(page + 1, pageCount);
+        carousel.Present(new SetImages(GetFramePaths(page * ClubWindows.PageSize), slot));
     }
+
+    string[] GetFramePaths(int index) => [.. pics.Skip(index).Take(ClubWindows.PageSize).Select(pic => PictureUrls.Club(pic, 120))];
 
     void Choose(ClubBadge? badge)
     {

@@ -16,6 +16,7 @@ public sealed class JoinClub : Component
     int pageCount;
     string previosSearchText = "";
     bool isSearchDue;
+    bool isJoining;
 
     static ConnectionManager Connection => Provider.Instance.ConnectionManager;
 
@@ -32,9 +33,10 @@ public sealed class JoinClub : Component
 
     public void JoinSomeClub(string clubId)
     {
-        Connection.OnJoinClub -= ClubJoined;
-        Connection.OnJoinClub += ClubJoined;
-        Connection.JoinClub(clubId);
+        if (isJoining)
+            return;
+        isJoining = true;
+        Connection.JoinClub(clubId, ClubJoined);
     }
 
     protected override void OnCreate()
@@ -89,9 +91,11 @@ public sealed class JoinClub : Component
         carousel.Present(new SetClub(found, slot));
     }
 
-    void ClubJoined(object? sender, ConnectionManager.ClubResponse response)
+    void ClubJoined(ConnectionManager.ClubResponse? response)
     {
-        Connection.OnJoinClub -= ClubJoined;
+        isJoining = false;
+        if (response is null)
+            return;
         if (response.success)
             Connection.GetUserClub(ShowJoinedClub);
         else if (ClubWindows.OwnClub is null)

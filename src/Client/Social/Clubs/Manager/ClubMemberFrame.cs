@@ -31,9 +31,11 @@ public sealed class ClubMemberFrame : Component
 /// <summary>A page of the members tab.</summary>
 public sealed class ClubMembersPage(ClubMemberFrame[] frame) : CarouselPage<SetMemberFrame>(step: 1470)
 {
-    protected override void Setup(SetMemberFrame content)
+    protected override void Setup(SetMemberFrame content) => SetupFrames(content.pagePeople);
+
+    void SetupFrames(ClubPeople.People[] people)
     {
         var members = Object.GetInParents<ProClubViewMembers>()!;
-        frame.Fill(content.pagePeople, (card, member) => card.Setup(member, members.RoleOf(member)));
+        frame.Fill(people, (card, member) => card.Setup(member, members.RoleOf(member)));
     }
 }

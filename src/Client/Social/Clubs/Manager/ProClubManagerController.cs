@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Poker.Client.Social;
 
 /// <summary>The club manager: the details of the user's club, its members, and the way out of it.</summary>
@@ -12,6 +14,11 @@ public sealed class ProClubManagerController : Component
     protected override void OnCreate()
     {
         leave.button.Left += CloseManager;
+        InitPages();
+    }
+
+    void InitPages()
+    {
         if (ClubWindows.OwnClub?.id is { } clubId)
             Provider.Instance.ConnectionManager.GetClubDetails(reply.For(this, SetClubDetails), clubId);
     }
@@ -43,13 +50,18 @@ public sealed class ProClubDetails : Component
     public void Show(ClubInfo.ClubInfoData info)
     {
         header.Value = clubName.Value = info.name;
-        clubRank.Value = info.rank;
-        clubBonus.Value = info.bonus;
-        clubMembers.Value = info.users;
-        clubRespect.Value = info.respect;
+        clubRank.Value = Grouped(info.rank);
+        clubBonus.Value = Grouped(info.bonus);
+        clubMembers.Value = Grouped(info.users);
+        clubRespect.Value = Grouped(info.respect);
         multiplier.Value = info.multiplier;
         image.LoadPhoto(PictureUrls.Club(info.pic, 120));
     }
+
+    /// <summary>The figures are free text, so only a plain whole number gets its thousands set off.</summary>
+    static string? Grouped(string? figure) => long.TryParse(figure, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+        ? Provider.Instance.Helper.ConvertMoney(number, MoneyDisplayMode.MODE_NUMBER)
+        : figure;
 }
 
 /// <summary>The manager's leave tab.</summary>
