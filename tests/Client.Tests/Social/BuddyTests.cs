@@ -53,6 +53,17 @@ public sealed class BuddyTests : IDisposable
         Assert.Equal("Ann", Assert.Single(game.Visible<BuddieFrame>()).userName.Value);
     }
 
+    [Fact]
+    public void AFailedListIsNotTakenForAnEmptyOne()
+    {
+        game.LogIn().Script("/users/buddies", """{"success":false}""");
+        game.Click("Buddies");
+        Assert.Equal((true, false), (game.Shows("could not be loaded"), game.Shows("None of your buddies")));
+
+        game.Click("Refresh");
+        Assert.NotEmpty(game.Visible<BuddieFrame>());
+    }
+
     [Theory]
     [InlineData("Accept", true)]
     [InlineData("Decline", false)]

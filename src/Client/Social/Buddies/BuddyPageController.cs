@@ -95,8 +95,11 @@ public sealed class BuddyUserBlock : Component
         user_id = buddy.id ?? "";
         my_name.Value = buddy.name.FirstWord();
         deleteButton.SetActive(canDelete);
-        photo.ReplacePhoto(Art.Avatar, buddy.photo);
+        SetDefaultPhoto();
+        photo.LoadPhoto(buddy.photo);
     }
+
+    public void SetDefaultPhoto() => photo.Sprite = Art.Avatar;
 
     public void DeleteBuddy() => Provider.Instance.ConnectionManager.SendBuddyDelete(user_id);
 

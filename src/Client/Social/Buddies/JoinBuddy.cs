@@ -48,8 +48,13 @@ public sealed class JoinBuddy : Component
     {
         var content = scroll.Content;
         content.DestroyChildren();
-        var buddies = Json.Parse<Buddies>(response) is { success: true, buddies: { } found } ? found : [];
-        foreach (var buddy in buddies)
+        if (Json.Parse<Buddies>(response) is not { success: true } found)
+        {
+            frendCount.Value = "Your buddies could not be loaded. Please refresh.";
+            emptyNote.SetActive(false);
+            return;
+        }
+        foreach (var buddy in found.buddies ?? [])
         {
             if (RoomOf(buddy) is { } room)
                 content.Add(Row(buddy, room));
@@ -61,13 +66,11 @@ public sealed class JoinBuddy : Component
 
     BuddieFrame Row(Buddies.Buddy buddy, PocketRoom room)
     {
-        var stakes = Money(room.minBuyIn) + "/" + Money(room.maxBuyIn);
+        var stakes = Provider.Instance.Helper.ConvertRange(room.minBuyIn, room.maxBuyIn);
         var row = userFrame();
         row.InitUserData(buddy.id ?? "", buddy.name.FirstWord(), room.roomName, stakes, $"{room.takenPlaces}/{room.maxPlaces}");
         row.photo.LoadPhoto(buddy.photo);
         return row;
-
-        static string Money(decimal amount) => Provider.Instance.Helper.ConvertMoney(amount, 0, false).TrimEnd();
     }
 
     static PocketRoom? RoomOf(Buddies.Buddy buddy) => GetServerName(buddy.serverId) == "" || buddy.gameInfo is null or "0"

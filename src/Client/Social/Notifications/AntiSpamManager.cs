@@ -15,7 +15,7 @@ public sealed class AntiSpamManager : Component
     {
         if (buddyRequestUserList.Contains(userId))
             return true;
-        Remember(buddyRequestUserList, userId);
+        BuddyAntiSpam(userId);
         return false;
     }
 
@@ -26,7 +26,7 @@ public sealed class AntiSpamManager : Component
     public void PvPAntiSpam(string userId) => Remember(pvpRequestUserList, userId);
 
     /// <summary>Notes that a player refused the user's 1x1 invitation.</summary>
-    public void AddToMyPvpRequestList(string userId) => Remember(myPvpRequestUserList, userId);
+    public void AddToMyPvpRequestList(string userId) => MyPvPAntiSpam(userId);
 
     /// <summary>Whether a player refused the user's 1x1 invitation within the last minute.</summary>
     public bool BlockMyPvPAntispam(string userId) => myPvpRequestUserList.Contains(userId);
@@ -44,6 +44,10 @@ public sealed class AntiSpamManager : Component
         preferences.Set(PreferenceKeys.TimeSpam, (int)now);
         return true;
     }
+
+    void BuddyAntiSpam(string userId) => Remember(buddyRequestUserList, userId);
+
+    void MyPvPAntiSpam(string userId) => Remember(myPvpRequestUserList, userId);
 
     void Remember(List<string> users, string userId)
     {
