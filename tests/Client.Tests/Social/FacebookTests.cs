@@ -96,11 +96,27 @@ public sealed class FacebookTests : IDisposable
         game.LogInWithFacebook();
         Runtime.Stage.Add(Ui.Screen().On(new Box(SKColors.White)).AtDepth(Layer.Menu));
         var screen = game.Engine.Renderer.Capture().EncodePng();
-        ScreenShotMaker.Instance.CaptureScreenshot();
         Post.SetScreenshotTexture();
         game.Settle();
 
         Assert.Equal(screen, (game.Find<CaptureScreenPopUp>().ScreenPhoto.Sprite as Screenshot)?.EncodePng());
+    }
+
+    [Fact]
+    public void TheViewfinderLooksPastItselfAndKeepsItsPictureWithTheCameraOff()
+    {
+        game.LogIn();
+        var backdrop = Runtime.Stage.Add(Ui.Screen().On(new Box(SKColors.White)).AtDepth(Layer.Menu));
+        var screen = game.Engine.Renderer.Capture().EncodePng();
+        Provider.Instance.ResourcesLoader.skin = GameSkinType.Casino;
+        PopupViewManager.Instance.OpenPopup(WindowType.CaptureScreen);
+        game.Settle();
+
+        game.Click("Take a picture");
+        game.Click("Keep this picture");
+        backdrop.Destroy();
+        game.Click("Take a picture");
+
         Assert.Equal(screen, ScreenShotMaker.Instance.GetScrenshot()?.EncodePng());
     }
 

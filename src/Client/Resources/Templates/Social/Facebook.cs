@@ -2,17 +2,31 @@ namespace Poker.Client.Resources;
 
 public static partial class SocialTemplates
 {
+    const float PreviewWidth = 640;
+
     static SceneObject CaptureScreen()
     {
-        const float Width = 640;
-        var photo = Ui.Photo(Width, radius: 10).Sized(Width, Width * Stage.Height / Stage.Width);
-        var message = Ui.Input("Say something about this moment", Width + 6);
+        var photo = ScreenPreview();
+        var message = Ui.Input("Say something about this moment", PreviewWidth + 6);
         var share = new FbPostButton { key = FbPost.capture_screen, inputField = message };
         return Ui.Window("Share a screenshot",
                 body: Ui.Column(Ui.Rimmed(photo), message),
                 buttons: [Ui.Button("Cancel", new ClosePopup()), Ui.Button("Share", share, Tone.Blue)])
             .With(new CaptureScreenPopUp { ScreenPhoto = photo });
     }
+
+    static SceneObject Viewfinder()
+    {
+        var maker = new ScreenShotMaker { preview = ScreenPreview() };
+        var keep = Ui.CheckBox("Keep this picture");
+        keep.Changed += isKept => maker.EnableCamera(!isKept);
+        return Ui.Window("Screenshot",
+                body: Ui.Column(Ui.Rimmed(maker.preview), keep),
+                buttons: [Ui.Button("Take a picture", maker.CaptureScreenshot, Tone.Blue)])
+            .With(maker);
+    }
+
+    static Image ScreenPreview() => Ui.Photo(PreviewWidth, radius: 10).Sized(PreviewWidth, PreviewWidth * Stage.Height / Stage.Width);
 
     static SceneObject FacebookSession() => Ui.Window("Facebook",
         body: Ui.Notice(MaterialIconKind.Facebook, Theme.Blue,

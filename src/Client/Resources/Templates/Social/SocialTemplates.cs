@@ -19,8 +19,9 @@ public static partial class SocialTemplates
         catalog.PopUp(WindowType.ConnectToFacebookPopup, ConnectToFacebook);
         catalog.PopUp(WindowType.FbLogout, FacebookSession);
 
-        // The game never takes these skins, so no player sees their leaderboards.
+        // The game never takes these skins, so no player sees their windows.
         catalog.PopUp(WindowType.Leaderboard, PagedLeaderboard, GameSkinType.Casino);
         catalog.PopUp(WindowType.Leaderboard, OlderLeaderboard, GameSkinType.CasinoZelmo);
+        catalog.PopUp(WindowType.CaptureScreen, Viewfinder, GameSkinType.Casino);
     }
 }
