@@ -61,6 +61,31 @@ public sealed class LeaderboardPageTests : IDisposable
     }
 
     [Fact]
+    public void OnlyABuddysCardRemovesHimAndTheListFollows()
+    {
+        Assert.False(game.CanClick("Delete buddy"));
+        game.Click("Buddies");
+        var removed = Cards[1].user_id;
+
+        game.Click(Cards[1].removeBuddyButton!);
+
+        Assert.DoesNotContain(game.World.User.Buddies, buddy => $"{buddy.Id}" == removed);
+        Assert.Equal(game.World.User.Buddies.Take(4).Select(buddy => $"{buddy.Id}"), Cards.Select(card => card.user_id));
+    }
+
+    [Fact]
+    public void AnInvitationSlotShowsNothingOfItsLastPlayerNotEvenANewBalance()
+    {
+        var own = Cards[0];
+        own.SetupFriendsInvite(true);
+        Provider.Instance.EventManager.UpdateBallance(500);
+        Assert.Equal((false, false, "", ""), (own.avatar.Object.IsActive, own.my_name.Object.IsActive, own.level.Value, own.balance.Value));
+
+        own.SetupFriendsInvite(false);
+        Assert.True(own.avatar.Object.IsActive && own.my_name.Object.IsActive);
+    }
+
+    [Fact]
     public void TheOlderViewCanFillTheOwnCard()
     {
         var own = new WorldLeaderboard.World { id = game.World.User.Id, rank = "77", balance = 1_234_567 };

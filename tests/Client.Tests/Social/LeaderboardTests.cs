@@ -91,6 +91,33 @@ public sealed class LeaderboardTests : IDisposable
         Assert.Single(game.Network.To("/top/world"));
     }
 
+    [Theory]
+    [InlineData("not json")]
+    [InlineData("""{"success":false}""")]
+    public void AFailedFirstListTakesTheLoaderAwayAndCanBeTriedAgain(string reply)
+    {
+        game.LogIn().Script("/top/friends", reply);
+        game.Click("Leaderboard");
+        Assert.Empty(Cards);
+
+        game.Click("Try again");
+
+        Assert.Equal("1 2 3 4", Ranks);
+        Assert.False(game.Shows("could not be loaded"));
+    }
+
+    [Fact]
+    public void TheLastTabsEntriesDoNotSlideInWhileTheNextListIsOnItsWay()
+    {
+        OpenWith(entries: 6);
+        game.Network.Latency = _ => 2;
+        game.Click("World");
+        game.Press(Key.Right);
+
+        Assert.False(game.Shows("Player"));
+        Assert.False(game.CanClick("Next"));
+    }
+
     [Fact]
     public void AnotherStartTabServesOneOpeningAndTakesTheLoaderAway()
     {

@@ -18,6 +18,9 @@ static class SocialShots
         game.Script("/top/club", $$"""{"success":true,"top_chips_club":[{"id":1,"name":"{{LongName}}","rank":"123456","balance":9e15}]}""");
         Click(game, "Club");
         camera.Take(WindowType.Leaderboard, "long");
+        game.Script("/top/friends", """{"success":false}""");
+        Click(game, "Friends");
+        camera.Take(WindowType.Leaderboard, "failed");
         Click(game, "Invite");
         camera.Take(WindowType.Leaderboard, "invite");
     }
@@ -105,6 +108,17 @@ static class SocialShots
         PopupViewManager.Instance.OpenPopup(WindowType.FbLogout);
         game.Settle();
         camera.Take(WindowType.FbLogout);
+    }
+
+    [Shot]
+    public static void Viewfinder(Driver game, Camera camera)
+    {
+        game.LogIn();
+        Provider.Instance.ResourcesLoader.skin = GameSkinType.Casino;
+        PopupViewManager.Instance.OpenPopup(WindowType.CaptureScreen);
+        game.Settle();
+        game.Click("Take a picture");
+        camera.Take(WindowType.CaptureScreen, "viewfinder");
     }
 
     static void Click(Driver game, params string[] names) => Array.ForEach(names, game.Click);

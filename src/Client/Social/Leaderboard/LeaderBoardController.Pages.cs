@@ -12,8 +12,7 @@ public sealed partial class LeaderBoardController
 
     public bool isMoving => pages is { Carousel.isMoving: true };
 
-    /// <summary>The tab whose buddies the pages were last given.</summary>
-    public TabLeaderbordName curTad { get; private set; }
+    bool IsOnBuddyTab => curTad is TabLeaderbordName.AllBuddies or TabLeaderbordName.Online;
 
     public IEnumerable<Wait> WaitMoveEnd(Action<Toggle> method, Toggle toggle)
     {
@@ -27,6 +26,7 @@ public sealed partial class LeaderBoardController
         base.OnCreate();
         pages?.Carousel.OnMove += _ => OnMoveActionEvent?.Invoke(true);
         pages?.Carousel.OnMoveEnd += LeaderboardPage_OnMoveEnd;
+        Provider.Instance.EventManager.OnBuddyResponce += BuddiesChanged;
     }
 
     void LeaderboardPage_OnMoveEnd()
@@ -35,18 +35,22 @@ public sealed partial class LeaderBoardController
         OnMoveActionEvent?.Invoke(false);
     }
 
-    void GetBuddies(TabLeaderbordName tab)
+    void BuddiesChanged(bool add)
     {
-        EnableInvitePage(false);
-        Provider.Instance.ConnectionManager.GetBuddies(reply.For(this, response => SetBuddies(tab, Json.Parse<Buddies>(response))));
+        if (!add && IsOnBuddyTab)
+            GetBuddies();
     }
 
-    void SetBuddies(TabLeaderbordName tab, Buddies? list)
+    void GetBuddies() => Provider.Instance.ConnectionManager.GetBuddies(Reply.For(this, SetBuddies));
+
+    void SetBuddies(string response)
     {
-        if (list is not { success: true })
+        if (Json.Parse<Buddies>(response) is not { success: true } list)
+        {
+            ShowFailure();
             return;
-        curTad = tab;
-        var listed = Array.FindAll(list.buddies ?? [], buddy => buddy.online || tab == TabLeaderbordName.AllBuddies);
+        }
+        var listed = Array.FindAll(list.buddies ?? [], buddy => buddy.online || curTad == TabLeaderbordName.AllBuddies);
         pages?.Show(PageType.Buddies, listed);
         emptyNote.SetActive(listed.Length == 0);
         ShowLoader(false);

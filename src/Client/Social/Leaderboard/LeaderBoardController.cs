@@ -1,10 +1,10 @@
 namespace Poker.Client.Social;
 
 /// <summary>The leaderboard window: requests the top list of the chosen tab, and shows it on the strip and the own card.</summary>
-public sealed partial class LeaderBoardController : SingletonCustom<LeaderBoardController>
+public sealed partial class LeaderBoardController : TopListView<LeaderBoardController>
 {
     /// <summary>The cards in view.</summary>
-    public const int perPage = 4;
+    public const int perPage = ListPager.perPage;
 
     /// <summary>The strip; absent from a window that has <see cref="pages"/>.</summary>
     public LeaderboardList? userList;
@@ -14,40 +14,42 @@ public sealed partial class LeaderBoardController : SingletonCustom<LeaderBoardC
     public required SceneObject listPage;
     public required SceneObject invitePage;
     public required SceneObject emptyNote;
+    public required SceneObject failureNote;
 
     /// <summary>A card's gift click waits for the store, which replays it on <see cref="tempOpenSendChips"/> once it is ready.</summary>
     public bool openBeforeInitInApp;
 
     public OpenSendChipsButton? tempOpenSendChips;
 
-    readonly LatestReply reply = new();
     TopEntry[] entries = [];
     bool showsLoader;
 
     /// <summary>The entry on the last card in view.</summary>
     int userIndex = -1;
 
-    public void LoadTabData(TabLeaderbordName name)
+    /// <summary>The tab whose content is shown or on its way.</summary>
+    public TabLeaderbordName curTad { get; private set; }
+
+    public override void LoadTabData(TabLeaderbordName name)
     {
-        if (TopList.TypeOf(name) is { } type)
-        {
-            GetTop(type);
-        }
-        else if (name == TabLeaderbordName.Invite)
-        {
-            reply.Ignore();
-            EnableInvitePage(true);
+        curTad = name;
+        Reply.Ignore();
+        ClearList();
+        EnableInvitePage(name == TabLeaderbordName.Invite);
+        if (name == TabLeaderbordName.Invite)
             ShowLoader(false);
-        }
-        else if (pages is not null)
-        {
-            GetBuddies(name);
-        }
+        else if (IsOnBuddyTab)
+            GetBuddies();
+        else
+            base.LoadTabData(name);
     }
 
-    /// <summary>Slides the next entry into view.</summary>
+    public void ReloadTab() => LoadTabData(curTad);
+
+    /// <summary>Slides the next entry, or the next page, into view.</summary>
     public void RightClick()
     {
+        pages?.RightClick();
         if (userList is not { isMoving: false } || userIndex + 1 >= entries.Length)
             return;
         userIndex++;
@@ -55,9 +57,10 @@ public sealed partial class LeaderBoardController : SingletonCustom<LeaderBoardC
         ShowPlace();
     }
 
-    /// <summary>Slides the previous entry into view.</summary>
+    /// <summary>Slides the previous entry, or the previous page, into view.</summary>
     public void LeftClick()
     {
+        pages?.LeftClick();
         if (userList is not { isMoving: false } || userIndex < perPage)
             return;
         userIndex--;
@@ -91,25 +94,43 @@ public sealed partial class LeaderBoardController : SingletonCustom<LeaderBoardC
             RightClick();
     }
 
-    protected override void OnDestroy() => ShowLoader(false);
-
-    void GetTop(PageType type)
+    protected override void OnDestroy()
     {
-        EnableInvitePage(false);
-        Provider.Instance.ConnectionManager.GetLeaderboard(reply.For(this, response => SetTop(type, response)), type, "all");
+        Provider.Instance.EventManager.OnBuddyResponce -= BuddiesChanged;
+        ShowLoader(false);
     }
 
-    void SetTop(PageType type, string response)
+    protected override void ShowTop(PageType type, TopEntry[] list)
     {
-        if (TopList.Read(type, response) is not { } list)
-            return;
+        ShowList(type, list);
+        SetupPlayerFrame(list);
+        emptyNote.SetActive(list.Length == 0);
+    }
+
+    protected override void ShowFailure()
+    {
+        ShowList(PageType.World, []);
+        failureNote.SetActive(true);
+    }
+
+    void ShowList(PageType type, TopEntry[] list)
+    {
         entries = list;
+        pages?.Show(type, list);
         if (userList is not null)
             FillStrip(userList);
-        pages?.Show(type, entries);
-        SetupPlayerFrame(entries);
-        emptyNote.SetActive(entries.Length == 0);
         ShowLoader(false);
+    }
+
+    /// <summary>The last tab's entries must not slide in under the next one while its list is on the way.</summary>
+    void ClearList()
+    {
+        entries = [];
+        userIndex = -1;
+        userList?.Clear();
+        ShowPlace();
+        emptyNote.SetActive(false);
+        failureNote.SetActive(false);
     }
 
     void FillStrip(LeaderboardList strip)

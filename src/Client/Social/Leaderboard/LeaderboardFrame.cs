@@ -25,6 +25,7 @@ public sealed class LeaderboardFrame : Component
     public Button? sendGiftImage;
     public Button? sendChipsImage;
     public OpenSendChipsButton? sendGiftButton;
+    public Button? removeBuddyButton;
 
     /// <summary>Null while the card shows none.</summary>
     decimal? chips;
@@ -71,12 +72,13 @@ public sealed class LeaderboardFrame : Component
         DeactivateBragSendGift(false);
     }
 
-    /// <summary>Hands the player who was filled in to the gift button.</summary>
+    /// <summary>Hands the player who was filled in to the gift button. Only a buddy can be removed.</summary>
     public void ChangeState(State state)
     {
         sendGiftButton?.playerId = user_id;
         sendGiftButton?.playerName = my_name.Value;
         sendGiftButton?.playerPhoto = playerPhoto;
+        removeBuddyButton?.Object.SetActive(state is State.Buddy or State.Buddy_Online);
         curState = state;
     }
 

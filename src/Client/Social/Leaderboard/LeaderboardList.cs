@@ -6,8 +6,7 @@ public sealed class LeaderboardList : Component
     /// <summary>The seconds of one slide.</summary>
     const float timer = 0.2f;
 
-    /// <summary>From left to right.</summary>
-    public required List<LeaderboardFrame> frames;
+    public required Func<LeaderboardFrame> frame;
 
     /// <summary>The parent of the cards, which moves behind the strip's view.</summary>
     public required SceneObject content;
@@ -24,6 +23,9 @@ public sealed class LeaderboardList : Component
 
     /// <summary>Where the strip rests or is heading: 0 with the spare card on the right, 1 with it on the left.</summary>
     int target;
+
+    /// <summary>From left to right.</summary>
+    public List<LeaderboardFrame> frames { get; private set; } = [];
 
     public bool isMoving => slide is { IsDone: false };
 
@@ -63,9 +65,16 @@ public sealed class LeaderboardList : Component
         return frames[0];
     }
 
-    protected override void OnCreate() => PlaceCards();
+    protected override void OnCreate() => CtreateList();
 
     protected override void OnDisable() => EndSlide();
+
+    void CtreateList()
+    {
+        frames = [.. Enumerable.Range(0, LeaderBoardController.perPage + 1).Select(_ => frame())];
+        content.Add(frames.Select(card => card.Object));
+        PlaceCards();
+    }
 
     void MoveElements(int to)
     {

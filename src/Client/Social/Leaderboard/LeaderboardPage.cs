@@ -5,19 +5,37 @@ public sealed class LeaderboardPage(LeaderboardFrame[] frame) : CarouselPage(ste
 {
     protected internal override void Show(PageContent content)
     {
-        if (content is SetPage<TopEntry> top)
-            frame.Fill(top.frame, (card, entry) => card.Setup(entry, StateOf(top.type)));
-        else if (content is SetPage<Buddies.Buddy> buddies)
-            frame.Fill(buddies.frame, SetupBuddy);
+        switch (content)
+        {
+            case SetPage<TopEntry> { type: PageType.Friends } page:
+                SetupFriendsFrames(page);
+                break;
+            case SetPage<TopEntry> { type: PageType.Country } page:
+                SetupCountryFrames(page);
+                break;
+            case SetPage<TopEntry> { type: PageType.Club } page:
+                SetupClubFrames(page);
+                break;
+            case SetPage<TopEntry> page:
+                SetupWorldFrames(page);
+                break;
+            case SetPage<Buddies.Buddy> page:
+                SetupBuddiesFrame(page);
+                break;
+        }
     }
 
-    static LeaderboardFrame.State StateOf(PageType type) => type switch
-    {
-        PageType.Friends => LeaderboardFrame.State.FriendActive,
-        PageType.Country => LeaderboardFrame.State.CountryTop,
-        PageType.Club => LeaderboardFrame.State.ClubTop,
-        _ => LeaderboardFrame.State.WorldTop,
-    };
+    void SetupFriendsFrames(SetPage<TopEntry> page) => Fill(page, LeaderboardFrame.State.FriendActive);
+
+    void SetupCountryFrames(SetPage<TopEntry> page) => Fill(page, LeaderboardFrame.State.CountryTop);
+
+    void SetupClubFrames(SetPage<TopEntry> page) => Fill(page, LeaderboardFrame.State.ClubTop);
+
+    void SetupWorldFrames(SetPage<TopEntry> page) => Fill(page, LeaderboardFrame.State.WorldTop);
+
+    void SetupBuddiesFrame(SetPage<Buddies.Buddy> page) => frame.Fill(page.frame, SetupBuddy);
+
+    void Fill(SetPage<TopEntry> page, LeaderboardFrame.State state) => frame.Fill(page.frame, (card, entry) => card.Setup(entry, state));
 
     static void SetupBuddy(LeaderboardFrame card, Buddies.Buddy buddy)
     {

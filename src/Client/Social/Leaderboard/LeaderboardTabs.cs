@@ -6,12 +6,17 @@ public sealed class LeaderboardTabs(TabLeaderbordName name) : ClickHandler
     public TabLeaderbordName myName => name;
 
     public override void Click() => LeaderboardTopButtonController.Instance?.SendButton(myName);
+
+    public void OnSelect(bool enable) => Object.Require<Toggle>().IsOn = enable;
 }
 
 /// <summary>The leaderboard's tab switcher.</summary>
 public sealed class LeaderboardTopButtonController : SingletonCustom<LeaderboardTopButtonController>
 {
     public required LeaderBoardController leaderboard;
+
+    /// <summary>Catches the clicks on the tabs.</summary>
+    public required SceneObject block;
 
     TabLeaderbordName? wantedTab;
 
@@ -22,9 +27,13 @@ public sealed class LeaderboardTopButtonController : SingletonCustom<Leaderboard
     public void SendButton(TabLeaderbordName tab)
     {
         wantedTab = tab;
-        Object.GetAllInChildren<LeaderboardTabs>().FirstOrDefault(button => button.myName == tab)?.Object.Require<Toggle>().IsOn = true;
+        Object.GetAllInChildren<LeaderboardTabs>().FirstOrDefault(button => button.myName == tab)?.OnSelect(true);
         Run(WaitAndSend());
     }
+
+    public void SendButtonState(TabLeaderbordName tab) => currentTab = tab;
+
+    public void EnableBlock(bool enable) => block.SetActive(enable);
 
     /// <summary>Goes back to the friends list and loads it anew.</summary>
     public void ResetToFriendsState()
@@ -49,9 +58,8 @@ public sealed class LeaderboardTopButtonController : SingletonCustom<Leaderboard
         yield return Wait.EndOfFrame;
         if (wantedTab is not { } tab || tab == currentTab)
             yield break;
-        currentTab = tab;
-        leaderboard.userList?.Clear();
         leaderboard.LoadTabData(tab);
+        SendButtonState(tab);
     }
 }
 

@@ -26,30 +26,6 @@ public abstract class TopList
     public bool success;
 
     internal abstract TopEntry[]? Entries { get; }
-
-    /// <summary>The top list that a tab shows, if it shows one.</summary>
-    public static PageType? TypeOf(TabLeaderbordName tab) => tab switch
-    {
-        TabLeaderbordName.ClubTop => PageType.Club,
-        TabLeaderbordName.FriendsTop => PageType.Friends,
-        TabLeaderbordName.CountryTop => PageType.Country,
-        TabLeaderbordName.WorldTop => PageType.World,
-        _ => null,
-    };
-
-    /// <summary>The entries of a reply; null when it is unreadable or reports no success.</summary>
-    public static TopEntry[]? Read(PageType type, string response)
-    {
-        TopList? list = type switch
-        {
-            PageType.Club => Json.Parse<ClubLeaderboard>(response),
-            PageType.Friends => Json.Parse<FriendsLeaderboard>(response),
-            PageType.Country => Json.Parse<CountryLeaderboard>(response),
-            PageType.World => Json.Parse<WorldLeaderboard>(response),
-            _ => null,
-        };
-        return list is { success: true } ? list.Entries ?? [] : null;
-    }
 }
 
 public sealed class FriendsLeaderboard : TopList

@@ -4,11 +4,7 @@ namespace Poker.Client.Social;
 public enum FramePosition { Left, Center, Right }
 
 /// <summary>One step of a carousel: with <paramref name="moveLeft"/> to the previous page, otherwise to the next.</summary>
-public sealed record FrameMove(bool moveLeft)
-{
-    /// <summary>The slot whose page comes into view.</summary>
-    public FramePosition Entering => moveLeft ? FramePosition.Left : FramePosition.Right;
-}
+public sealed record FrameMove(bool moveLeft);
 
 /// <summary>What the page in one slot of a carousel is to show.</summary>
 public abstract record PageContent(FramePosition position);

@@ -22,18 +22,21 @@ public static partial class SocialTemplates
 
     static BuddyUserBlock BuddyTile(Vector2 size)
     {
-        var delete = Ui.FlatButton(Ui.Area(Theme.TargetSize, Theme.TargetSize, Ui.Icon(MaterialIconKind.DeleteOutline, 22, Theme.Muted)));
+        var delete = DeleteBuddyButton();
         var block = new BuddyUserBlock
         {
             photo = Ui.Photo(Math.Min(92, size.Y - 66)),
             my_name = Ui.Text(Theme.Label).Sized(size.X - 20),
-            deleteButton = delete.Named("Delete buddy").Pinned(Edge.TopRight),
+            deleteButton = delete.Pinned(Edge.TopRight),
         };
         delete.OnClick(block.DeleteBuddy);
         var face = Ui.Panel(Theme.RaisedBox, size.X, size.Y, Ui.Column(Theme.SmallGap, Ui.Rimmed(block.photo), block.my_name), delete);
         Ui.Clickable(face).OnClick(block.OpenProfile).With(block);
         return block;
     }
+
+    static Button DeleteBuddyButton() => Ui.FlatButton(
+        Ui.Area(Theme.TargetSize, Theme.TargetSize, Ui.Icon(MaterialIconKind.DeleteOutline, 22, Theme.Muted))).Named("Delete buddy");
 
     static SceneObject JoinBuddyWindow()
     {

@@ -24,7 +24,7 @@ public static partial class SocialTemplates
             LeaderboardTab("Buddies", TabLeaderbordName.AllBuddies),
             LeaderboardTab("Online", TabLeaderbordName.Online));
         leaderboard.pages = new ListPager(carousel, leaderboard.controls);
-        leaderboard.OnMoveActionEvent += tabsBlock.SetActive;
+        leaderboard.OnMoveActionEvent += leaderboard.Object.Require<LeaderboardTopButtonController>().EnableBlock;
         return leaderboard;
     }
 
@@ -44,8 +44,10 @@ public static partial class SocialTemplates
             LeaderboardTab("Invite", TabLeaderbordName.Invite),
         ]);
 
-        var emptyNote = Ui.EmptyNote(MaterialIconKind.TrophyOutline, "Nobody is on this list yet").Hidden();
-        var controls = Paged(view.Add(emptyNote));
+        var emptyNote = NobodyListed();
+        var retry = Ui.SmallButton("Try again");
+        var failureNote = Ui.Column(Ui.EmptyNote(MaterialIconKind.CloudOffOutline, "This list could not be loaded"), retry).Hidden();
+        var controls = Paged(view.Add(emptyNote, failureNote));
         var ownCard = OwnCard();
         var listPage = Ui.Column(Theme.SmallGap, controls, ownCard);
         var invitePage = InvitePage().Hidden();
@@ -57,28 +59,31 @@ public static partial class SocialTemplates
             listPage = listPage,
             invitePage = invitePage,
             emptyNote = emptyNote,
+            failureNote = failureNote,
         };
+        retry.OnClick(leaderboard.ReloadTab);
         var body = Ui.Column(20,
             Ui.Area(LeaderboardWidth, Theme.TargetSize, tabs, tabsBlock),
             Ui.Area(LeaderboardWidth, PageHeight, listPage, invitePage));
         Ui.Window("Leaderboard", body).With(
             leaderboard,
-            new LeaderboardTopButtonController { leaderboard = leaderboard },
+            new LeaderboardTopButtonController { leaderboard = leaderboard, block = tabsBlock },
             new DisableLeaderboardTab { leaderboardTab = club });
         return leaderboard;
     }
 
     static Toggle LeaderboardTab(string caption, TabLeaderbordName name) => Ui.Tab(caption, 136).With(new LeaderboardTabs(name));
 
+    static SceneObject NobodyListed() => Ui.EmptyNote(MaterialIconKind.TrophyOutline, "Nobody is on this list yet").Hidden();
+
     static SceneObject ClickCatcher(float width, float height) => Ui.Area(width, height).With(new Blocker()).Hidden();
 
     static LeaderboardList Strip(SceneObject tabsBlock)
     {
-        var cards = Many(LeaderBoardController.perPage + 1, LeaderboardCard);
         var strip = new LeaderboardList
         {
-            frames = [.. cards],
-            content = Ui.Group(cards.Select(card => card.Object)),
+            frame = LeaderboardCard,
+            content = Ui.Group(),
             pitch = CardWidth + Theme.Gap,
             tabsBlock = tabsBlock,
             profileBlock = ClickCatcher(StripWidth, CardHeight),
@@ -106,6 +111,7 @@ public static partial class SocialTemplates
             sendGiftImage = Ui.SmallButton("Gift", Tone.Purple, Half).With(gift),
             sendChipsImage = Ui.SmallButton("Send chips", Tone.Green, Inner),
             sendGiftButton = gift,
+            removeBuddyButton = DeleteBuddyButton().Hidden(),
         };
         var player = Ui.Area(CardWidth, 206,
             Ui.Rimmed(card.avatar).Pinned(Edge.Top, 0, 20),
@@ -117,6 +123,7 @@ public static partial class SocialTemplates
             Ui.Row(Theme.SmallGap, card.bragImage.OnClick(card.SendBragClick), card.sendGiftImage));
         card.topBlock.Add(
             Ui.FlatButton(player).With(new LeaderboardOpenPopup(card)).Pinned(Edge.Top),
+            card.removeBuddyButton.OnClick(card.RemoveBuddyClick).Pinned(Edge.TopRight),
             buttons.Pinned(Edge.Bottom, 0, 12));
         return card.OnNewObject().Sized(CardWidth, CardHeight).Holding(card.topBlock);
     }

@@ -9,7 +9,7 @@ public static partial class SocialTemplates
 
     static SceneObject OlderLeaderboard()
     {
-        var topEmptyNote = Ui.EmptyNote(MaterialIconKind.TrophyOutline, "Nobody is on this list yet").Hidden();
+        var topEmptyNote = NobodyListed();
         var buddyEmptyNote = Ui.EmptyNote(MaterialIconKind.AccountSearchOutline, "No buddies found").Hidden();
         var (topList, topPages) = OlderList(rows => new ZelmoPoker.LeaderboardPage(rows), topEmptyNote);
         var (buddyList, buddyPages) = OlderList(rows => new ZelmoPoker.LeaderboardBuddyPage(rows), buddyEmptyNote);
@@ -25,11 +25,11 @@ public static partial class SocialTemplates
         var topTabs = Tabs(161,
             ("Friends", TabLeaderbordName.FriendsTop), ("Country", TabLeaderbordName.CountryTop), ("World", TabLeaderbordName.WorldTop));
         var buddyTabs = Tabs(96, ("All", TabLeaderbordName.AllBuddies), ("Online", TabLeaderbordName.Online));
-        return Ui.Window("Leaderboard", Ui.Row(Theme.WindowPadding,
-                Side("Top players", topTabs, topList),
-                Ui.Image(new Box(Theme.Line), 1, 480),
-                Side("Buddies", Ui.Row(Theme.SmallGap, view.search, buddyTabs), buddyList)))
-            .With(view);
+        var body = Ui.Row(Theme.WindowPadding,
+            Side("Top players", topTabs, topList),
+            Ui.Image(new Box(Theme.Line), 1, 480),
+            Side("Buddies", Ui.Row(Theme.SmallGap, view.search, buddyTabs), buddyList));
+        return Ui.Window("Leaderboard", body, close: new ZelmoPoker.LeaderboardCloseButton()).With(view);
 
         SceneObject Tabs(float width, params (string Caption, TabLeaderbordName Name)[] choices)
         {
@@ -78,8 +78,7 @@ public static partial class SocialTemplates
                 [OlderRow.Button.Brag] = brag,
             },
         };
-        var buttons = Ui.Row(Theme.SmallGap,
-            invite.OnClick(row.IniviteClick), sendChips.OnClick(row.SendChipsClick), brag.OnClick(row.SendBragClick));
+        var buttons = Ui.Row(Theme.SmallGap, invite, sendChips, brag);
         Ui.Panel(Theme.RaisedBox, OlderRowWidth, OlderRowHeight,
             row.player.Pinned(Edge.Left, 12), row.vacancy.Pinned(Edge.Left, 12), buttons.Pinned(Edge.Right, 14)).With(row);
         return row;

@@ -1,7 +1,7 @@
 namespace Poker.Client.ZelmoPoker;
 
 /// <summary>The older leaderboard: a top list and the searchable buddy list, each on a carousel of its own.</summary>
-public sealed class Leaderboard : SingletonCustom<Leaderboard>
+public sealed class Leaderboard : TopListView<Leaderboard>
 {
     const double SearchDelay = 1;
     const int SearchResults = 8;
@@ -12,28 +12,32 @@ public sealed class Leaderboard : SingletonCustom<Leaderboard>
     public required SceneObject buddyEmptyNote;
     public required TextInput search;
 
-    readonly LatestReply topReply = new();
     readonly LatestReply buddyReply = new();
     TimedTask? searchTask;
     bool onlineSearch;
 
     static ConnectionManager Connection => Provider.Instance.ConnectionManager;
 
-    public void LoadTabData(TabLeaderbordName name)
+    public override void LoadTabData(TabLeaderbordName name)
     {
         if (name is TabLeaderbordName.AllBuddies or TabLeaderbordName.Online)
         {
             onlineSearch = name == TabLeaderbordName.Online;
             GetBuddiesSearch();
         }
-        else if (TopList.TypeOf(name) is { } type and not PageType.Club)
+        else
         {
-            Connection.GetLeaderboard(topReply.For(this, response => SetTop(type, response)), type, "all");
+            base.LoadTabData(name);
         }
     }
 
-    /// <summary>Shows a club's list, which this view never asks for itself.</summary>
-    public void SetClubTop(string response) => SetTop(PageType.Club, response);
+    public void LeftClick() => topPages.LeftClick();
+
+    public void RightClick() => topPages.RightClick();
+
+    public void BuddyLeftClick() => buddyPages.LeftClick();
+
+    public void BuddyRightClick() => buddyPages.RightClick();
 
     /// <summary>Searches once the user has stopped typing.</summary>
     public void FindBuddies()
@@ -59,20 +63,20 @@ public sealed class Leaderboard : SingletonCustom<Leaderboard>
 
     protected override void OnStart()
     {
+        topPages.Controls.Bind(LeftClick, RightClick);
+        buddyPages.Controls.Bind(BuddyLeftClick, BuddyRightClick);
         search.Changed += _ => FindBuddies();
-        LoadTabData(TabLeaderbordName.FriendsTop);
+        GetFriendsTop();
         Connection.GetBuddies(buddyReply.For(this, SetBuddies));
     }
 
-    void SetTop(PageType type, string response)
+    protected override void ShowTop(PageType type, TopEntry[] list)
     {
-        if (TopList.Read(type, response) is not { } entries)
-            return;
-        topPages.Show(type, entries);
-        topPages.SetArrowsState(entries.Length);
+        topPages.Show(type, list);
+        topPages.SetArrowsState(list.Length);
 
         // An empty friends list is a page of invitations.
-        topEmptyNote.SetActive(entries.Length == 0 && type != PageType.Friends);
+        topEmptyNote.SetActive(list.Length == 0 && type != PageType.Friends);
     }
 
     void GetBuddiesSearch()
@@ -90,4 +94,10 @@ public sealed class Leaderboard : SingletonCustom<Leaderboard>
         buddyPages.SetArrowsState(buddies.Length);
         buddyEmptyNote.SetActive(buddies.Length == 0);
     }
+}
+
+/// <summary>Closes the older leaderboard.</summary>
+public sealed class LeaderboardCloseButton : ClickHandler
+{
+    public override void Click() => PopupViewManager.Instance.RemovePopupFromStackFromType(WindowType.Leaderboard);
 }

@@ -5,6 +5,9 @@ public sealed class LeaderboardFrame : Component
 {
     public enum Button { Invite, SendChips, Brag, Join, Gift }
 
+    /// <summary>The kinds of list that fill a row.</summary>
+    public enum State { Buddy, Buddy_Online, FriendActive, FriendInvite, CountryTop, WorldTop, ClubTop }
+
     const int NameLength = 12;
 
     /// <summary>The picture and the name.</summary>
@@ -20,44 +23,47 @@ public sealed class LeaderboardFrame : Component
     public required Dictionary<Button, Platform.Button> buttonHolder;
 
     string? photoPath;
+    bool isOnFacebook;
 
     /// <summary>Empty in an invitation slot.</summary>
     public string user_id { get; private set; } = "";
 
+    public State curState { get; private set; }
+
     static ConnectionManager Connection => Provider.Instance.ConnectionManager;
 
-    public void Show(string id, string? name, string? photoUrl, params Button[] buttons)
+    public void Show(TopEntry entry)
+    {
+        Show(entry.id.ToText(), entry.name, entry.photo);
+        isOnFacebook = entry is FriendsLeaderboard.Friend { facebook: "1" };
+    }
+
+    public void Show(string id, string? name, string? photoUrl)
     {
         user_id = id;
         photoPath = photoUrl;
         my_name.Value = Provider.Instance.Helper.ConvertPlayerName(name, NameLength);
         photo.ReplacePhoto(Art.Avatar, photoUrl);
-        SetVacant(false);
-        ShowButton(buttons);
     }
 
-    /// <summary>The user's own entry has its buttons dimmed, and only a friend with a Facebook feed can be bragged to.</summary>
-    public void SetupFriendsActive(TopEntry friend)
+    /// <summary>Gives the player who was filled in the buttons of a list, or makes the row an invitation slot.</summary>
+    public void ChangeState(State state)
     {
-        var isOther = friend.id != PlayerHolder.Instance.userInfo.id;
-        Show(friend.id.ToText(), friend.name, friend.photo, Button.SendChips, Button.Brag);
-        buttonHolder.GetValueOrDefault(Button.SendChips)?.Interactable = isOther;
-        buttonHolder.GetValueOrDefault(Button.Brag)?.Interactable = isOther && friend is FriendsLeaderboard.Friend { facebook: "1" };
-    }
-
-    public void SetupFriendsInvite()
-    {
-        user_id = "";
-        Object.SetActive(true);
-        SetVacant(true);
-        ShowButton(Button.Invite);
+        ExitState();
+        curState = state;
+        if (state == State.FriendActive)
+            SetupFriendsActive();
+        else if (state == State.FriendInvite)
+            SetupFriendsInvite();
+        else if (state is State.Buddy or State.Buddy_Online)
+            ShowButton(Button.Invite);
     }
 
     /// <summary>Invites the row's player to a 1x1 game. An invitation slot has none, and invites Facebook friends to the game.</summary>
     public void IniviteClick()
     {
         var duels = PlayerHandler.Instance;
-        if (vacancy.ActiveSelf)
+        if (curState == State.FriendInvite)
             FacebookAccount.Use(Provider.Instance.FacebookPost.InviteToApp);
         else if (Provider.Instance.AntiSpamManager.BlockMyPvPAntispam(user_id))
             Run(duels.Wait_1X1_Decline(photoPath));
@@ -69,15 +75,52 @@ public sealed class LeaderboardFrame : Component
 
     public void SendBragClick() => FacebookAccount.Use(() => Connection.BragToFriend(user_id));
 
+    protected override void OnCreate()
+    {
+        SetupButton(IniviteClick, Button.Invite);
+        SetupButton(SendChipsClick, Button.SendChips);
+        SetupButton(SendBragClick, Button.Brag);
+    }
+
+    void SetupButton(Action action, Button name) => buttonHolder.GetValueOrDefault(name)?.Clicked += action;
+
+    void ExitState()
+    {
+        SetVacant(false);
+        HideButtons();
+    }
+
+    /// <summary>The user's own entry has its buttons dimmed, and only a friend with a Facebook feed can be bragged to.</summary>
+    void SetupFriendsActive()
+    {
+        var isOther = user_id != PlayerHolder.Instance.userInfo.id.ToText();
+        ShowButton(Button.SendChips, Button.Brag);
+        buttonHolder.GetValueOrDefault(Button.SendChips)?.Interactable = isOther;
+        buttonHolder.GetValueOrDefault(Button.Brag)?.Interactable = isOther && isOnFacebook;
+    }
+
+    void SetupFriendsInvite()
+    {
+        user_id = "";
+        SetVacant(true);
+        ShowButton(Button.Invite);
+    }
+
     void SetVacant(bool isVacant)
     {
         vacancy.SetActive(isVacant);
         player.SetActive(!isVacant);
     }
 
+    void HideButtons()
+    {
+        foreach (var button in buttonHolder.Values)
+            button.Object.SetActive(false);
+    }
+
     void ShowButton(params Button[] names)
     {
-        foreach (var (name, button) in buttonHolder)
-            button.Object.SetActive(names.Contains(name));
+        foreach (var name in names)
+            buttonHolder.GetValueOrDefault(name)?.Object.SetActive(true);
     }
 }
