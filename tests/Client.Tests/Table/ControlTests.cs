@@ -99,6 +99,16 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
+    public void A_user_who_left_a_sit_and_go_between_hands_is_offered_no_seat_while_it_goes_on()
+    {
+        game.SitAt(Full with { Fee = 500, Bots = 2 }).PlayUntil(() => game.Dealer.HandsPlayed == 1);
+        game.WaitUntil(() => PlayerHolder.Instance.gameInfo.round == "END_GAME");
+        game.Click("Stand up");
+        game.PlayOthersUntil(() => game.Dealer.Round == Round.Flop);
+        Assert.Empty(Bar);
+    }
+
+    [Fact]
     public void Leaving_takes_the_bar_the_chats_and_the_hand_rankings_along()
     {
         game.SitAt(TestRooms.Empty);

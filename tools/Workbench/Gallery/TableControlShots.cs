@@ -75,6 +75,14 @@ static class TableControlShots
     }
 
     [Shot]
+    public static void Rebuy(Driver game, Camera camera)
+    {
+        game.LogIn().SitAt(HeadsUp).StackFirstHand("2c 7d", "As Ah", "Kd 9s 4h Jc 3d");
+        GoAllIn(game, until: WindowType.SitIn);
+        camera.Take(WindowType.SitIn, "rebuy");
+    }
+
+    [Shot]
     public static void OutOfChips(Driver game, Camera camera)
     {
         game.LogIn(player => player.Balance = 900).SitAt(HeadsUp).StackFirstHand("2c 7d", "As Ah", "Kd 9s 4h Jc 3d");

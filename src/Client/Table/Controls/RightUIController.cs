@@ -116,6 +116,7 @@ public sealed class RightUIController : Singleton<RightUIController>
         var hub = Joined.Hub;
         hub.SitInUser += SitInUserHandler;
         hub.LeaveUser += LeaveUserHandler;
+        hub.OnPlayState += OnPlayState;
         hub.OnResetRoom += Reset;
         hub.OnLockChat += SetLockImage;
         After(Wait.EndOfFrame, () =>
@@ -130,6 +131,7 @@ public sealed class RightUIController : Singleton<RightUIController>
         var hub = Joined.Hub;
         hub.SitInUser -= SitInUserHandler;
         hub.LeaveUser -= LeaveUserHandler;
+        hub.OnPlayState -= OnPlayState;
         hub.OnResetRoom -= Reset;
         hub.OnLockChat -= SetLockImage;
 
@@ -151,6 +153,13 @@ public sealed class RightUIController : Singleton<RightUIController>
     {
         if (Joined.FreePlaces == 1)
             DisableWaitList();
+    }
+
+    /// <summary>A user who was knocked out, or came in, between two hands was offered a seat that the tournament no longer has.</summary>
+    static void OnPlayState(PlayStep step)
+    {
+        if (step == PlayStep.StartGame && Joined.IsSitnGo)
+            Bar?.HideButton(Play);
     }
 
     void SetLockImage(bool enable) => chatButtonImg.SetActive(!enable);

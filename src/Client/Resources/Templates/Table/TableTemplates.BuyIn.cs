@@ -8,6 +8,11 @@ public static partial class TableTemplates
         const float SliderWidth = Theme.BodyWidth - 2 * (Theme.TargetSize + Theme.SmallGap);
         var (balance, rate, slider) = (Ui.Text(Theme.Note), BigAmount(), Ui.Slider(SliderWidth));
         var (min, max) = (Ui.Text(Theme.Small), Ui.Text(Theme.Small));
+
+        // A rebuy's slider does not run between the room's limits, so there they must not stand at its ends.
+        var limits = Joined.IsSeated
+            ? Ui.Row(4, Ui.Text(Theme.Small, "Table limits"), min, Ui.Text(Theme.Small, "to"), max)
+            : Ui.Row(min, Ui.Spacer(), max).Sized(SliderWidth - 30);
         var body = Ui.Column(2,
             BalanceLine(balance),
             rate,
@@ -15,7 +20,7 @@ public static partial class TableTemplates
                 MinusButton().With(new AddRateButton { ident = AddRateButton.Ident.Left }),
                 slider,
                 PlusButton().With(new AddRateButton { ident = AddRateButton.Ident.Right })),
-            Ui.Row(min, Ui.Spacer(), max).Sized(SliderWidth - 30));
+            limits);
         var window = Joined.IsSeated ? BuyInWindow("Rebuy", body, "Add chips") : BuyInWindow("Buy in", body, "Sit down");
         return window.With(
             new SitDownController { textBallanse = balance, textRate = rate, minRateText = min, maxReteText = max, scrollBar = slider });
