@@ -21,7 +21,14 @@ public sealed class FileLog(DataFolder folder, TextWriter console, long bytesPer
     {
         line = line.TrimEnd();
         file.Write(level == LogLevel.Error ? LogEventLevel.Error : LogEventLevel.Information, "{Line:l}", line);
-        console.WriteLine(Markup.Strip(line));
+        try
+        {
+            console.WriteLine(Markup.Strip(line));
+        }
+        catch (IOException)
+        {
+            // The console may be redirected to a full disk, which must not end the game in the middle of a hand.
+        }
     }
 
     public void Dispose() => file.Dispose();

@@ -86,4 +86,18 @@ public sealed class DataFolderTests : DesktopTest
         Assert.Contains("line 200</color> {\"a\":1}", kept);
         Assert.EndsWith("line 200 {\"a\":1}" + Environment.NewLine, Console.ToString());
     }
+
+    [Fact]
+    public void A_console_that_cannot_be_written_to_does_not_stop_the_log()
+    {
+        using (var log = new FileLog(Folder, new FullDisk()))
+            log.Write(LogLevel.Info, "still playing");
+
+        Assert.Contains("still playing", File.ReadAllText(Folder.PathOf("poker.log")));
+    }
+
+    sealed class FullDisk : StringWriter
+    {
+        public override void WriteLine(string? value) => throw new IOException("No space left on device");
+    }
 }
