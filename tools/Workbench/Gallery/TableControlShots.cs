@@ -77,7 +77,7 @@ static class TableControlShots
     [Shot]
     public static void Rebuy(Driver game, Camera camera)
     {
-        game.LogIn().SitAt(HeadsUp).StackFirstHand("2c 7d", "As Ah", "Kd 9s 4h Jc 3d");
+        game.LogIn().SitAt(HeadsUp with { MinBuyIn = 200 }).StackFirstHand("2c 7d", "As Ah", "Kd 9s 4h Jc 3d");
         GoAllIn(game, until: WindowType.SitIn);
         camera.Take(WindowType.SitIn, "rebuy");
     }

@@ -52,8 +52,8 @@ public static partial class TableTemplates
             winner.combination,
             Winner(winner.photo, winner.playerName),
             winner.chips);
-        return Ui.Window("Jackpot!", body, [Ui.Button("Share", winner.shareButton, Tone.Blue), Ui.Button("OK", new ClosePopup(), Tone.Green)])
-            .With(winner);
+        var share = Ui.Button("Share", winner.shareButton, Tone.Blue);
+        return Ui.Window("Jackpot!", body, [share, Ui.Button("OK", new ClosePopup(), Tone.Green)]).With(winner);
     }
 
     static SceneObject Winner(Image photo, Text name) =>
