@@ -3,9 +3,6 @@ namespace Poker.Client.Net;
 /// <summary>One row of the list of servers.</summary>
 public sealed class ServerField : ClickHandler
 {
-    static readonly SKColor ChosenColor = new(189, 0, 0);
-    static readonly SKColor OtherColor = new(128, 128, 128);
-
     public required Text serverName;
     public required Toggle controlToggle;
     public required SceneObject spliter;
@@ -26,7 +23,7 @@ public sealed class ServerField : ClickHandler
     public void Mark(bool isChosen)
     {
         controlToggle.SetSilently(isChosen);
-        serverName.Color = isChosen ? ChosenColor : OtherColor;
+        serverName.Color = isChosen ? Theme.Red : Theme.Muted;
     }
 
     public override void Click()

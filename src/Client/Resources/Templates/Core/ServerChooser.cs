@@ -9,9 +9,7 @@ public static partial class CoreTemplates
         var servers = Ui.DropDown(Theme.BodyWidth);
         var rows = Ui.Column(0);
         var view = Ui.ScrollView(ServerRowWidth, ServersList.MostRowsShown * Theme.TargetSize, rows);
-
-        // A light sheet, on which the rows' dark red and grey can be read.
-        var sheet = Ui.Column(view).Padded(Theme.SmallGap, Theme.SmallGap).On(new Box(Theme.Text, 12)).Hidden();
+        var sheet = Ui.Column(view).Padded(Theme.SmallGap, Theme.SmallGap).On(Theme.InsetBox).Hidden();
         var list = new ServersList { serverField = ServerRow, ContentField = rows, mainPanel = view };
         var chooser = new InitServerName { servers = servers, serverList = list, ListBackGround = sheet };
 
@@ -27,7 +25,7 @@ public static partial class CoreTemplates
     static ServerField ServerRow()
     {
         var name = Ui.Text(Theme.Heading.Sized(18).Left).Sized(ServerRowWidth - 80).Pinned(Edge.Left, 52);
-        var spliter = Ui.Image(new Box(Theme.Muted.WithAlpha(110)), ServerRowWidth - 2 * Theme.Gap, 1).Pinned(Edge.Bottom);
+        var spliter = Ui.Image(new Box(Theme.Line), ServerRowWidth - 2 * Theme.Gap, 1).Pinned(Edge.Bottom);
         var toggle = Ui.Toggle(Look(isChosen: true), Look(isChosen: false)).Holding(name, spliter);
         var row = new ServerField { serverName = name, controlToggle = toggle, spliter = spliter, isLobby = false };
         toggle.With(row);
