@@ -12,7 +12,7 @@ sealed class Monkey(Driver game, Random random)
 
     static readonly long[] Balances = [0, 150, 50_000, 50_000, 1_000_000_000];
 
-    readonly HashSet<string> seen = [];
+    readonly HashSet<string> unseen = [.. Enum.GetNames<WindowType>().Except([nameof(WindowType.None)])];
     readonly Dictionary<string, int> tries = [];
 
     Input Input => game.Engine.Input;
@@ -37,8 +37,7 @@ sealed class Monkey(Driver game, Random random)
                 memory.Check(inputs, size);
             }
         }
-        var kinds = Enum.GetNames<WindowType>().Except([nameof(WindowType.None)]).ToLookup(seen.Contains);
-        return $"{inputs} inputs over {kinds[true].Count()} kinds of screen and window (not {string.Join(", ", kinds[false])}); {memory}";
+        return $"{inputs} inputs on every screen and window but [{string.Join(", ", unseen)}]; {memory}";
     }
 
     /// <summary>One input, and so few frames after it that the next often comes before its effect.</summary>
@@ -69,7 +68,7 @@ sealed class Monkey(Driver game, Random random)
         if (random.Next(50) == 0)
             Surprise();
         game.Frames(random.Next(20) == 0 ? random.Next(80) : random.Next(1, 5));
-        seen.UnionWith(game.Engine.Stage.Root.Children.Where(root => root.IsActive).Select(root => root.Name));
+        unseen.ExceptWith(game.Engine.Stage.Root.Tree().Where(member => member.IsActive).Select(member => member.Name));
     }
 
     void Touch(Vector2 point, Vector2 travel)
@@ -110,6 +109,7 @@ sealed class Monkey(Driver game, Random random)
             () => world.GiveXp(user, 300),
             () => world.GiveAchievement(user, achievementId: random.Next(1, 25)),
             () => world.Announce(random.Pick(Typed)),
+            () => PushJackpot(user.Id),
             () => user.Balance = random.Pick(Balances),
             () => user.Vip = random.Next(4),
             () => world.ShutDown(user.ServerId),
@@ -130,6 +130,14 @@ sealed class Monkey(Driver game, Random random)
         {
             // The user may have blocked gifts, or the bot run out of chips.
         }
+    }
+
+    /// <summary>The dealer's own jackpot is too rare to wait for.</summary>
+    void PushJackpot(int winnerId)
+    {
+        var frame = new { target = "lobby", eventType = "JackpotEvent", data = new { winnerId, amount = "1000000" } };
+        if (game.Network.ChannelUrl is not null)
+            game.Network.Push(game.Network.AlterFrame(Json.Write(frame)));
     }
 
     /// <summary>Of a few, the one that was tried least: by chance alone, what lies several clicks deep is hardly ever reached.</summary>
