@@ -52,6 +52,9 @@ public sealed partial class Driver
         var stoodStill = Network.ServersStandStill;
         Network.ServersStandStill = true;
         Wait(SecondsToSettle);
+
+        // Who sits out is labelled so, in place of his stack, for a moment after the result.
+        WaitUntil(() => !Table.Seats.Any(seat => seat.afkState.IsActive), seconds: 2);
         Network.ServersStandStill = stoodStill;
 
         var (shown, held) = (TableReading.Of(Table), TableReading.Of(Dealer, World.User));

@@ -46,13 +46,15 @@ public sealed class TableWindowTests : IDisposable
     }
 
     [Fact]
-    public void A_connection_lost_on_the_user_s_turn_is_reported_over_a_waiting_window()
+    public void A_connection_lost_on_the_user_s_turn_is_reported_over_earlier_and_later_windows()
     {
         game.AwaitOwnTurn();
         Windows.SaveLevelUp(5);
         game.Settle();
 
         game.World.DropChannel(game.World.User);
+        game.Settle();
+        Windows.ShowMessage("A late reply");
         game.Settle();
         game.Click("Choose server");
 

@@ -81,8 +81,7 @@ public sealed partial class PopupViewManager
     {
         if (GetOpenedPopup() is { } current)
         {
-            var wouldWaitUnseen = type.IsNeverHidden && (!current.ActiveSelf || IsUsersTurn) && !KindOf(current).IsNeverHidden;
-            if (!type.TakesOver && !wouldWaitUnseen)
+            if (!GoesInFront(type, current))
             {
                 AddToStack(window);
                 return;
@@ -92,6 +91,13 @@ public sealed partial class PopupViewManager
                 AddToStack(current);
         }
         openedGamePopup = window;
+    }
+
+    /// <summary>The way out of a lost session must not wait behind a window that the table hides, whichever of them came first.</summary>
+    static bool GoesInFront(WindowType type, SceneObject current)
+    {
+        var oneIsHidden = type.IsNeverHidden != KindOf(current).IsNeverHidden && (IsUsersTurn || !current.ActiveSelf);
+        return oneIsHidden ? type.IsNeverHidden : type.TakesOver;
     }
 
     void AddToStack(SceneObject window)
