@@ -68,6 +68,16 @@ public sealed class HandFlowTests : ScriptedTable
         Assert.Equal(("", "", "10", "20"), (Board, Pot, BetOf(Ann), BetOf(Bob)));
     }
 
+    [Fact]
+    public void A_hand_that_never_got_beyond_its_blinds_leaves_no_bet_in_the_next_one()
+    {
+        Watch();
+        game.PushRoomEvents(Move("Blind", Bob, 10), Move("Blind", Ann, 20));
+        Deal();
+        game.Wait(2);
+        Assert.Equal(("10", "20"), (BetOf(Ann), BetOf(Bob)));
+    }
+
     [Theory]
     [InlineData(20, 10, 15)]
     [InlineData(12, 2, 7)]

@@ -52,7 +52,11 @@ public sealed partial class RoomHandler : Singleton<RoomHandler>
         if (View is not { } view)
             return;
         if (round.round == "START_GAME")
+        {
+            // Chips put in for a hand whose cards were never seen to be dealt are that hand's all the same.
+            view.holdsHand |= view.userSequence.Count > 0;
             CloseLastHand(view);
+        }
         Joined.Game.round = round.round;
         view.winners = null;
         switch (round.round)
