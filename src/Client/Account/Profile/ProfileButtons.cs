@@ -35,11 +35,7 @@ public sealed class ProfileBuddyButtons : Component
 /// <summary>Opens the user's own profile.</summary>
 public sealed class OpenProfile : ClickHandler
 {
-    public override void Click()
-    {
-        PopupViewManager.Instance.profilePage = ProfilePage.Profile;
-        Provider.Instance.ConnectionManager.GetProfile();
-    }
+    public override void Click() => ProfileWindow.OpenOwn();
 }
 
 /// <summary>Opens the profile of the player in its seat, unless the user has a move to make.</summary>
@@ -48,9 +44,7 @@ public sealed class OpenUserProfileButton : ClickHandler
     public override void Click()
     {
         var isToAct = PlayerHolder.Instance.userState == UserState.Play && RoomGameManager.Instance?.isGameUIActive() == true;
-        if (isToAct || Object.GetInParents<UserViewController>() is not { } controller)
-            return;
-        PopupViewManager.Instance.profilePage = ProfilePage.Profile;
-        Provider.Instance.ConnectionManager.GetUserProfile(controller.userId);
+        if (!isToAct && Object.GetInParents<UserViewController>() is { } controller)
+            ProfileWindow.Open(controller.userId);
     }
 }

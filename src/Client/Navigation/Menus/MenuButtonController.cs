@@ -36,9 +36,9 @@ public sealed class MenuButtonController : SingletonCustom<MenuButtonController>
 
     public void OnBackClick() => SetActive(false);
 
-    public void OnOpenProfileClick() => CloseAfter(() => OwnProfile.Open(ProfilePage.Profile));
+    public void OnOpenProfileClick() => CloseAfter(() => ProfileWindow.OpenOwn());
 
-    public void OnAchievementsClick() => CloseAfter(() => OwnProfile.Open(ProfilePage.Achievement));
+    public void OnAchievementsClick() => CloseAfter(() => ProfileWindow.OpenOwn(ProfilePage.Achievement));
 
     public void OnBuyChipsClick() => CloseAfter(() => Provider.Instance.InAppManager.OpenShop());
 

@@ -60,13 +60,13 @@ public sealed class MenuButtonLogic : ClickHandler
                 Provider.Instance.InAppManager.OpenShop(WindowState.BuyVip);
                 break;
             case MenuButtonIdent.HandHistory:
-                OwnProfile.Open(ProfilePage.Combinations);
+                ProfileWindow.OpenOwn(ProfilePage.Combinations);
                 break;
             case MenuButtonIdent.Achievements:
-                OwnProfile.Open(ProfilePage.Achievement);
+                ProfileWindow.OpenOwn(ProfilePage.Achievement);
                 break;
             case MenuButtonIdent.Profile:
-                OwnProfile.Open(ProfilePage.Profile);
+                ProfileWindow.OpenOwn();
                 break;
             case MenuButtonIdent.CreateClub:
                 windows.OpenPopup(WindowType.ProClubManager_StartPage);

@@ -15,14 +15,3 @@ public sealed class GoToSplashScreen : ClickHandler
         Provider.Instance.ApplicationManager.LoadStartScreen();
     }
 }
-
-/// <summary>The way from a menu to the user's own profile window.</summary>
-public static class OwnProfile
-{
-    /// <summary>Asks for the profile; its reply opens the window on the tab given.</summary>
-    public static void Open(ProfilePage page)
-    {
-        PopupViewManager.Instance.profilePage = page;
-        Provider.Instance.ConnectionManager.GetProfile();
-    }
-}

@@ -21,16 +21,3 @@ public sealed class OpenJoinBuddiePopup : ClickHandler
 {
     public override void Click() => PopupViewManager.Instance.OpenPopup(WindowType.JoinBuddie);
 }
-
-/// <summary>Opens the profile of a player in a list.</summary>
-static class PlayerProfile
-{
-    public static void Open(string userId)
-    {
-        var id = userId.ToInt();
-        if (id == 0)
-            return;
-        PopupViewManager.Instance.profilePage = ProfilePage.Profile;
-        Provider.Instance.ConnectionManager.GetUserProfile(id);
-    }
-}

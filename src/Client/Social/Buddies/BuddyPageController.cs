@@ -106,6 +106,6 @@ public sealed class BuddyUserBlock : Component
     public void OpenProfile()
     {
         PopupViewManager.Instance.ClosePopup();
-        PlayerProfile.Open(user_id);
+        ProfileWindow.Open(user_id.ToInt());
     }
 }

@@ -152,5 +152,5 @@ public sealed class LeaderboardFrame : Component
 /// <summary>Opens the profile of a card's player.</summary>
 public sealed class LeaderboardOpenPopup(LeaderboardFrame frame) : ClickHandler
 {
-    public override void Click() => PlayerProfile.Open(frame.user_id);
+    public override void Click() => ProfileWindow.Open(frame.user_id.ToInt());
 }

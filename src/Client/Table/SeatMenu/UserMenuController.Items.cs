@@ -13,11 +13,7 @@ public sealed partial class UserMenuController
         PopupViewManager.Instance.OpenPopup(WindowType.GiftsShop, WindowState.Null, PlayerId.ToText());
     }
 
-    public void OpenProfile()
-    {
-        PopupViewManager.Instance.profilePage = ProfilePage.Profile;
-        Server.GetUserProfile(PlayerId);
-    }
+    public void OpenProfile() => ProfileWindow.Open(PlayerId);
 
     public void AddToBuddy() => Ask(Server.SendBuddyRequest, SendBuddyRequest_Response);
 

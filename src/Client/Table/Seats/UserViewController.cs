@@ -92,14 +92,9 @@ public sealed partial class UserViewController : Component
         if (IsEmpty || RoomButtonsController.Instance is { blockClick: true })
             return;
         if (!IsOwn && View.playerController is not null)
-        {
             userMenu.SetActiveMenu();
-        }
         else if (!(IsOwn && OwnState == UserState.Play && View.isGameUIActive()))
-        {
-            PopupViewManager.Instance.profilePage = ProfilePage.Profile;
-            Provider.Instance.ConnectionManager.GetUserProfile(userId);
-        }
+            ProfileWindow.Open(userId);
     }
 
     protected override void OnCreate() => openUserMenu.Clicked += OpenUserMenu;

@@ -8,7 +8,8 @@ public static partial class CoreTemplates
     internal static IEnumerable<SceneObject> MainScene()
     {
         var overlays = Ui.Screen();
-        var tableOverlays = TableTemplates.Overlays();
+        var sideMenu = new Group();
+        var tableOverlays = TableTemplates.Overlays(sideMenu);
         var loginPanel = LoginPanel().Hidden();
         return
         [
@@ -29,7 +30,7 @@ public static partial class CoreTemplates
             Backdrop(),
             tableOverlays,
             overlays.Named("RootCanvas").AtDepth(Layer.Menu),
-            NavigationTemplates.SideMenu(),
+            NavigationTemplates.SideMenu().With(sideMenu),
             loginPanel,
         ];
     }

@@ -13,12 +13,13 @@ public static partial class TableTemplates
     const float StripMargin = EdgeMargin + (ActionHeight - Theme.TargetSize) / 2;
 
     /// <summary>The button bar and the chats, which belong to the main scene and outlive any table.</summary>
-    internal static RootCanvasManager Overlays()
+    internal static RootCanvasManager Overlays(Group sideMenu)
     {
         var (bar, dealerChat, playerChat) = (ButtonBar(), DealerChatPanel(), PlayerChatPanel());
         var manager = new RootCanvasManager
         {
             roomButtonsGroup = bar.m_view,
+            roomMenuGroup = sideMenu,
             dealerChatGroup = dealerChat.m_view,
             playerChatGroup = playerChat.m_view,
         };
