@@ -128,6 +128,18 @@ public sealed class ReplyTests
     }
 
     [Fact]
+    public void A_bonus_whose_reply_is_overtaken_by_the_new_balance_counts_once()
+    {
+        using var game = Driver.LoggedIn(user => (user.Balance, user.TimeBonusDue) = (1000, DateTimeOffset.MinValue));
+        game.Network.Latency = sent => sent.Path.Contains("/collect") ? 2 : 0;
+        Server.CollectBonus("time");
+        Server.GetUserInfo();
+        game.Wait(3);
+
+        Assert.Equal((3500, 3500), (game.World.User.Balance, PlayerHolder.Instance.Balance));
+    }
+
+    [Fact]
     public void Overlapping_presents_each_keep_their_recipient_and_their_receipt()
     {
         using var game = Driver.LoggedIn();

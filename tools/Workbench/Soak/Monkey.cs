@@ -2,13 +2,14 @@ using Poker.Sandbox.Servers.Wire;
 
 namespace Poker.Workbench;
 
-/// <summary>Clicks, drags and types at random while things happen around it. Nothing may fail, and there must always be a way out.</summary>
+/// <summary>Clicks, drags and types at random while things happen around it. Nothing may fail, and there must be a way out.</summary>
 sealed class Monkey(Driver game, Random random)
 {
     const int InputsBetweenEscapes = 50;
     const int InputsBetweenCensuses = 10 * InputsBetweenEscapes;
 
-    static readonly string[] Typed = ["a", "poker", "Ann Lee", "7", "-1", "me@example.com", "<color=red>", "Łódź ♠ 😀", "\n", new('W', 600)];
+    static readonly string[] Typed =
+        ["a", "poker", "Ann Lee", "7", "-1", "me@example.com", "<color=red>", "Łódź ♠ 😀", "\n", new('W', 600)];
 
     static readonly long[] Balances = [0, 150, 50_000, 50_000, 1_000_000_000];
 

@@ -8,7 +8,8 @@ static class WayOut
     static readonly string[] Dismissals = ["Close", "Outside", "Play as guest"];
 
     /// <summary>Closes windows and sits out loaders until a screen is free, and fails if none ever is.</summary>
-    public static void FindWayOut(this Driver game, Random random) => game.StepUntil(random, () => game.IsOnFreeScreen, otherwise: () => { });
+    public static void FindWayOut(this Driver game, Random random) =>
+        game.StepUntil(random, () => game.IsOnFreeScreen, otherwise: () => { });
 
     public static void GoToStartScreen(this Driver game, Random random) => game.StepUntil(random,
         () => game.IsOnFreeScreen && game.Shows(WindowType.StartScreen),

@@ -22,7 +22,11 @@ public sealed partial class ConnectionManager
         CasinoPost(ConstantData.CASINO_USERS_DETAILS, reply => GetUpdateUserInfoResponce(reply, before), ("list", "player"));
     }
 
-    public void CollectBonus(string type) => CasinoPost(ConstantData.CASINO_USERS_COLLECT, CollectBonusResponce, ("type", type));
+    public void CollectBonus(string type)
+    {
+        var before = Player.Balance;
+        CasinoPost(ConstantData.CASINO_USERS_COLLECT, reply => CollectBonusResponce(reply, before), ("type", type));
+    }
 
     /// <summary>A balance that has changed since a request went out is newer than the one in its reply.</summary>
     static decimal LatestBalance(decimal replied, decimal before) => Player.Balance == before ? replied : Player.Balance;
@@ -72,11 +76,16 @@ public sealed partial class ConnectionManager
             Hub.UpdateBallance(info.balance);
     }
 
-    void CollectBonusResponce(string reply)
+    void CollectBonusResponce(string reply, decimal balanceBefore)
     {
+        var wasOvertaken = Player.Balance != balanceBefore;
         LogReply("<color=green>CollectBonusResponce: </color>", reply);
         if (Json.Parse<Collect_TimeBonus>(reply) is { } collected)
             PlayerHandler.Instance.GetTimeBonus(collected);
         GetUserTimeBonus();
+
+        // A balance that came in meanwhile may have held the bonus already. Only the server can tell.
+        if (wasOvertaken)
+            GetUserInfo();
     }
 }
