@@ -135,6 +135,7 @@ public sealed class ActionTests : IDisposable
     public void A_preselected_action_is_sent_once_when_the_turn_comes(string box, Move othersMove, string? sent)
     {
         AwaitOthersTurn();
+        game.WaitUntil(() => game.CanClick("Preselect " + box));
         game.Click("Preselect " + box);
         game.Forget();
         game.MoveOther(othersMove, 40);
@@ -154,6 +155,7 @@ public sealed class ActionTests : IDisposable
         game.AwaitOwnTurn();
         game.Click("Raise");
         game.Click("Raise");
+        game.WaitUntil(() => game.CanClick("Preselect AllIn"));
         foreach (var box in clicks)
             game.Click("Preselect " + box);
         Reconnect();
@@ -162,6 +164,21 @@ public sealed class ActionTests : IDisposable
         Assert.Equal(5, boxes.Count);
         Assert.Equal(ticked, boxes.SingleOrDefault(box => box.toggleController.IsOn)?.state.ToString());
         Assert.Equal(ticked ?? "None", CheckBoxController.Instance.checkBoxState.ToString());
+    }
+
+    [Fact]
+    public void A_double_click_on_the_raise_does_not_choose_all_in_for_the_next_turn()
+    {
+        game.SitAt(TestRooms.HeadsUp with { Seats = 6, Bots = 5 }).AwaitOwnTurn();
+        game.Click("Raise");
+        var confirm = game.Visible<PlayUI>().Single(button => button.ident == PlayUI.Ident.Raise).Object.WorldPosition;
+        game.ClickAt(confirm);
+        game.ClickAt(confirm);
+        Assert.Equal(CheckBoxState.None, CheckBoxController.Instance.checkBoxState);
+
+        game.Wait(0.4);
+        game.ClickAt(confirm);
+        Assert.Equal(CheckBoxState.AllIn, CheckBoxController.Instance.checkBoxState);
     }
 
     [Fact]

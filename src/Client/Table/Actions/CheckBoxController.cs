@@ -85,3 +85,18 @@ public sealed class DeactivatePartWaitUI : Component
             box.SetActive(!Provider.Instance.ApplicationManager.isAllInRoom);
     }
 }
+
+/// <summary>Keeps a control that appears under the pointer from taking the second half of a double click.</summary>
+public sealed class DoubleClickGuard : Component
+{
+    const float GuardSeconds = 0.4f;
+
+    protected override void OnEnable() => Run(Guard(Object.Require<Toggle>()));
+
+    static IEnumerable<Wait> Guard(Toggle control)
+    {
+        control.Interactable = false;
+        yield return Wait.Seconds(GuardSeconds);
+        control.Interactable = true;
+    }
+}
