@@ -5,7 +5,7 @@ public sealed class BonusTests
     const string Collect = "/users/collect";
 
     [Fact]
-    public void TheDailyBonusIsShownOnce()
+    public void The_daily_bonus_is_shown_once()
     {
         using var game = new Driver();
         game.World.Options.DailyBonus = true;
@@ -24,7 +24,7 @@ public sealed class BonusTests
     [InlineData(-4, 1, 0.1f)]
     [InlineData(3, 3, 0.5f)]
     [InlineData(40, 5, 1f)]
-    public void TheRowLightsUpToTheNearestDayThatExists(int index, int litDays, float progress)
+    public void The_row_lights_up_to_the_nearest_day_that_exists(int index, int litDays, float progress)
     {
         using var game = Driver.LoggedIn();
         var bonus = ShowDailyBonus(game, new Bonuses.Collected { index = index });
@@ -36,7 +36,7 @@ public sealed class BonusTests
     [Theory]
     [InlineData("2", "250", 250, nameof(WindowType.LevelUp))]
     [InlineData("1", "0", 40, null)]
-    public void TheDailyBonusCarriesExperience(string level, string xp, int expectedXp, string? nextWindow)
+    public void The_daily_bonus_carries_experience(string level, string xp, int expectedXp, string? nextWindow)
     {
         using var game = Driver.LoggedIn(user => user.Xp = 40);
         ShowDailyBonus(game, new Bonuses.Collected { xp = new() { bonus = "10", level = level, xp = xp } });
@@ -46,7 +46,7 @@ public sealed class BonusTests
     }
 
     [Fact]
-    public void TheCountdownEndsInOneCollectionHoweverOftenItWasStarted()
+    public void The_countdown_ends_in_one_collection_however_often_it_was_started()
     {
         using var game = DueIn(seconds: 10);
         Provider.Instance.ConnectionManager.GetUserTimeBonus();
@@ -61,7 +61,7 @@ public sealed class BonusTests
     }
 
     [Fact]
-    public void AReadyBonusIsCollectedByAClick()
+    public void A_ready_bonus_is_collected_by_a_click()
     {
         using var game = DueIn(seconds: 0);
         game.Click("Collect bonus");
@@ -74,7 +74,7 @@ public sealed class BonusTests
     [Theory]
     [InlineData("/K/|Million", "2.5 MILLION")]
     [InlineData("/K/|Zillion", "FREE CHIPS")]
-    public void APostfixMayNameAWordOfTheTextTable(string postfixes, string shown)
+    public void A_postfix_may_name_a_word_of_the_text_table(string postfixes, string shown)
     {
         using var game = Driver.LoggedIn();
         Provider.Instance.Helper.SetPostfixes(postfixes);
@@ -85,7 +85,7 @@ public sealed class BonusTests
     }
 
     [Fact]
-    public void TheCountdownShowsMinutesAndSecondsOnly()
+    public void The_countdown_shows_minutes_and_seconds_only()
     {
         using var game = DueIn(seconds: 2 * 3600);
         PlayerHolder.Instance.timeBonusDate = Runtime.Clock.UtcNow + new TimeSpan(0, 1, 5, 9, 500);
@@ -96,7 +96,7 @@ public sealed class BonusTests
     }
 
     [Fact]
-    public void NothingIsCollectedOnceTheStartScreenIsLeft()
+    public void Nothing_is_collected_once_the_start_screen_is_left()
     {
         using var game = DueIn(seconds: 3);
         game.Click("TEXAS HOLD'EM");

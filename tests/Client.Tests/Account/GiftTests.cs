@@ -13,7 +13,7 @@ public sealed class GiftTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheShopPagesACategoryAndSendsTheGiftThatIsClicked()
+    public void The_shop_pages_a_category_and_sends_the_gift_that_is_clicked()
     {
         game.OpenProfileOf(Friend);
         game.Click("Send gift");
@@ -32,7 +32,7 @@ public sealed class GiftTests : IDisposable
     [Theory]
     [InlineData("""{"gifts":[{"id":"1","name":"Rose","price":50,"price_usd":1.5}]}""", "1.5")]
     [InlineData("unreadable", "There are no gifts on offer right now")]
-    public void TheShopShowsWhateverCatalogueItGets(string reply, string shown)
+    public void The_shop_shows_whatever_catalogue_it_gets(string reply, string shown)
     {
         game.Script("/api/v1/gifts/?", reply);
         game.OpenProfileOf(Friend);
@@ -43,7 +43,7 @@ public sealed class GiftTests : IDisposable
     }
 
     [Fact]
-    public void OnlyTheAcceptedGiftReachesTheProfile()
+    public void Only_the_accepted_gift_reaches_the_profile()
     {
         game.World.SendGift(Friend, User, giftId: 2);
         game.World.SendGift(Friend, User, giftId: 5);
@@ -64,7 +64,7 @@ public sealed class GiftTests : IDisposable
     [InlineData(0, new[] { 0 })]
     [InlineData(20, new[] { 10, 10 })]
     [InlineData(25, new[] { 10, 10, 5 })]
-    public void ReceivedGiftsComeTenAPage(int count, int[] pages)
+    public void Received_gifts_come_ten_a_page(int count, int[] pages)
     {
         User.Gifts.AddRange(Gift.All.Take(count).Select(gift => new ReceivedGift(gift, Friend, game.World.Now)));
         game.Click("Profile");
@@ -74,7 +74,7 @@ public sealed class GiftTests : IDisposable
     }
 
     [Fact]
-    public void ChipsAreSentUpToTheDailyLimit()
+    public void Chips_are_sent_up_to_the_daily_limit()
     {
         game.Click("Leaderboard");
         game.Click("World");
@@ -94,7 +94,7 @@ public sealed class GiftTests : IDisposable
     [InlineData("""{"success":true,"amount":10000,"limit":"3","send":"1"}""", "Send 10K poker chips to Ann")]
     [InlineData("""{"success":true,"amount":10001}""", "You don't have enough chips!")]
     [InlineData("""{"success":false,"amount":5}""", "PLAY NOW")]
-    public void TheAllowanceIsWeighedAgainstTheBalance(string reply, string shown)
+    public void The_allowance_is_weighed_against_the_balance(string reply, string shown)
     {
         ChipsAllowance.Offer(reply, "7", "Ann");
         game.Settle();
@@ -103,7 +103,7 @@ public sealed class GiftTests : IDisposable
     }
 
     [Fact]
-    public void ArrivingChipsNameTheirSenderByFirstName()
+    public void Arriving_chips_name_their_sender_by_first_name()
     {
         Friend.Name = "Ann Lee";
         game.World.SendChips(Friend, User, 1_500);

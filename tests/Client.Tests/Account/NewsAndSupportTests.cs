@@ -3,7 +3,7 @@ namespace Poker.Client.Tests.Account;
 public sealed class NewsAndSupportTests
 {
     [Fact]
-    public void TheTickerCyclesThroughItsEntriesAtOneSpeed()
+    public void The_ticker_cycles_through_its_entries_at_one_speed()
     {
         using var game = WithNews(new { text = "One[hidden]" }, new { text = "Two" });
         var ticker = game.Find<ViewNews>();
@@ -23,7 +23,7 @@ public sealed class NewsAndSupportTests
     [InlineData("/usr/bin/httpd", 0, null)]
     [InlineData("action/vip/buy", 0, nameof(WindowType.BuyChips))]
     [InlineData("action/unknown", 0, null)]
-    public void AClickFollowsOnlyWebAddressesAndKnownActions(string link, int pagesOpened, string? window)
+    public void A_click_follows_only_web_addresses_and_known_actions(string link, int pagesOpened, string? window)
     {
         using var game = WithNews(new { text = "Read this", link }).WithStore();
         game.Click("News");
@@ -32,7 +32,7 @@ public sealed class NewsAndSupportTests
     }
 
     [Fact]
-    public void ATicketIsCheckedFieldByFieldAndKeepsWhatWasTyped()
+    public void A_ticket_is_checked_field_by_field_and_keeps_what_was_typed()
     {
         using var game = Driver.LoggedIn();
         game.FromMenu("Write to support", menu: "More");

@@ -9,7 +9,7 @@ public sealed class ProfileTests
     [InlineData("""{"info":{"id":5,"level":-3,"name":"Ann Lee","country":"xk|Kosovo"}}""", "Ann", "Kosovo")]
     [InlineData("""{"info":{"id":5,"level":999,"experience":777,"vip":99,"balance":1500000}}""", "777", "1M")]
     [InlineData("""{"info":{"id":5},"stats":{"common":{"games":12,"max_gain":1200}}}""", "12 Games", "1.2K")]
-    public void AnyProfileWithInfoIsShown(string reply, string first, string second)
+    public void Any_profile_with_info_is_shown(string reply, string first, string second)
     {
         using var game = Driver.LoggedIn();
         game.Script("/profile", reply);
@@ -21,7 +21,7 @@ public sealed class ProfileTests
     }
 
     [Fact]
-    public void AProfileWithoutInfoGivesAMessageAndNoLaterError()
+    public void A_profile_without_info_gives_a_message_and_no_later_error()
     {
         using var game = Driver.LoggedIn();
         game.Script("/profile", "{}");
@@ -35,7 +35,7 @@ public sealed class ProfileTests
     [Theory]
     [InlineData(false, 0, "Your name,Facebook,Buy VIP,Buy chips")]
     [InlineData(true, 2, "Buy chips")]
-    public void TheOwnProfileOffersWhatFitsTheAccount(bool withFacebook, int vip, string offered)
+    public void The_own_profile_offers_what_fits_the_account(bool withFacebook, int vip, string offered)
     {
         using var game = withFacebook ? new Driver().LogInWithFacebook(user => user.Vip = vip) : Driver.LoggedIn();
         game.Click("Profile");
@@ -45,7 +45,7 @@ public sealed class ProfileTests
     }
 
     [Fact]
-    public void AnotherPlayersProfileFollowsPushes()
+    public void Another_players_profile_follows_pushes()
     {
         using var game = Driver.LoggedIn(user => user.Balance = 50_000);
         var friend = game.World.Bots.First(bot => bot.Table is null && !bot.Buddies.Contains(game.World.User));
@@ -64,7 +64,7 @@ public sealed class ProfileTests
     }
 
     [Fact]
-    public void AGuestRenamesHimself()
+    public void A_guest_renames_himself()
     {
         using var game = Driver.LoggedIn();
         TypeName(game, "Maverick");
@@ -77,7 +77,7 @@ public sealed class ProfileTests
     }
 
     [Fact]
-    public void ANewNameShowsInTheLobbyAndOnTheOwnSeat()
+    public void A_new_name_shows_in_the_lobby_and_on_the_own_seat()
     {
         using var game = Driver.LoggedIn();
         game.Click("OMAHA");
@@ -96,7 +96,7 @@ public sealed class ProfileTests
     [InlineData("", "Incorrect name!", 0)]
     [InlineData("Two words", "Incorrect name! Remove space!", 0)]
     [InlineData("Taken", "was not accepted", 1)]
-    public void ANameThatIsRefusedChangesNothing(string name, string message, int requests)
+    public void A_name_that_is_refused_changes_nothing(string name, string message, int requests)
     {
         using var game = Driver.LoggedIn(user => user.Name = "Robin");
         game.World.Bots[0].Name = "Taken";
@@ -110,7 +110,7 @@ public sealed class ProfileTests
     }
 
     [Fact]
-    public void AnEditThatIsUnchangedOrInterruptedSendsNothing()
+    public void An_edit_that_is_unchanged_or_interrupted_sends_nothing()
     {
         using var game = Driver.LoggedIn();
         game.Click("Profile");
@@ -124,7 +124,7 @@ public sealed class ProfileTests
     }
 
     [Fact]
-    public void AchievementsArePagedOverThisGameOnlyAndMarkedWhenHeld()
+    public void Achievements_are_paged_over_this_game_only_and_marked_when_held()
     {
         using var game = new Driver();
         var entries = Enumerable.Range(1, 35)
@@ -146,7 +146,7 @@ public sealed class ProfileTests
     }
 
     [Fact]
-    public void AnEarnedAchievementWaitsItsTurnAndThenShowsItsPicture()
+    public void An_earned_achievement_waits_its_turn_and_then_shows_its_picture()
     {
         using var game = Driver.LoggedIn();
         game.Click("Profile");

@@ -15,7 +15,7 @@ public sealed class PurchaseTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void BoughtChipsAreValidatedLoggedAndShown()
+    public void Bought_chips_are_validated_logged_and_shown()
     {
         BuyOwn("$1.99");
         Assert.True(Provider.Instance.ApplicationManager.closePause);
@@ -30,7 +30,7 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
-    public void BoughtVipShowsItsBadge()
+    public void Bought_VIP_shows_its_badge()
     {
         game.FromMenu("Become a VIP");
         Assert.Equal(3, game.Visible<BuyVipFrame>().Count);
@@ -42,7 +42,7 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
-    public void ACancelledPresentCostsNothingAndDoesNotClaimTheNextPurchase()
+    public void A_cancelled_present_costs_nothing_and_does_not_claim_the_next_purchase()
     {
         BuyPresent(game.World.Bots[0], "$0.99");
         game.Click("Cancel");
@@ -55,7 +55,7 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
-    public void APresentKeepsItsRecipientThroughCatalogueRepliesAndOtherShops()
+    public void A_present_keeps_its_recipient_through_catalogue_replies_and_other_shops()
     {
         var friend = Idle(0);
         var before = friend.Balance;
@@ -74,7 +74,7 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
-    public void OverlappingPurchasesWithFailingValidationsAreEachCreditedOnceToTheRightPlayer()
+    public void Overlapping_purchases_with_failing_validations_are_each_credited_once_to_the_right_player()
     {
         var (first, second) = (Idle(0), Idle(1));
         var (firstBefore, secondBefore) = (first.Balance, second.Balance);
@@ -98,7 +98,7 @@ public sealed class PurchaseTests : IDisposable
     [InlineData(7, "chips.stack", null, true)]
     [InlineData(7, "chips.handful", null, true)]
     [InlineData(7, "chips.handful", "7", false)]
-    public void ASecondPurchaseWaitsSevenSecondsAndMustNotBeAmbiguous(int pause, string product, string? to, bool starts)
+    public void A_second_purchase_waits_seven_seconds_and_must_not_be_ambiguous(int pause, string product, string? to, bool starts)
     {
         BuyOwn("$0.99");
         game.Wait(pause);
@@ -110,7 +110,7 @@ public sealed class PurchaseTests : IDisposable
     [Theory]
     [InlineData("somebody.elses", "{}", "FAIL. Unrecognized product")]
     [InlineData("chips.stack", "not a receipt", null)]
-    public void AnUnknownProductOrUnreadableReceiptIsOnlyLogged(string product, string receipt, string? status)
+    public void An_unknown_product_or_unreadable_receipt_is_only_logged(string product, string receipt, string? status)
     {
         game.Store.Report(new StorePurchase(new StoreProduct(product, true, 1, "$1", "USD"), "t1", receipt));
         game.Settle();
@@ -122,7 +122,7 @@ public sealed class PurchaseTests : IDisposable
     [Theory]
     [InlineData(DevicePlatform.IPhone, null)]
     [InlineData(DevicePlatform.Linux, "RestorePurchases FAIL. Not supported on this platform. Current = Linux")]
-    public void PurchasesAreRestoredOnApplePlatformsOnly(DevicePlatform platform, string? status)
+    public void Purchases_are_restored_on_apple_platforms_only(DevicePlatform platform, string? status)
     {
         game.Device.Platform = platform;
         Provider.Instance.InAppManager.RestorePurchases();
@@ -133,7 +133,7 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
-    public void APurchaseAfterARestartIsStillCredited()
+    public void A_purchase_after_a_restart_is_still_credited()
     {
         Runtime.Scenes.Load("StartGame");
         game.Wait(1);

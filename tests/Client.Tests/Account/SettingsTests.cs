@@ -3,7 +3,7 @@ namespace Poker.Client.Tests.Account;
 public sealed class SettingsTests
 {
     [Fact]
-    public void SoundAndVibrationAreKeptOverARestart()
+    public void Sound_and_vibration_are_kept_over_a_restart()
     {
         using var game = Driver.LoggedIn();
         game.FromMenu("Settings");
@@ -19,7 +19,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void TheTablesOptionsAreKeptOverARestart()
+    public void The_tables_options_are_kept_over_a_restart()
     {
         using var game = Driver.LoggedIn();
         game.Click("PLAY NOW");
@@ -37,7 +37,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void ASitAndGoHasNoAutoRebuy()
+    public void A_sit_and_go_has_no_auto_rebuy()
     {
         using var game = Driver.LoggedIn();
         game.Preferences.Set(PreferenceKeys.AutoreBuy, 1);
@@ -47,7 +47,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void TheFacebookButtonLetsAFacebookUserLogOut()
+    public void The_Facebook_button_lets_a_Facebook_user_log_out()
     {
         using var game = new Driver().LogInWithFacebook();
         game.FromMenu("Settings");
@@ -59,7 +59,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void TheOptionsWindowKeepsItsPageBehindAMessage()
+    public void The_options_window_keeps_its_page_behind_a_message()
     {
         using var game = Driver.LoggedIn();
         game.FromMenu("Options", menu: "More");

@@ -5,7 +5,7 @@ public sealed class ShopTests
     const string Catalogue = "/api/v1/payments/?";
 
     [Fact]
-    public void PackagesAreSortedByAmountAndVipsPlacedByModel()
+    public void Packages_are_sorted_by_amount_and_vips_placed_by_model()
     {
         using var game = new Driver();
         game.Script(Catalogue, """
@@ -30,7 +30,7 @@ public sealed class ShopTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AShopAskedForTooEarlyOpensOnItsPageWhenTheStoreIsReady(bool inLobby)
+    public void A_shop_asked_for_too_early_opens_on_its_page_when_the_store_is_ready(bool inLobby)
     {
         using var game = Driver.LoggedIn();
         if (inLobby)
@@ -45,7 +45,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void APresentShopAskedForTooEarlyKeepsItsRecipient()
+    public void A_present_shop_asked_for_too_early_keeps_its_recipient()
     {
         using var game = Driver.LoggedIn();
         game.OpenProfileOf(game.World.Bots[3]);
@@ -57,7 +57,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void ALeaderboardCardOpensOnePresentShop()
+    public void A_leaderboard_card_opens_one_present_shop()
     {
         using var game = Driver.LoggedIn().WithStore();
         game.Click("Leaderboard");
@@ -69,7 +69,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void TheShopButtonMakesUpForACatalogueThatTheLoginMissed()
+    public void The_shop_button_makes_up_for_a_catalogue_that_the_login_missed()
     {
         using var game = new Driver();
         game.Script(Catalogue, "unreadable");
@@ -80,7 +80,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void AWindowOpenedWithoutACatalogueFetchesOneAndFillsItself()
+    public void A_window_opened_without_a_catalogue_fetches_one_and_fills_itself()
     {
         using var game = new Driver();
         game.Script(Catalogue, "{}");
@@ -95,7 +95,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void WithoutAStoreTheShopSaysSo()
+    public void Without_a_store_the_shop_says_so()
     {
         using var game = new Driver();
         game.Store.IsAvailable = false;

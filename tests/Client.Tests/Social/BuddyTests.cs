@@ -13,7 +13,7 @@ public sealed class BuddyTests : IDisposable
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void ABuddyIsListedWithoutAVisitToTheLobbyAndFollowedToHisTable(int serverId)
+    public void A_buddy_is_listed_without_a_visit_to_the_lobby_and_followed_to_his_table(int serverId)
     {
         game.LogIn().Click("Buddies");
         var playing = User.Buddies.FindAll(buddy => buddy.Seat is not null);
@@ -30,7 +30,7 @@ public sealed class BuddyTests : IDisposable
     [Theory]
     [InlineData("0", "ZR_POKER", null)]
     [InlineData("77", "ZR_POKER_SITNGO", "/sitngo/join_room")]
-    public void FollowingGoesByWhereTheBuddyIsNow(string room, string gameType, string? path)
+    public void Following_goes_by_where_the_buddy_is_now(string room, string gameType, string? path)
     {
         game.LogIn().Click("Buddies");
         game.Script("/users/check", Json.Write(new { success = true, people = new[] { new { serverId = 1, gameInfo = room, gameType } } }));
@@ -41,7 +41,7 @@ public sealed class BuddyTests : IDisposable
     }
 
     [Fact]
-    public void RefreshingDropsBuddiesAtNoKnownTable()
+    public void Refreshing_drops_buddies_at_no_known_table()
     {
         game.LogIn().Click("Buddies");
         var room = game.World.Tables[0].Id;
@@ -54,7 +54,7 @@ public sealed class BuddyTests : IDisposable
     }
 
     [Fact]
-    public void AFailedListIsNotTakenForAnEmptyOne()
+    public void A_failed_list_is_not_taken_for_an_empty_one()
     {
         game.LogIn().Script("/users/buddies", """{"success":false}""");
         game.Click("Buddies");
@@ -67,7 +67,7 @@ public sealed class BuddyTests : IDisposable
     [Theory]
     [InlineData("Accept", true)]
     [InlineData("Decline", false)]
-    public void ARequestIsAnswered(string button, bool becomesBuddy)
+    public void A_request_is_answered(string button, bool becomesBuddy)
     {
         game.LogIn();
         var sender = Stranger();
@@ -83,7 +83,7 @@ public sealed class BuddyTests : IDisposable
     }
 
     [Fact]
-    public void EachSenderGetsOneRequestWindowAMinute()
+    public void Each_sender_gets_one_request_window_a_minute()
     {
         game.LogIn();
         var (pest, other) = (Stranger(), Stranger(1));
@@ -104,7 +104,7 @@ public sealed class BuddyTests : IDisposable
     [Theory]
     [InlineData(true, "has accepted your buddy request")]
     [InlineData(false, "has declined your buddy request")]
-    public void TheAnswerToTheUsersRequestIsAnnounced(bool agreeable, string text)
+    public void The_answer_to_the_users_request_is_announced(bool agreeable, string text)
     {
         game.LogIn().Click("Leaderboard");
         game.Click("World");
@@ -120,7 +120,7 @@ public sealed class BuddyTests : IDisposable
     }
 
     [Fact]
-    public void DeletingTheLastBuddiesOfAPageGoesBackAPage()
+    public void Deleting_the_last_buddies_of_a_page_goes_back_a_page()
     {
         OpenOwnBuddies();
         Assert.Equal(10, game.Visible<BuddyUserBlock>().Count);
@@ -136,7 +136,7 @@ public sealed class BuddyTests : IDisposable
     }
 
     [Fact]
-    public void AnotherPlayersBuddiesCannotBeDeleted()
+    public void Another_players_buddies_cannot_be_deleted()
     {
         OpenOwnBuddies();
         game.Click<BuddyUserBlock>();

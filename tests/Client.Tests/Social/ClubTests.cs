@@ -13,7 +13,7 @@ public sealed class ClubTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheListPagesToItsShortLastPageAndBackToFullOnes()
+    public void The_list_pages_to_its_short_last_page_and_back_to_full_ones()
     {
         OpenList();
         var first = ClubNames.ToList();
@@ -36,7 +36,7 @@ public sealed class ClubTests : IDisposable
     }
 
     [Fact]
-    public void TypingSearchesOnceAfterAPauseAlsoWhenTheWindowWasHiddenBefore()
+    public void Typing_searches_once_after_a_pause_also_when_the_window_was_hidden_before()
     {
         OpenList();
         game.Turn("Next");
@@ -56,7 +56,7 @@ public sealed class ClubTests : IDisposable
     }
 
     [Fact]
-    public void ASearchResultThatArrivesDuringASlideIsTheOneShown()
+    public void A_search_result_that_arrives_during_a_slide_is_the_one_shown()
     {
         OpenList();
         game.Click("Next");
@@ -70,7 +70,7 @@ public sealed class ClubTests : IDisposable
     [Theory]
     [InlineData("not json")]
     [InlineData("""{"success":false}""")]
-    public void AFailedPageLeavesBothPagersWhereTheyWereAndUsable(string reply)
+    public void A_failed_page_leaves_both_pagers_where_they_were_and_usable(string reply)
     {
         OpenList();
         FailsAndRecovers("/clubs/?", () => ClubNames);
@@ -93,7 +93,7 @@ public sealed class ClubTests : IDisposable
     }
 
     [Fact]
-    public void APageSizeOfZeroShowsTheClubsWithoutPaging()
+    public void A_page_size_of_zero_shows_the_clubs_without_paging()
     {
         game.Script("/clubs/?", """{"success":true,"total":9,"perPage":0,"list":[null,{"id":"1","name":"Odd","users":"2"}]}""");
         OpenList();
@@ -103,7 +103,7 @@ public sealed class ClubTests : IDisposable
     }
 
     [Fact]
-    public void AWindowHiddenDuringASlideComesBackOnTheNewPageAndUsable()
+    public void A_window_hidden_during_a_slide_comes_back_on_the_new_page_and_usable()
     {
         OpenList();
         game.Click("Next");
@@ -117,7 +117,7 @@ public sealed class ClubTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void JoiningShowsTheClubAndSharesItUnlessTheUserSaysNot(bool keepsItPrivate)
+    public void Joining_shows_the_club_and_shares_it_unless_the_user_says_not(bool keepsItPrivate)
     {
         game.LogInWithFacebook().Facebook.Answer = Answer.Confirm;
         game.Click("Clubs");
@@ -139,7 +139,7 @@ public sealed class ClubTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void LeavingEndsOnTheStartPageWithNoStaleWindowBehindIt(bool fromManager)
+    public void Leaving_ends_on_the_start_page_with_no_stale_window_behind_it(bool fromManager)
     {
         game.LogIn().JoinClub("Royal Court");
         if (fromManager)
@@ -157,7 +157,7 @@ public sealed class ClubTests : IDisposable
     }
 
     [Fact]
-    public void ARefusedJoinOrLeaveSaysSoAndCanBeTriedAgain()
+    public void A_refused_join_or_leave_says_so_and_can_be_tried_again()
     {
         OpenList();
         game.World.Faults.Refuse("/join", times: 1);
@@ -174,7 +174,7 @@ public sealed class ClubTests : IDisposable
     }
 
     [Fact]
-    public void AJoinThatWasNeverAnsweredDoesNotHearTheNextWindowsAnswer()
+    public void A_join_that_was_never_answered_does_not_hear_the_next_windows_answer()
     {
         OpenList();
         game.Script("/join", "not json");
@@ -188,7 +188,7 @@ public sealed class ClubTests : IDisposable
     }
 
     [Fact]
-    public void ASecondClickWhileAJoinIsOnItsWaySendsNothing()
+    public void A_second_click_while_a_join_is_on_its_way_sends_nothing()
     {
         OpenList();
         game.Network.Latency = _ => 1;
@@ -200,7 +200,7 @@ public sealed class ClubTests : IDisposable
     }
 
     [Fact]
-    public void WholeFiguresAreGroupedAndOthersShownAsTheyCome()
+    public void Whole_figures_are_grouped_and_others_shown_as_they_come()
     {
         game.LogIn().JoinClub("Royal Court");
         game.Script("/info", """{"success":true,"info":{"respect":"198840","bonus":"2.5%","rank":"-1"}}""");
@@ -210,7 +210,7 @@ public sealed class ClubTests : IDisposable
     }
 
     [Fact]
-    public void CreatingNeedsANameAndOneBadgeOfThePageInView()
+    public void Creating_needs_a_name_and_one_badge_of_the_page_in_view()
     {
         game.LogInWithFacebook().Facebook.Answer = Answer.Confirm;
         game.Click("Clubs");
@@ -249,7 +249,7 @@ public sealed class ClubTests : IDisposable
     }
 
     [Fact]
-    public void ACreationThatTheServerRefusesSaysSo()
+    public void A_creation_that_the_server_refuses_says_so()
     {
         game.LogIn().Click("Clubs");
         game.Click("Create a club");
@@ -261,7 +261,7 @@ public sealed class ClubTests : IDisposable
     }
 
     [Fact]
-    public void TheManagerPagesThroughAllMembersAndItsTabsSurviveAnInterruption()
+    public void The_manager_pages_through_all_members_and_its_tabs_survive_an_interruption()
     {
         game.LogIn().JoinClub("Ace of Spades");
         var members = game.World.User.Club!.Members;
@@ -285,7 +285,7 @@ public sealed class ClubTests : IDisposable
     }
 
     [Fact]
-    public void AMemberPageSlidesInOnlyOnceItHasArrived()
+    public void A_member_page_slides_in_only_once_it_has_arrived()
     {
         game.LogIn().JoinClub("Ace of Spades");
         game.Click("Open club");

@@ -23,7 +23,7 @@ public sealed class FacebookTests : IDisposable
     [InlineData(FbPost.new_level, "Level 1|Come and take a seat!", "f/new-level", "new-level.png")]
     [InlineData(FbPost.chips_receive, "What are friends for?|Come and take a seat!", "f/chips-receive", "chips-receive.png")]
     [InlineData(FbPost.vip, "The best tables in the house|Come and take a seat!", "", "vip.png")]
-    public void AShareButtonPublishesTheStoryOfItsKind(FbPost kind, string texts, string linkSuffix, string picture)
+    public void A_share_button_publishes_the_story_of_its_kind(FbPost kind, string texts, string linkSuffix, string picture)
     {
         game.LogInWithFacebook();
         Share(new FbPostButton
@@ -43,7 +43,7 @@ public sealed class FacebookTests : IDisposable
     }
 
     [Fact]
-    public void NothingIsAnnouncedForAStoryThatIsIncompleteOrCancelled()
+    public void Nothing_is_announced_for_a_story_that_is_incomplete_or_cancelled()
     {
         game.LogInWithFacebook();
         Post.feedDataList.Remove("feed-welcome-caption");
@@ -57,7 +57,7 @@ public sealed class FacebookTests : IDisposable
     }
 
     [Fact]
-    public void TheTextTableIsSplitByKeyAndToleratesARepeatedOne()
+    public void The_text_table_is_split_by_key_and_tolerates_a_repeated_one()
     {
         game.Script("en.xml", """<t><s a="feed-x" b="a-number-y">one</s><s a="feed-x">two</s></t>""");
         game.LogIn();
@@ -67,7 +67,7 @@ public sealed class FacebookTests : IDisposable
     }
 
     [Fact]
-    public void ATableScreenshotIsUploadedWithItsMessageAfterThePermissionIsGranted()
+    public void A_table_screenshot_is_uploaded_with_its_message_after_the_permission_is_granted()
     {
         game.LogInWithFacebook().FollowABuddy();
 
@@ -91,7 +91,7 @@ public sealed class FacebookTests : IDisposable
     }
 
     [Fact]
-    public void TheCaptureDoesNotContainItsOwnWindow()
+    public void The_capture_does_not_contain_its_own_window()
     {
         game.LogInWithFacebook();
         Runtime.Stage.Add(Ui.Screen().On(new Box(SKColors.White)).AtDepth(Layer.Menu));
@@ -103,7 +103,7 @@ public sealed class FacebookTests : IDisposable
     }
 
     [Fact]
-    public void TheViewfinderLooksPastItselfAndKeepsItsPictureWithTheCameraOff()
+    public void The_viewfinder_looks_past_itself_and_keeps_its_picture_with_the_camera_off()
     {
         game.LogIn();
         var backdrop = Runtime.Stage.Add(Ui.Screen().On(new Box(SKColors.White)).AtDepth(Layer.Menu));
@@ -121,7 +121,7 @@ public sealed class FacebookTests : IDisposable
     }
 
     [Fact]
-    public void AnUploadThatFailsIsNotAnnounced()
+    public void An_upload_that_fails_is_not_announced()
     {
         game.LogInWithFacebook().Facebook.Granted.Add("publish_actions");
         Post.SetScreenshotTexture();
@@ -135,7 +135,7 @@ public sealed class FacebookTests : IDisposable
     }
 
     [Fact]
-    public void APermissionThatIsWithheldIsAskedForOnce()
+    public void A_permission_that_is_withheld_is_asked_for_once()
     {
         game.LogInWithFacebook();
         Post.SetScreenshotTexture();
@@ -155,7 +155,7 @@ public sealed class FacebookTests : IDisposable
     [Theory]
     [InlineData("Leaderboard", "Invite", "Invite friends")]
     [InlineData("Buddies", "Invite friends")]
-    public void FriendsAreInvited(params string[] clicks)
+    public void Friends_are_invited(params string[] clicks)
     {
         game.LogInWithFacebook();
         Array.ForEach(clicks, game.Click);
@@ -167,7 +167,7 @@ public sealed class FacebookTests : IDisposable
     [InlineData("Leaderboard", "Invite", "Invite friends")]
     [InlineData("Leaderboard", "World", "Brag")]
     [InlineData("Buddies", "Invite friends")]
-    public void AGuestIsOfferedTheConnectionInstead(params string[] clicks)
+    public void A_guest_is_offered_the_connection_instead(params string[] clicks)
     {
         game.LogIn();
         Array.ForEach(clicks, game.Click);
@@ -179,7 +179,7 @@ public sealed class FacebookTests : IDisposable
     }
 
     [Fact]
-    public void AGuestSwitchesToFacebookAndLogsOutAgain()
+    public void A_guest_switches_to_Facebook_and_logs_out_again()
     {
         game.LogIn();
         game.Preferences.Set(PreferenceKeys.FirebaseToken, "push");
@@ -211,7 +211,7 @@ public sealed class FacebookTests : IDisposable
     }
 
     [Fact]
-    public void TheSessionWindowLogsInAgainAndInvitesOnlyAtATable()
+    public void The_session_window_logs_in_again_and_invites_only_at_a_table()
     {
         game.LogInWithFacebook().Forget();
         Open();

@@ -13,7 +13,7 @@ public sealed class LeaderboardPageTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AShortLastPageHidesItsSpareCardsAndAFullOneShowsThemAgain()
+    public void A_short_last_page_hides_its_spare_cards_and_a_full_one_shows_them_again()
     {
         game.ScriptTop("Country", entries: 6);
         game.Click("Country");
@@ -28,7 +28,7 @@ public sealed class LeaderboardPageTests : IDisposable
     }
 
     [Fact]
-    public void TabsAndWaitingTasksAreHeldUntilAllPagesRest()
+    public void Tabs_and_waiting_tasks_are_held_until_all_pages_rest()
     {
         var steps = new List<string>();
         Window.OnMoveActionEvent += moving => steps.Add($"moving {moving}");
@@ -47,7 +47,7 @@ public sealed class LeaderboardPageTests : IDisposable
     [Theory]
     [InlineData("Buddies", LeaderboardFrame.State.Buddy)]
     [InlineData("Online", LeaderboardFrame.State.Buddy_Online)]
-    public void ABuddyTakesOverACardWithItsButtons(string tab, LeaderboardFrame.State state)
+    public void A_buddy_takes_over_a_card_with_its_buttons(string tab, LeaderboardFrame.State state)
     {
         var user = game.World.User;
         user.Buddies.Reverse();
@@ -61,7 +61,7 @@ public sealed class LeaderboardPageTests : IDisposable
     }
 
     [Fact]
-    public void OnlyABuddysCardRemovesHimAndTheListFollows()
+    public void Only_a_buddys_card_removes_him_and_the_list_follows()
     {
         Assert.False(game.CanClick("Delete buddy"));
         game.Click("Buddies");
@@ -74,7 +74,7 @@ public sealed class LeaderboardPageTests : IDisposable
     }
 
     [Fact]
-    public void AnInvitationSlotShowsNothingOfItsLastPlayerNotEvenANewBalance()
+    public void An_invitation_slot_shows_nothing_of_its_last_player_not_even_a_new_balance()
     {
         var own = Cards[0];
         own.SetupFriendsInvite(true);
@@ -86,7 +86,7 @@ public sealed class LeaderboardPageTests : IDisposable
     }
 
     [Fact]
-    public void TheOlderViewCanFillTheOwnCard()
+    public void The_older_view_can_fill_the_own_card()
     {
         var own = new WorldLeaderboard.World { id = game.World.User.Id, rank = "77", balance = 1_234_567 };
         ZelmoPoker.Leaderboard.SetupPlayerFrame([new WorldLeaderboard.World { id = -1 }, own]);

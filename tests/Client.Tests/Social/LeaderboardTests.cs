@@ -17,7 +17,7 @@ public sealed class LeaderboardTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void EveryTabPagesThroughItsWholeListAndBack()
+    public void Every_tab_pages_through_its_whole_list_and_back()
     {
         game.LogIn().JoinClub("Ace of Spades");
         game.Click("Close");
@@ -45,7 +45,7 @@ public sealed class LeaderboardTests : IDisposable
     }
 
     [Fact]
-    public void SwipesAndArrowKeysSlideAlikeAndStopAtTheEnds()
+    public void Swipes_and_arrow_keys_slide_alike_and_stop_at_the_ends()
     {
         OpenWith(entries: 6);
 
@@ -66,7 +66,7 @@ public sealed class LeaderboardTests : IDisposable
     [InlineData(0, "")]
     [InlineData(3, "1 2 3")]
     [InlineData(4, "1 2 3 4")]
-    public void AShortListDoesNotSlide(int entries, string ranks)
+    public void A_short_list_does_not_slide(int entries, string ranks)
     {
         OpenWith(entries);
         game.Press(Key.Right);
@@ -76,7 +76,7 @@ public sealed class LeaderboardTests : IDisposable
     }
 
     [Fact]
-    public void ALateReplyForAnotherTabIsDroppedAndTheCurrentTabIsNotReloaded()
+    public void A_late_reply_for_another_tab_is_dropped_and_the_current_tab_is_not_reloaded()
     {
         game.LogIn().Click("Leaderboard");
         game.Network.Latency = request => request.Path.EndsWith("/country", StringComparison.Ordinal) ? 2 : 0;
@@ -94,7 +94,7 @@ public sealed class LeaderboardTests : IDisposable
     [Theory]
     [InlineData("not json")]
     [InlineData("""{"success":false}""")]
-    public void AFailedFirstListTakesTheLoaderAwayAndCanBeTriedAgain(string reply)
+    public void A_failed_first_list_takes_the_loader_away_and_can_be_tried_again(string reply)
     {
         game.LogIn().Script("/top/friends", reply);
         game.Click("Leaderboard");
@@ -107,7 +107,7 @@ public sealed class LeaderboardTests : IDisposable
     }
 
     [Fact]
-    public void TheLastTabsEntriesDoNotSlideInWhileTheNextListIsOnItsWay()
+    public void The_last_tabs_entries_do_not_slide_in_while_the_next_list_is_on_its_way()
     {
         OpenWith(entries: 6);
         game.Network.Latency = _ => 2;
@@ -119,7 +119,7 @@ public sealed class LeaderboardTests : IDisposable
     }
 
     [Fact]
-    public void AnotherStartTabServesOneOpeningAndTakesTheLoaderAway()
+    public void Another_start_tab_serves_one_opening_and_takes_the_loader_away()
     {
         game.LogIn();
         PopupViewManager.Instance.startLeaderboardPage = TabLeaderbordName.WorldTop;
@@ -133,7 +133,7 @@ public sealed class LeaderboardTests : IDisposable
     }
 
     [Fact]
-    public void LeavingTheClubHidesItsTabAndReturnsToTheFriends()
+    public void Leaving_the_club_hides_its_tab_and_returns_to_the_friends()
     {
         game.LogIn().JoinClub("Ace of Spades");
         game.Click("Close");
@@ -149,7 +149,7 @@ public sealed class LeaderboardTests : IDisposable
     }
 
     [Fact]
-    public void OnlyButtonsThatMakeSenseForThePlayerAreUsable()
+    public void Only_buttons_that_make_sense_for_the_player_are_usable()
     {
         game.LogIn(user =>
         {
@@ -164,7 +164,7 @@ public sealed class LeaderboardTests : IDisposable
     }
 
     [Fact]
-    public void ACardOpensItsPlayersProfileAndPresentShopOnce()
+    public void A_card_opens_its_players_profile_and_present_shop_once()
     {
         game.LogIn(user => Rank(user.Buddies[0])).Click("Leaderboard");
         var buddy = game.World.User.Buddies[0];
@@ -183,7 +183,7 @@ public sealed class LeaderboardTests : IDisposable
     }
 
     [Fact]
-    public void SentChipsShowOnBothCardsEvenInBalancesWithAPostfix()
+    public void Sent_chips_show_on_both_cards_even_in_balances_with_a_postfix()
     {
         game.LogIn(user =>
         {
@@ -206,7 +206,7 @@ public sealed class LeaderboardTests : IDisposable
     [Theory]
     [InlineData(0, "3", "Daily Limit Reached!")]
     [InlineData(1000, "many", "YOUR PLACE")]
-    public void TheAllowanceDecidesWhatSendingChipsOpens(int amount, string limit, string shown)
+    public void The_allowance_decides_what_sending_chips_opens(int amount, string limit, string shown)
     {
         game.LogIn(user => user.Balance = 1000).Click("Leaderboard");
         game.Script("/get_chips_limit", Json.Write(new { success = true, amount, limit, send = "1" }));
@@ -218,7 +218,7 @@ public sealed class LeaderboardTests : IDisposable
     [Theory]
     [InlineData(true, "is ahead of you", "Alex ranks 1, and you rank 2.")]
     [InlineData(false, "is coming for you", "Alex ranks 2, and you rank 1.")]
-    public void BraggingPostsBothRanksToTheFriendsFeed(bool isAhead, string title, string description)
+    public void Bragging_posts_both_ranks_to_the_friends_feed(bool isAhead, string title, string description)
     {
         game.LogInWithFacebook(user =>
         {

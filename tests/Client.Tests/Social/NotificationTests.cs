@@ -9,7 +9,7 @@ public sealed class NotificationTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void APlayerWhoRefusedCannotBeInvitedForAMinuteAfterTheLastRefusal()
+    public void A_player_who_refused_cannot_be_invited_for_a_minute_after_the_last_refusal()
     {
         Limits.AddToMyPvpRequestList("7");
         game.Wait(30);
@@ -22,7 +22,7 @@ public sealed class NotificationTests : IDisposable
     }
 
     [Fact]
-    public void FriendsCanBeInvitedOnceADay()
+    public void Friends_can_be_invited_once_a_day()
     {
         Assert.True(Limits.InviteIsAvailable());
         var sentAt = game.Preferences.GetInt(PreferenceKeys.TimeSpam);
@@ -41,7 +41,7 @@ public sealed class NotificationTests : IDisposable
     [InlineData(WindowType.Notification, WindowState.Gift_Declined, "Ann||Rose|rose.png", "Ann refused your gift!|Rose", "OK")]
     [InlineData(WindowType.PlayInvite, WindowState.Null, "Ann|Omaha |Harbour||5", "Ann invites you to play|Omaha at|Harbour", "Ignore")]
     [InlineData(WindowType.Buddy_Notification, WindowState.PvpDeclined, "||pvp_declined", "PvP GAME REQUEST DECLINED", "OK")]
-    public void AWindowShowsItsPayloadAndCloses(WindowType type, WindowState state, string payload, string texts, string button)
+    public void A_window_shows_its_payload_and_closes(WindowType type, WindowState state, string payload, string texts, string button)
     {
         PopupViewManager.Instance.OpenPopup(type, state, payload.Split('|'));
         game.Settle();

@@ -20,7 +20,7 @@ public sealed class OlderLeaderboardTests : IDisposable
     [InlineData("Friends", $"Player5|Send chips|Brag|{Slot}|Invite|{Slot}|Invite|{Slot}|Invite")]
     [InlineData("Country", "Player5")]
     [InlineData("World", "Player5")]
-    public void AListPagesByArrowAndSwipeAndStopsAtItsEnds(string tab, string lastPage)
+    public void A_list_pages_by_arrow_and_swipe_and_stops_at_its_ends(string tab, string lastPage)
     {
         Open(game.LogIn());
         game.ScriptTop(tab, entries: 5);
@@ -40,7 +40,7 @@ public sealed class OlderLeaderboardTests : IDisposable
     }
 
     [Fact]
-    public void OnlyAGoodReplyReplacesTheListAndTheInvitationSlots()
+    public void Only_a_good_reply_replaces_the_list_and_the_invitation_slots()
     {
         game.LogIn().ScriptTop("Friends", entries: 0);
         Open(game);
@@ -53,7 +53,7 @@ public sealed class OlderLeaderboardTests : IDisposable
     }
 
     [Fact]
-    public void TypingSearchesOnceAndItsResultGoesToTheBuddyPagerAlone()
+    public void Typing_searches_once_and_its_result_goes_to_the_buddy_pager_alone()
     {
         Open(game.LogIn());
         var buddy = game.World.User.Buddies.First(each => each.IsOnline);
@@ -78,7 +78,7 @@ public sealed class OlderLeaderboardTests : IDisposable
     }
 
     [Fact]
-    public void ABuddyIsInvitedToADuelUnlessHeHasJustRefusedOne()
+    public void A_buddy_is_invited_to_a_duel_unless_he_has_just_refused_one()
     {
         Open(game.LogIn());
         Provider.Instance.AntiSpamManager.AddToMyPvpRequestList(Rows(Buddies)[0].user_id);
@@ -97,7 +97,7 @@ public sealed class OlderLeaderboardTests : IDisposable
     }
 
     [Fact]
-    public void AFriendsRowSendsChipsAndBragsAndASlotInvitesNobodyWhoSatThereBefore()
+    public void A_friends_row_sends_chips_and_brags_and_a_slot_invites_nobody_who_sat_there_before()
     {
         game.LogInWithFacebook(user => user.Buddies[0].FacebookId = "fb-friend");
         game.Facebook.Answer = Answer.Confirm;
@@ -121,7 +121,7 @@ public sealed class OlderLeaderboardTests : IDisposable
     }
 
     [Fact]
-    public void ASecondCopyRemovesItselfSoThatOneClickClosesTheView()
+    public void A_second_copy_removes_itself_so_that_one_click_closes_the_view()
     {
         Open(game.LogIn());
         Provider.Instance.ResourcesLoader.skin = GameSkinType.CasinoZelmo;

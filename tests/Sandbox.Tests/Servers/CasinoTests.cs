@@ -15,7 +15,7 @@ public class CasinoTests
     public CasinoTests() => (user, friend) = (new Visitor(world), new Visitor(world, "friend"));
 
     [Fact]
-    public void APurchaseIsCreditedOnceForEachTransaction()
+    public void A_purchase_is_credited_once_for_each_transaction()
     {
         user.Do(Validate, "details=receipt&product=chips.stack&order_id=1");
         user.Do(Validate, "details=receipt&product=chips.stack&order_id=1");
@@ -28,7 +28,7 @@ public class CasinoTests
     }
 
     [Fact]
-    public void APresentReachesItsReceiverOnlyOnceItIsPaid()
+    public void A_present_reaches_its_receiver_only_once_it_is_paid()
     {
         var order = user.Post("/api/v1/gifts/send_chips", $"user_id={friend.Player.Id}&id=2").Text("id");
         Assert.NotEqual(0, user.Try(Validate, $"details=receipt&product=chips.handful&order_id=1&request_id={order}"));
@@ -45,7 +45,7 @@ public class CasinoTests
     }
 
     [Fact]
-    public void ChipsAreSentUpToTheDailyLimit()
+    public void Chips_are_sent_up_to_the_daily_limit()
     {
         int Send() => user.Try("/api/v1/gifts/send_chips", $"user_id={friend.Player.Id}");
 
@@ -59,7 +59,7 @@ public class CasinoTests
     }
 
     [Fact]
-    public void AnAcceptedGiftShowsAtTheSeatAndInTheProfile()
+    public void An_accepted_gift_shows_at_the_seat_and_in_the_profile()
     {
         int Send(int gift) => user.Try("/api/v1/gifts/send", $"user_id={friend.Player.Id}&id={gift}");
         friend.Sit(world.Tables[0], 800);
@@ -78,7 +78,7 @@ public class CasinoTests
     }
 
     [Fact]
-    public void WhatCameWhileOfflineWaitsAndChipsAreToldOnce()
+    public void What_came_while_offline_waits_and_chips_are_told_once()
     {
         IEnumerable<string> WaitingAtLogin()
         {
@@ -96,7 +96,7 @@ public class CasinoTests
     }
 
     [Fact]
-    public void BuddiesAreAskedForAcceptedAndDeleted()
+    public void Buddies_are_asked_for_accepted_and_deleted()
     {
         var (me, him) = ($"id={user.Player.Id}", $"id={friend.Player.Id}");
         Assert.NotEqual(0, friend.Try("/api/v1/users/accept", me));
@@ -118,7 +118,7 @@ public class CasinoTests
     }
 
     [Fact]
-    public void ANewUsersBuddiesCanBeFollowedOnBothServers()
+    public void A_new_users_buddies_can_be_followed_on_both_servers()
     {
         var rooms = user.Get("/lobby/get_rooms", "game=all").List("rooms").ConvertAll(room => room.Text("roomId"));
         var buddies = user.Get("/api/v1/users/buddies", "online=1&page=0&perPage=0").List("buddies");
@@ -134,7 +134,7 @@ public class CasinoTests
     }
 
     [Fact]
-    public void AClubIsFoundedFoundJoinedAndLeft()
+    public void A_club_is_founded_found_joined_and_left()
     {
         Assert.NotEqual(0, user.Try("/api/v1/clubs/create", "name=night owls&pic=owl.png"));
         user.Do("/api/v1/clubs/create", "name=Testers&pic=owl.png");
@@ -154,7 +154,7 @@ public class CasinoTests
     [InlineData("friends")]
     [InlineData("country")]
     [InlineData("world")]
-    public void ATopListIsInOrderAndHoldsTheUser(string name)
+    public void A_top_list_is_in_order_and_holds_the_user(string name)
     {
         var entries = user.Get($"/api/v1/top/{name}").List($"top_chips_{name}");
         var balances = entries.ConvertAll(entry => entry.Number("balance"));
@@ -165,7 +165,7 @@ public class CasinoTests
     }
 
     [Fact]
-    public void TheDailyBonusCountsDaysInARowAndIsToldOnce()
+    public void The_daily_bonus_counts_days_in_a_row_and_is_told_once()
     {
         long DayAtLogin(int daysLater)
         {
@@ -182,7 +182,7 @@ public class CasinoTests
     }
 
     [Fact]
-    public void TheTimeBonusIsPaidOnlyWhenDue()
+    public void The_time_bonus_is_paid_only_when_due()
     {
         long Collect() => user.Post("/api/v1/users/collect", "type=time").Number("amount");
 
@@ -194,7 +194,7 @@ public class CasinoTests
     }
 
     [Fact]
-    public void ARoyalFlushWinsExperienceAchievementsAndTheJackpot()
+    public void A_royal_flush_wins_experience_achievements_and_the_jackpot()
     {
         world.Options.Rewards = true;
         var table = world.OpenTable(new RoomRules("Test", 2, 20));
@@ -214,7 +214,7 @@ public class CasinoTests
     }
 
     [Fact]
-    public void SociableBotsChatSendGiftsAndAskToBeBuddies()
+    public void Sociable_bots_chat_send_gifts_and_ask_to_be_buddies()
     {
         world.Options.SociableBots = true;
         user.Sit(world.OpenTable(new RoomRules("Test", 3, 20) { Bots = 2 }), 4_000);
@@ -237,7 +237,7 @@ public class CasinoTests
     [InlineData("", false)]
     [InlineData("twenty-one-characters", false)]
     [InlineData("TAKEN", false)]
-    public void ARenameIsChecked(string name, bool accepted)
+    public void A_rename_is_checked(string name, bool accepted)
     {
         friend.Player.Name = "Taken";
         Assert.Equal((accepted, accepted), (user.Try("/api/v1/users/update", $"name={name}") == 0, user.Player.Name == name));

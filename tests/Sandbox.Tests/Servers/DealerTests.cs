@@ -14,7 +14,7 @@ public class DealerTests
     long[] Stacks => [.. table.Seats.Select(seat => seat.Stack)];
 
     [Fact]
-    public void AHandIsToldInOrder()
+    public void A_hand_is_told_in_order()
     {
         Deal([1000, 1000], "As Ad Kh Kd 2c 7d 9h 3s Jc");
         var start = players[0].Events.FindIndex(pushed => pushed.Data.Text("round") == "START_GAME");
@@ -43,7 +43,7 @@ public class DealerTests
     [InlineData(2, "dealer_SB BB", 0, "BB dealer_SB")]
     [InlineData(3, "dealer SB BB", 0, "BB dealer SB")]
     [InlineData(4, "dealer SB BB ", 3, " dealer SB BB")]
-    public void TheButtonMovesAndTheBlindsFollow(int count, string positions, int firstToAct, string nextPositions)
+    public void The_button_moves_and_the_blinds_follow(int count, string positions, int firstToAct, string nextPositions)
     {
         Deal([.. Enumerable.Repeat(1000L, count)]);
         Assert.Equal((positions, firstToAct), (string.Join(' ', table.Seats.Select(seat => seat.Position)), table.Turn!.Place));
@@ -54,7 +54,7 @@ public class DealerTests
     }
 
     [Fact]
-    public void IllegalMovesAreRefusedAndChangeNothing()
+    public void Illegal_moves_are_refused_and_change_nothing()
     {
         Deal([1000, 1000, 1000]);
         Play("0 raise 60");
@@ -72,7 +72,7 @@ public class DealerTests
     [Theory]
     [InlineData(159, false)]
     [InlineData(180, true)]
-    public void OnlyAFullRaiseReopensTheBetting(long shortStack, bool reopened)
+    public void Only_a_full_raise_reopens_the_betting(long shortStack, bool reopened)
     {
         Deal([1000, shortStack, 1000]);
         Play("0 raise 80", "1 all_in");
@@ -87,7 +87,7 @@ public class DealerTests
     [InlineData("Ks Kd Qs Qd 8s 8d As Ad", new long[] { 400, 600, 400, 400 })] // the shortest stacks hold the best hands
     [InlineData("Ks Kd Qs Qd As Ad 8s 8d", new long[] { 0, 0, 0, 1800 })]
     [InlineData("As Kd Ad Ks 8s 4d 8d 4s", new long[] { 0, 500, 900, 400 })] // two share the first two pots
-    public void SidePotsGoToTheBestHandThatPaidIntoThem(string pockets, long[] expected)
+    public void Side_pots_go_to_the_best_hand_that_paid_into_them(string pockets, long[] expected)
     {
         Deal([100, 300, 500, 900], $"{pockets} 2c 7h 9h 3c Jc");
         Play("3 all_in", "0 all_in", "1 all_in", "2 all_in");
@@ -98,7 +98,7 @@ public class DealerTests
     }
 
     [Fact]
-    public void TheOddChipGoesLeftOfTheButton()
+    public void The_odd_chip_goes_left_of_the_button()
     {
         Deal([1000, 1000, 1000], "2c 3d 2d 3h 2h 3c As Ks Qs Js Ts");
         Play("0 raise 21", "1 call", "2 call", "1 bet 20", "2 call", "0 fold", "1 check", "2 check", "1 check", "2 check");
@@ -107,7 +107,7 @@ public class DealerTests
     }
 
     [Fact]
-    public void AnUncalledBetComesBackAndTheCardsStayHiddenUnlessShown()
+    public void An_uncalled_bet_comes_back_and_the_cards_stay_hidden_unless_shown()
     {
         Deal([1000, 1000, 1000]);
         Play("0 raise 200", "1 fold", "2 fold");
@@ -122,7 +122,7 @@ public class DealerTests
     }
 
     [Fact]
-    public void AMissedTurnChecksOrFoldsAndTheSecondSitsOut()
+    public void A_missed_turn_checks_or_folds_and_the_second_sits_out()
     {
         Deal([1000, 1000]);
         Play("0 call");
@@ -142,7 +142,7 @@ public class DealerTests
     }
 
     [Fact]
-    public void ABrokePlayerIsDealtInAgainAfterARebuy()
+    public void A_broke_player_is_dealt_in_again_after_a_rebuy()
     {
         Deal([100, 1000], "As Ad Kh Kd 2c 7d 9h 3s Jc");
         Assert.Equal(ErrorCode.NoRebuy, players[0].Try("/poker/game/rebuy", "buyIn=500"));
@@ -157,7 +157,7 @@ public class DealerTests
     }
 
     [Fact]
-    public void WhoLeavesOutOfTurnLosesOnlyWhatHeBet()
+    public void Who_leaves_out_of_turn_loses_only_what_he_bet()
     {
         Deal([1000, 1000, 1000]);
         Play("0 raise 80");
@@ -170,7 +170,7 @@ public class DealerTests
     }
 
     [Fact]
-    public void AnAllInRoomKnowsOnlyTwoMoves()
+    public void An_all_in_room_knows_only_two_moves()
     {
         Deal([1000, 1000], name: "Shove|allin");
         Assert.All(["call", "raise 20"], move => Assert.Equal(ErrorCode.Illegal, players[0].TryMove(move)));

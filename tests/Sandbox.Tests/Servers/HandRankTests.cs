@@ -5,7 +5,7 @@ namespace Poker.Sandbox.Tests.Servers;
 public class HandRankTests
 {
     [Fact]
-    public void AllFiveCardHandsFallIntoTheKnownCountsAndClasses()
+    public void All_five_card_hands_fall_into_the_known_counts_and_classes()
     {
         var (deck, counts, scores) = (Card.Deck, new int[10], new HashSet<int>());
         var hands =

@@ -19,11 +19,11 @@ public class LobbyTests
     [InlineData("subType=vip&game=texas&type=ZR_POKER", "vip", "true")]
     [InlineData("subType=private&type=ZR_POKER", "gameType", "ZR_POKER")]
     [InlineData("subType=null&game=omaha&type=ZR_POKER_SITNGO", "gameType", "ZR_POKER_SITNGO")]
-    public void EachListHoldsItsKindOfRoom(string query, string member, string value) =>
+    public void Each_list_holds_its_kind_of_room(string query, string member, string value) =>
         Assert.Equal([value], Rooms(query).Select(room => room.Text(member)).Distinct());
 
     [Fact]
-    public void EveryRoomThatPlayNowMayPickIsLivelyAndAffordable()
+    public void Every_room_that_play_now_may_pick_is_lively_and_affordable()
     {
         var candidates = Rooms("subType=default&game=texas").Concat(Rooms("subType=default&game=omaha"))
             .Where(room => room.Number("takenPlaces") > 0 && room.Number("freePlaces") > 0 && room.Number("smallBet") <= 200)
@@ -40,7 +40,7 @@ public class LobbyTests
     }
 
     [Fact]
-    public void OnlyATableWithAHumanInTheRoomDeals()
+    public void Only_a_table_with_a_human_in_the_room_deals()
     {
         world.FillLobby(1000);
         Assert.Equal(1000, Rooms("subType=default&game=texas&pageSize=1000").Count);
@@ -53,7 +53,7 @@ public class LobbyTests
     }
 
     [Fact]
-    public void JoinsAndSeatsAreRefusedWithTheirCodes()
+    public void Joins_and_seats_are_refused_with_their_codes()
     {
         int Join(RoomRules rules, string password = "") =>
             user.Try("/poker/join_room", $"roomId={world.OpenTable(rules).Id}&password={password}");
@@ -71,7 +71,7 @@ public class LobbyTests
     }
 
     [Fact]
-    public void BotsMakeRoomForThoseWhoWaitInTheirOrder()
+    public void Bots_make_room_for_those_who_wait_in_their_order()
     {
         var table = world.OpenTable(new RoomRules("Full", 3, 20) { Bots = 3 });
         var second = new Visitor(world, "second");
@@ -89,7 +89,7 @@ public class LobbyTests
     }
 
     [Fact]
-    public void ASitAndGoFillsRaisesItsBlindsAndPaysThreePlaces()
+    public void A_sit_and_go_fills_raises_its_blinds_and_pays_three_places()
     {
         var table = world.OpenTable(new RoomRules("Test", 6, 50) { Fee = 1_000, Bots = 3 });
         user.Sit(table, 1_000);
@@ -106,7 +106,7 @@ public class LobbyTests
     }
 
     [Fact]
-    public void ASeatIsKeptForALoginButNotForEverNorOnTheOtherServer()
+    public void A_seat_is_kept_for_a_login_but_not_for_ever_nor_on_the_other_server()
     {
         var table = world.Tables[0];
         user.Sit(table, 800);
@@ -129,7 +129,7 @@ public class LobbyTests
     }
 
     [Fact]
-    public void APrivateRoomIsAnnouncedAndGoesWithItsLastVisitor()
+    public void A_private_room_is_announced_and_goes_with_its_last_visitor()
     {
         var friend = new Visitor(world, "friend");
         user.Do("/lobby/create_room", "roomName=Ours&smallBet=50&maxPlayers=5&autoFold=15&password=secret");
@@ -145,7 +145,7 @@ public class LobbyTests
     }
 
     [Fact]
-    public void ABotComesToADuelOrDeclines()
+    public void A_bot_comes_to_a_duel_or_declines()
     {
         var (bot, grump) = (world.Tables[0].Seats[0].Player, world.Bots[0]);
         grump.Agreeable = false;
@@ -162,7 +162,7 @@ public class LobbyTests
     }
 
     [Fact]
-    public void ABotHostsTheDuelThatHeInvitedTo()
+    public void A_bot_hosts_the_duel_that_he_invited_to()
     {
         var bot = world.Bots[0];
         world.InviteToDuel(bot, user.Player);

@@ -11,7 +11,7 @@ public class RandomPlayTests
     [InlineData(2, 6, 3, false)]
     [InlineData(3, 9, 5, true)]
     [InlineData(4, 4, 0, true)]
-    public void NoChipIsMadeOrLostAndTheEventsTellTheTruth(int seed, int seats, int bots, bool omaha)
+    public void No_chip_is_made_or_lost_and_the_events_tell_the_truth(int seed, int seats, int bots, bool omaha)
     {
         var (world, random) = (Visitor.QuietWorld(seed), new Random(seed));
         var rules = new RoomRules("Test", seats, 20) { Omaha = omaha, Bots = bots, MinBuyIn = 20, BotsKeepCompany = false };
@@ -46,7 +46,7 @@ public class RandomPlayTests
     [InlineData(1, 2)]
     [InlineData(2, 5)]
     [InlineData(3, 9)]
-    public void SitAndGosPayOutExactlyTheFees(int seed, int seats)
+    public void Sit_and_gos_pay_out_exactly_the_fees(int seed, int seats)
     {
         var (world, random) = (Visitor.QuietWorld(seed), new Random(seed));
         var table = world.OpenTable(new RoomRules("Test", seats, 50) { Fee = 333 });
@@ -69,7 +69,7 @@ public class RandomPlayTests
     }
 
     [Fact]
-    public void TheSameSeedPlaysTheSameGame()
+    public void The_same_seed_plays_the_same_game()
     {
         static List<string> Watch(int seed)
         {

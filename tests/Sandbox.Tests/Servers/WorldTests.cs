@@ -13,7 +13,7 @@ public class WorldTests
     public WorldTests() => user = new Visitor(world);
 
     [Fact]
-    public void EveryTextAndPictureThatIsNamedIsServed()
+    public void Every_text_and_picture_that_is_named_is_served()
     {
         var config = XElement.Parse(Fetch(world.Addresses.ConfigUrl).Text);
         IEnumerable<string> Values(string entry, string name) => config.Descendants(entry).Select(e => e.Attribute(name)!.Value);
@@ -42,7 +42,7 @@ public class WorldTests
     }
 
     [Fact]
-    public void EachTokenOpensOnlyItsOwnDoor()
+    public void Each_token_opens_only_its_own_door()
     {
         var second = world.Addresses.Second;
         string[] refused =
@@ -64,7 +64,7 @@ public class WorldTests
     }
 
     [Fact]
-    public void AFacebookTokenNamesItsAccount()
+    public void A_Facebook_token_names_its_account()
     {
         long LogIn(string token) => user.Post("/api/v1/auth/facebook", $"token={token}&uid=device").Number("userId");
 
@@ -74,7 +74,7 @@ public class WorldTests
     }
 
     [Fact]
-    public void ASecondLoginEndsTheFirst()
+    public void A_second_login_ends_the_first()
     {
         var other = new Visitor(world);
         Assert.Equal(("LogoutEvent", "closed 1000"), (user.Events[^1].Type, user.Ending));
@@ -82,7 +82,7 @@ public class WorldTests
     }
 
     [Fact]
-    public void NothingIsPushedBetweenTheHandshakeAndTheSnapshot()
+    public void Nothing_is_pushed_between_the_handshake_and_the_snapshot()
     {
         user.Sit(world.Tables[0], 800);
         world.Disconnect(user);
@@ -94,7 +94,7 @@ public class WorldTests
     }
 
     [Fact]
-    public void FaultsTakeTheirRequestsForAsLongAsAsked()
+    public void Faults_take_their_requests_for_as_long_as_asked()
     {
         Outcome ListRooms() => user.Send("GET", "/lobby/get_rooms").Outcome;
 
