@@ -22,6 +22,18 @@ public sealed class LoginTests
     }
 
     [Fact]
+    public void The_push_service_is_still_heard_after_the_start_up_scene()
+    {
+        using var game = Driver.LoggedIn();
+        game.PushService.SendToken("renewed");
+        game.PushService.SendMessage("casino");
+        game.Settle();
+
+        Assert.Equal("renewed", game.Preferences.GetText(PreferenceKeys.FirebaseToken));
+        Assert.Single(game.Log.Lines, "Received a new message from: casino");
+    }
+
+    [Fact]
     public void A_returning_guest_takes_the_whole_road_once_and_no_secret_reaches_the_log()
     {
         using var game = Driver.LoggedIn();

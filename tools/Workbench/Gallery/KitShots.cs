@@ -18,7 +18,8 @@ static class KitShots
             Ui.Row(Ui.Field("Name", name), Ui.Field("Password", password), Ui.Field("Speed", Ui.DropDown(220, "Fast", "Normal", "Slow"))),
             Ui.Row(Theme.WideGap, notes, rich, Ui.Text(Theme.Heading, "A line that is far too long for its place").Sized(170),
                 Ui.ScrollView(200, 150, Ui.Column(0, Enumerable.Range(1, 12).Select(row => Ui.Option($"Row {row}", 190).Object)))),
-            Ui.Row(Theme.WideGap, Ui.Text(Theme.BigMoney, "1,284,500"), Ui.Spinner(), Ui.EmptyNote(MaterialIconKind.Inbox, "Nothing yet"))));
+            Ui.Row(Theme.WideGap, Ui.Text(Theme.BigMoney, "1,284,500"), Ui.Spinner(),
+                Ui.EmptyNote(MaterialIconKind.Inbox, "Nothing yet"))));
 
         (tab.IsOn, ticked.IsOn, switched.IsOn, slider.Value, rich.IsRich) = (true, true, true, 0.6f, true);
         (hovered.Object.Shade, pressed.IsPressed, disabled.Interactable, password.IsPassword) = (Shade.Bright, true, false, true);

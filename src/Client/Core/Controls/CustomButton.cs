@@ -1,6 +1,6 @@
 namespace Poker.Client.Core;
 
-/// <summary>A button that is clicked through a ray, by a <see cref="CustomButtonHelper"/> or a <see cref="SwipeController"/> around it.</summary>
+/// <summary>A button clicked by the ray of a <see cref="CustomButtonHelper"/> or <see cref="SwipeController"/> around it.</summary>
 public interface ICustomButton
 {
     void Click();
@@ -18,9 +18,11 @@ public sealed class CustomButton : Component, ICustomButton
 static class TouchRay
 {
     /// <summary>Whether the nearest hit is the surface or something on it.</summary>
-    public static bool Reaches(SceneObject surface) => Runtime.Stage.HitAll(Runtime.Input.Pointer) is [var nearest, ..] && nearest.IsWithin(surface);
+    public static bool Reaches(SceneObject surface) =>
+        Runtime.Stage.HitAll(Runtime.Input.Pointer) is [var nearest, ..] && nearest.IsWithin(surface);
 
-    public static void ClickFirstButton(SceneObject surface) => Runtime.Stage.HitAll(Runtime.Input.Pointer)
+    public static void ClickFirstButton(SceneObject surface) =>
+        Runtime.Stage.HitAll(Runtime.Input.Pointer)
         .Where(hit => hit.IsWithin(surface) && hit.Get<Control>() is not { IsUsable: false })
         .Select(hit => hit.Get<ICustomButton>())
         .FirstOrDefault(button => button is not null)?.Click();

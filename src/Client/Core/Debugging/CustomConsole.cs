@@ -50,7 +50,8 @@ public sealed class CustomConsole : Component
     {
         var label = Ui.Text(Theme.Body.Left.Sized(_fontSize).In(_messageColor)).Sized(LineWidth, LineHeight);
         Object.Add(label);
-        label.Object.WorldPosition = new Vector2(Margin + (LineWidth - Stage.Width) / 2, (Stage.Height - LineHeight) / 2 - Margin - line * LineHeight);
+        var firstLine = new Vector2(Margin + (LineWidth - Stage.Width) / 2, (Stage.Height - LineHeight) / 2 - Margin);
+        label.Object.WorldPosition = firstLine - new Vector2(0, line * LineHeight);
         return label;
     }
 

@@ -1,6 +1,6 @@
 namespace Poker.Client.Navigation;
 
-/// <summary>The start screen's user panel. The login fills it; it keeps the balance, the VIP badge and the jackpot current itself.</summary>
+/// <summary>The start screen's user panel. The login fills it; it keeps the balance, VIP badge and jackpot current itself.</summary>
 public sealed class StartScreenUserData : SingletonCustom<StartScreenUserData>
 {
     public required Text userName;

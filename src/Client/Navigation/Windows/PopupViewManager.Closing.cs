@@ -30,6 +30,9 @@ public sealed partial class PopupViewManager
     public void RemovePvpRequestPopup(string senderId) => Remove(Managed(WindowType.PvPGameRequest)
         .LastOrDefault(window => window.GetInChildren<PvpGameRequestPopUp>()?.receivers.Contains(senderId) == true));
 
+    /// <summary>Forgets the waiting windows without destroying them.</summary>
+    public void ClearPopupStack() => stack.Clear();
+
     /// <summary>Destroys every window but the Sit'n'Go results.</summary>
     public void ClearGamePopupsList()
     {

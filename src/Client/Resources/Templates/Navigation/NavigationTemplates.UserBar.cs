@@ -4,7 +4,7 @@ public static partial class NavigationTemplates
 {
     const float UserBarHeight = 84;
 
-    /// <summary>The top of the start screen and of the lobby: the user, his balance and both menus. It goes in front of the screen.</summary>
+    /// <summary>The top of the start screen and the lobby: the user, his balance and both menus. It goes in front of the screen.</summary>
     static SceneObject UserBar(SceneObject photo, SceneObject details, Text balance, params IEnumerable<SceneObject> extras)
     {
         var user = Ui.Clickable(Ui.Row(12, photo, details).Named("Profile"))
