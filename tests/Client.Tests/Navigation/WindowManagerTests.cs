@@ -66,6 +66,21 @@ public sealed class WindowManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_sleep_spares_the_windows_once_for_a_Facebook_login()
+    {
+        PopupViewManager.Instance.ShowMessage("Hello");
+        game.Settle();
+        Provider.Instance.ApplicationManager.loginAndPost = true;
+
+        PopupViewManager.Instance.OnSleepHandler(true);
+        PopupViewManager.Instance.OnSleepHandler(false);
+        Assert.Equal("ViewMessage", game.FrontWindow);
+
+        PopupViewManager.Instance.OnSleepHandler(true);
+        Assert.Null(game.FrontWindow);
+    }
+
+    [Fact]
     public void A_buddy_request_is_withdrawn_by_its_sender()
     {
         foreach (var (id, name) in new[] { ("11", "Ava"), ("12", "Noor") })

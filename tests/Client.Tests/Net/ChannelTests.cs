@@ -45,15 +45,20 @@ public sealed class ChannelTests
         Assert.Equal("ConnectionError", game.FrontWindow);
     }
 
-    [Fact]
-    public void A_normal_close_is_silent_until_the_user_needs_the_channel()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_normal_close_is_silent_until_the_user_needs_the_channel(bool createsRoom)
     {
         using var game = Driver.LoggedIn();
         game.World.CloseChannel(game.World.User, status: 1000);
         game.Settle();
         Assert.Null(game.FrontWindow);
 
-        Provider.Instance.ConnectionManager.GetJoinRoom(game.World.Tables[0].Id, "", "poker");
+        if (createsRoom)
+            Provider.Instance.ConnectionManager.CreateRoom("Mine", "20", "6", "20", "");
+        else
+            Provider.Instance.ConnectionManager.GetJoinRoom(game.World.Tables[0].Id, "", "poker");
         game.Settle();
 
         Assert.Equal("ConnectionError", game.FrontWindow);

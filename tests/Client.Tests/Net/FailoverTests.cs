@@ -103,11 +103,12 @@ public sealed class FailoverTests
     }
 
     [Theory]
-    [InlineData("DropDown")]
-    [InlineData("Active servers")]
-    public void The_chooser_switches_to_the_picked_server_and_tries_its_second_port(string picker)
+    [InlineData("Server", 1)]
+    [InlineData("DropDown", 0)]
+    public void The_chooser_switches_to_the_picked_server_and_tries_its_second_port(string picker, int active)
     {
         using var game = Driver.LoggedIn();
+        ConfigurationData.Instance.Server(2)!.active = active;
         Fail(game, "refused", ":8443/");
         SwitchToAmerica(game, picker);
 
@@ -117,13 +118,60 @@ public sealed class FailoverTests
     }
 
     [Fact]
+    public void A_lobby_list_offers_the_other_active_servers_and_switches_at_a_click()
+    {
+        using var game = Driver.LoggedIn();
+        ConfigurationData.Instance.pokerConfiguration.servers.servers.Add(new() { id = 3, name = "Asia" });
+        PopupViewManager.Instance.OpenPopup(WindowType.SelectServer);
+        game.Settle();
+        game.Find<ServersList>().isLobby = true;
+        game.Click("Server");
+        Assert.Equal(
+            [("Europe", true, false), ("America", false, true)],
+            game.Visible<ServerField>().Select(row => (row.serverName.Value, row.controlToggle.IsOn, row.controlToggle.Interactable)));
+
+        game.Network.Latency = _ => 1;
+        game.Click("America");
+        Assert.Empty(game.Visible<ServerField>());
+        Assert.Equal(8443, LoginPorts(game).Last());
+    }
+
+    [Fact]
+    public void A_switch_goes_on_when_the_old_server_closes_its_channel_first()
+    {
+        using var game = Driver.LoggedIn().Watch(Table.TestRooms.Empty);
+        game.World.CloseChannel(game.World.User, status: 1000);
+        game.Network.Latency = request => request.Path == "/lobby/login" ? 1 : 0;
+        Provider.Instance.ApplicationManager.ReconnectToServer(2, "");
+        game.Wait(0.5);
+        Assert.Equal("Loader", game.FrontWindow);
+
+        game.Wait(2);
+        Assert.Equal((ApplicationState.Lobby, null), (Provider.Instance.ApplicationManager.state, game.FrontWindow));
+    }
+
+    [Fact]
+    public void A_switch_that_fails_only_after_a_restart_can_still_be_left()
+    {
+        using var game = Driver.LoggedIn();
+        game.World.Faults.Stall("/lobby/login", times: 1);
+        game.World.Faults.Unplug("/sockets", times: 1);
+        Provider.Instance.ApplicationManager.ReconnectToServer(2, "");
+        game.Engine.Scenes.Load(Game.MainScene);
+        game.Wait(1);
+
+        game.Click("Reconnect");
+        game.WaitUntil(() => Provider.Instance.ApplicationManager.state == ApplicationState.StartScreen, 2);
+    }
+
+    [Fact]
     public void A_switch_from_a_table_leaves_that_table_behind()
     {
         using var game = Driver.LoggedIn();
         Provider.Instance.ConnectionManager.GetJoinRoom(game.World.Tables[0].Id, "", "poker");
         game.WaitUntil(() => RoomGameManager.Instance is { roomIsInit: true }, 1);
 
-        SwitchToAmerica(game, "DropDown");
+        SwitchToAmerica(game);
         game.Wait(1);
 
         Assert.Equal((ApplicationState.Lobby, false), (Provider.Instance.ApplicationManager.state, game.Shows(WindowType.Room)));
@@ -137,7 +185,7 @@ public sealed class FailoverTests
     {
         using var game = Driver.LoggedIn();
         Fail(game, failure, urlPart);
-        SwitchToAmerica(game, "DropDown");
+        SwitchToAmerica(game);
         Assert.True(game.Shows(text));
         Assert.Null(game.Engine.Stage.Find<FakeReset>());
 
@@ -153,7 +201,7 @@ public sealed class FailoverTests
         game.WaitUntil(() => Provider.Instance.SocketIOManager.IsLive, 2);
     }
 
-    static void SwitchToAmerica(Driver game, string picker)
+    static void SwitchToAmerica(Driver game, string picker = "Server")
     {
         PopupViewManager.Instance.OpenPopup(WindowType.SelectServer);
         game.Settle();

@@ -32,13 +32,25 @@ static class ConnectionShots
         camera.Take(WindowType.Disconnect);
         game.Click("Choose server");
         camera.Take(WindowType.SelectServer);
-        game.Click("Active servers");
+        game.Click("Server");
         camera.Take(WindowType.SelectServer, "list");
         game.Click("America");
         game.World.Faults.Refuse("poker2.test");
         game.Click("Connect");
         game.Settle();
         camera.Take(WindowType.CantLoginToServer);
+    }
+
+    [Shot]
+    public static void ManyServers(Driver game, Camera camera)
+    {
+        game.LogIn();
+        ConfigurationData.Instance.pokerConfiguration.servers.servers.AddRange(
+            new() { id = 3, name = "Asia", active = 1 }, new() { id = 4, name = "Oceania", active = 1 }, new() { id = 5, name = "Africa" });
+        PopupViewManager.Instance.OpenPopup(WindowType.SelectServer);
+        game.Settle();
+        game.Click("Server");
+        camera.Take(WindowType.SelectServer, "many");
     }
 
     [Shot]

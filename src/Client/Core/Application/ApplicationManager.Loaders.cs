@@ -17,7 +17,13 @@ public sealed partial class ApplicationManager
     {
         Switch(ref loader, WindowType.Loader, open);
         if (!open)
-            simpleLoader?.SetActive(false);
+            DisableLoaders();
+    }
+
+    void DisableLoaders()
+    {
+        simpleLoader?.SetActive(false);
+        loader?.SetActive(false);
     }
 
     void Switch(ref SceneObject? which, WindowType type, bool open)

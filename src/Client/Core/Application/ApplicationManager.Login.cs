@@ -119,6 +119,7 @@ public sealed partial class ApplicationManager
             StopLogin("[ApplicationManager][GetUserData] Get user data error!");
             return;
         }
+        StompMessageHandler.Instance.Init();
         Connection.Login_Socket();
     }
 

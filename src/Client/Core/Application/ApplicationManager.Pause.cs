@@ -8,6 +8,9 @@ public sealed partial class ApplicationManager
     /// <summary>Set during a store purchase, whose own screens send the game to the background.</summary>
     public bool closePause;
 
+    /// <summary>Set by a Facebook login from a window, which the pause that it causes should leave open.</summary>
+    public bool loginAndPost;
+
     TimedTask? wakingUp;
 
     protected override void OnPause(bool paused)
@@ -60,7 +63,18 @@ public sealed partial class ApplicationManager
         simpleLoader?.SetActive(false);
         currentState = CurrentState.Login;
         Hub.SendOnSleep(false);
+        ReloadReset();
+        ReloadUser();
+    }
+
+    static void ReloadReset()
+    {
+        ResetTableOverlays();
         Windows.OpenRequestLoader(false);
+    }
+
+    void ReloadUser()
+    {
         Provider.Instance.SocketIOManager.CloseConnection();
         RemoveRoom();
         wakingUp = After(ReloginDelay, SleepOut);

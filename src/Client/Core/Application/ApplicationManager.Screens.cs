@@ -28,6 +28,7 @@ public sealed partial class ApplicationManager
     public void SetLobby(string pokerType)
     {
         AudioManager.Instance.ResetSount();
+        Windows.ClearDillerChat();
         CancelQuickSeat();
         Player.gameType = "poker";
         Player.pokerType = pokerType;
@@ -109,6 +110,11 @@ public sealed partial class ApplicationManager
             return;
         RoomHandler.Instance.StopAllIEnumerator();
         room.Destroy();
+        ResetTableOverlays();
+    }
+
+    static void ResetTableOverlays()
+    {
         if (RoomButtonsController.Instance is { } bar)
         {
             bar.HideAllButtons();

@@ -12,7 +12,7 @@ public sealed class XmlDownload : IPending
 
     internal XmlDownload(string url, string name)
     {
-        call = Runtime.Send(new HttpRequest(url));
+        call = Runtime.Send(ConnectionManager.GetRequest(url));
         this.name = name;
         root = new Lazy<XElement?>(Parse);
     }

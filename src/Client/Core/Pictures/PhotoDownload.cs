@@ -35,7 +35,7 @@ sealed class PhotoDownload(string url, SceneObject target, Action? done)
         spinner = imageLoader?.Invoke(target.Size);
         if (spinner is not null)
             target.Add(spinner);
-        var call = Runtime.Send(new HttpRequest(Secured(url)));
+        var call = Runtime.Send(ConnectionManager.GetRequest(Secured(url)));
         yield return Wait.For(call);
         if (IsWanted)
             Finish(call.Reply);
@@ -43,7 +43,7 @@ sealed class PhotoDownload(string url, SceneObject target, Action? done)
 
     void Finish(HttpReply reply)
     {
-        target.DestroyChildren();
+        DataLoadManager.Instance.Run(DataLoadManager.WaitAndDestroyLoader(target));
         var picture = new SpriteAdapter(target);
         if (reply.Error is { } error)
         {

@@ -29,6 +29,14 @@ public sealed class DataLoadManager : Singleton<DataLoadManager>
         return download.Steps(photo.Tag == WithoutLoading ? null : imageLoader);
     }
 
+    /// <summary>Removes a picture's children, its spinner among them: at once, or when it is no longer being updated.</summary>
+    public static IEnumerable<Wait> WaitAndDestroyLoader(SceneObject photoObject, Func<bool>? updated = null)
+    {
+        while (updated?.Invoke() == true)
+            yield return Wait.Frame;
+        photoObject.DestroyChildren();
+    }
+
     public void CancelPhoto(SceneObject photo)
     {
         if (latest.Remove(photo, out var download))

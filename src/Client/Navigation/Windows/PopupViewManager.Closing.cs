@@ -14,6 +14,9 @@ public sealed partial class PopupViewManager
 
     public void CloseNotPopUps() => CloseGamePopup();
 
+    /// <summary>Closes the current window, whatever its kind.</summary>
+    public void CloseNotPopUp(WindowType type) => CloseGamePopup();
+
     public void OpenNextWinner() => CloseGamePopup();
 
     public void RemovePopupFromStackFromType(WindowType type) => Remove(Managed(type).FirstOrDefault());
@@ -43,6 +46,18 @@ public sealed partial class PopupViewManager
             Hub.ShowPopup(false);
     }
 
+    /// <summary>Clears the windows away for a pause, unless a Facebook login from one of them caused it.</summary>
+    public void OnSleepHandler(bool sleep)
+    {
+        if (!sleep)
+            return;
+        var application = Provider.Instance.ApplicationManager;
+        if (application.loginAndPost)
+            application.loginAndPost = false;
+        else
+            ClearGamePopupsList();
+    }
+
     /// <summary>Removing a window that only waits leaves the current one as it is.</summary>
     void Remove(SceneObject? window)
     {
@@ -69,7 +84,7 @@ public sealed partial class PopupViewManager
             return;
         gamePopUpHolder.Remove(window);
         stack.Remove(window);
-        openedType.Remove(KindOf(window));
+        CheckOpenedType(KindOf(window));
         window.Destroy();
     }
 }

@@ -10,25 +10,29 @@ public sealed partial class PopupViewManager
 
     public void HideGamePopup()
     {
-        if (GetOpenedPopup() is not { } current)
+        if (GetOpenedPopup() is not null)
+            HidePopup(true);
+    }
+
+    /// <summary>Also without a window: the one that the request indicator was hidden with may have been removed since.</summary>
+    public void UnHideGamePopup() => HidePopup(false);
+
+    /// <summary>Hides the current window and the request indicator, or shows them again.</summary>
+    public void HidePopup(bool hide)
+    {
+        requestLoader.Live()?.SetActive(!hide);
+        if (GetOpenedPopup() is not { } current || KindOf(current).IsNeverHidden)
             return;
-        var kind = KindOf(current);
-        if (!kind.IsNeverHidden && (hideAll || !kind.IsCashier))
+        if (!hide)
+        {
+            AnnounceCurrent();
+            current.SetActive(true);
+        }
+        else if (hideAll || !KindOf(current).IsCashier)
         {
             Hub.ShowPopup(false);
             current.SetActive(false);
         }
-        requestLoader.Live()?.SetActive(false);
-    }
-
-    public void UnHideGamePopup()
-    {
-        // Also without a window: the one that it was hidden with may have been removed since.
-        requestLoader.Live()?.SetActive(true);
-        if (GetOpenedPopup() is not { } current || KindOf(current).IsNeverHidden)
-            return;
-        AnnounceCurrent();
-        current.SetActive(true);
     }
 
     public void OpenPopUpFromHolder() => UnHideGamePopup();

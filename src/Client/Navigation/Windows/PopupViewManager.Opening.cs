@@ -43,7 +43,7 @@ public sealed partial class PopupViewManager
         // One lost connection fails many requests.
         if (type == WindowType.ConnectionError && ContainPopup(type))
         {
-            openedType.Remove(type);
+            CheckOpenedType(type);
             yield break;
         }
         if (payload is null && type is WindowType.GiftsShop or WindowType.ProfileRoot)
@@ -71,8 +71,9 @@ public sealed partial class PopupViewManager
             Place(window, type);
         }
 
+        CheckPopupList();
+
         // A Sit'n'Go result outlives the table that it was won at.
-        gamePopUpHolder.RemoveAll(other => other.IsDestroyed);
         if (payload is not null || type != WindowType.SNG_Winner)
             gamePopUpHolder.Add(window);
     }
@@ -86,7 +87,6 @@ public sealed partial class PopupViewManager
                 AddToStack(window);
                 return;
             }
-            MakeRoomForClubPage(type);
             if (current.IsAlive())
                 AddToStack(current);
         }
@@ -94,10 +94,10 @@ public sealed partial class PopupViewManager
     }
 
     /// <summary>The way out of a lost session must not wait behind a window that the table hides, whichever of them came first.</summary>
-    static bool GoesInFront(WindowType type, SceneObject current)
+    bool GoesInFront(WindowType type, SceneObject current)
     {
         var oneIsHidden = type.IsNeverHidden != KindOf(current).IsNeverHidden && (IsUsersTurn || !current.ActiveSelf);
-        return oneIsHidden ? type.IsNeverHidden : type.TakesOver;
+        return oneIsHidden ? type.IsNeverHidden : !CheckTypeAndClose(type);
     }
 
     void AddToStack(SceneObject window)
@@ -106,8 +106,11 @@ public sealed partial class PopupViewManager
         window.SetActive(false);
     }
 
-    /// <summary>The club pages lead to each other, and would pile up if going back and forth left each one on the stack.</summary>
-    void MakeRoomForClubPage(WindowType type)
+    /// <summary>
+    /// Whether the kind queues behind the current window. A club page also closes the one that led to it, since they would pile up if
+    /// going back and forth left each on the stack.
+    /// </summary>
+    bool CheckTypeAndClose(WindowType type)
     {
         switch (type)
         {
@@ -124,6 +127,7 @@ public sealed partial class PopupViewManager
                     (gamePopUpHolder[find], gamePopUpHolder[create]) = (gamePopUpHolder[create], gamePopUpHolder[find]);
                 break;
         }
+        return !type.TakesOver;
     }
 
     /// <summary>Tells the others that a window is shown, and plays the current one's sound if that is still due.</summary>
@@ -132,9 +136,17 @@ public sealed partial class PopupViewManager
         if (GetOpenedPopup() is not { } current)
             return;
         Hub.ShowPopup(true);
-        if (openedType.Remove(KindOf(current)))
-            Play(KindOf(current).Sound);
+        PlaySound(KindOf(current));
     }
+
+    void PlaySound(WindowType type)
+    {
+        if (CheckOpenedType(type))
+            Play(type.Sound);
+    }
+
+    /// <summary>Strikes one due sound of the kind off; false when none was due.</summary>
+    bool CheckOpenedType(WindowType type) => openedType.Remove(type);
 
     sealed record Payload(WindowState State, string[] Slots);
 }

@@ -31,6 +31,15 @@ public sealed partial class PopupViewManager : Singleton<PopupViewManager>
 
     public bool HasInStack(WindowType type) => stack.Exists(window => window.IsAlive() && Is(window, type));
 
+    /// <summary>Whether some window waits.</summary>
+    public bool TakeFromStack() => stack.Count > 0;
+
+    /// <summary>Forgets the windows that were destroyed behind the manager's back.</summary>
+    public void CheckPopupList() => gamePopUpHolder.RemoveAll(window => window.IsDestroyed);
+
+    /// <summary>Opens nothing, unlike <see cref="OpenPopup(WindowType)"/>: it only tidies the list.</summary>
+    public void View(WindowType type, WindowState state, string[] msg) => CheckPopupList();
+
     public void ShowStartLogginScreen() => startLogin?.SetActive(true);
 
     public void HideStartStartScreen() => startLogin?.SetActive(false);

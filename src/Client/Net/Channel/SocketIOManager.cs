@@ -41,14 +41,14 @@ public sealed class SocketIOManager : Component, IWebSocketListener
     public void OnMessageReceived(string text)
     {
         Log.Info($"-Message received: {Secrets.Mask(text)}\n");
-        if (Json.Parse<PlayerMessageData>(text) is not { target: { } target } frame)
+        if (Json.Parse<Envelope>(text) is not { target: { } target })
             return;
         if (target.Contains("player", StringComparison.Ordinal))
-            StompMessageHandler.Instance.PlayerMessage(frame);
+            StompMessageHandler.Instance.PlayerMessage(text);
         else if (target.Contains("lobby", StringComparison.Ordinal))
-            StompMessageHandler.Instance.LobbyMessage(frame);
+            StompMessageHandler.Instance.LobbyMessage(text);
         else if (target.Contains("room", StringComparison.Ordinal))
-            StompMessageHandler.Instance.RoomMessage(frame);
+            StompMessageHandler.Instance.RoomMessage(text);
     }
 
     public void OnClosed(ushort code, string reason)
@@ -56,7 +56,9 @@ public sealed class SocketIOManager : Component, IWebSocketListener
         Log.Info($"-WebSocket closed! Code: {((int)code).ToText()} Message: {Secrets.Mask(reason)}\n");
 
         // Elsewhere the loss shows when the channel is next needed; a loader or a table would only stand still.
-        var strandsUser = !IsLive || RoomGameManager.Instance is not null;
+        // While a new login is under way, the server that is being left may well close first.
+        var isReplaced = DirectoryHolder.Instance.pockerUser.authToken == "";
+        var strandsUser = !isReplaced && (!IsLive || RoomGameManager.Instance is not null);
         Forget();
         if (code == 0)
             Provider.Instance.EventManager.SendOnServerReboot();
@@ -78,6 +80,13 @@ public sealed class SocketIOManager : Component, IWebSocketListener
     }
 
     internal void StopExpectingEntry() => entryDeadline?.Stop();
+
+    /// <summary>For a request whose outcome comes only as a push.</summary>
+    internal void RequireChannel()
+    {
+        if (webSocket is null)
+            GiveUp();
+    }
 
     /// <summary>The push came, but cannot be used. Only a new login tells where the server believes the user to be.</summary>
     internal void FailEntry()

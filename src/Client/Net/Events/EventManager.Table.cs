@@ -14,6 +14,7 @@ public sealed partial class EventManager
     public event EventHandler? OnRoomLoad;
     public event OnAction? OnShowRoom;
     public event OnAction? OnResetRoom;
+    public event OnAction? OnRoomInPlayToDefault;
 
     public event PlayStepDelegate? OnPlayState;
     public event PlayTurnDelegate? PlayTurnEvent;
@@ -22,6 +23,7 @@ public sealed partial class EventManager
     public event WinnerDelegate? OnWinnerPartState;
 
     public event OnUserState? OnSitInClick;
+    public event OnAction? OnUserSitDown;
     public event OnActionInt? SitInUser;
     public event OnAction? LeaveUser;
     public event OnActionInt? OnLeaveUser;
@@ -41,6 +43,8 @@ public sealed partial class EventManager
 
     public void ResetRoom() => OnResetRoom?.Invoke();
 
+    public void SendOnRoomInPlayToDefault() => OnRoomInPlayToDefault?.Invoke();
+
     public void SendPlayStep(PlayStep step) => OnPlayState?.Invoke(step);
 
     public void SendPlayTurnEvent(int id) => PlayTurnEvent?.Invoke(id);
@@ -52,6 +56,8 @@ public sealed partial class EventManager
     public void SendWinnerPartState(WinnerCheckState state) => OnWinnerPartState?.Invoke(state);
 
     public void SitInClick(UserState state) => OnSitInClick?.Invoke(state);
+
+    public void UserSitDown() => OnUserSitDown?.Invoke();
 
     public void SendSitInUser(int id) => SitInUser?.Invoke(id);
 

@@ -63,13 +63,3 @@ public sealed class ErrorEventData
     public string? action;
     public int code;
 }
-
-/// <summary>The envelope of every real-time frame.</summary>
-public sealed class PlayerMessageData
-{
-    public string? target;
-    public string? eventType;
-    public int index;
-    public string? timestamp;
-    public JsonTable data = new();
-}

@@ -30,7 +30,7 @@ public sealed partial class ConnectionManager
 
     public void SendBuddyRefuse(string? userId) => CasinoPost(ConstantData.CASINO_REFUSE, Logged(""), ("id", userId));
 
-    public void SendBuddyDelete(string userId) => SendBuddyDelete(userId, reply => SendBuddyDelete_Response(userId, reply));
+    public void SendBuddyDelete(string userId) => SendBuddyDelete(userId, new DeleteBuddyHandler(userId).GetResponce());
 
     public void SendBuddyDelete(string? userId, Action<string> callback) =>
         CasinoPost(ConstantData.CASINO_DELETE, callback, ("id", userId));
@@ -50,14 +50,6 @@ public sealed partial class ConnectionManager
         CasinoGet(ConstantData.CASINO_USERS_FRIEND, BragToFriendResponce, ("id", user_id));
     }
 
-    static void SendBuddyDelete_Response(string userId, string reply)
-    {
-        Hub.SendOnBuddyResponce(false);
-        LogReply("<color=green> SendBuddyDelete_Response: </color>", reply);
-        if (Json.Parse<ResponceDefaultData>(reply) is { success: true } && Player.userProfile.info is { } viewed)
-            Hub.SenBuddyStateUpdate(viewed.id.ToText(), userId, add: false);
-    }
-
     static void BragToFriendResponce(string reply)
     {
         LogReply("<color=green>BragToFriendResponce : </color>", reply);
@@ -69,5 +61,19 @@ public sealed partial class ConnectionManager
     {
         LogReply("<color=green> SendBuddyAccepted_Response: </color>", reply);
         GetUserData();
+    }
+
+    /// <summary>Remembers which buddy is being removed, since the reply does not say.</summary>
+    sealed class DeleteBuddyHandler(string userId)
+    {
+        public Action<string> GetResponce() => SendBuddyDelete_Response;
+
+        void SendBuddyDelete_Response(string reply)
+        {
+            Hub.SendOnBuddyResponce(false);
+            LogReply("<color=green> SendBuddyDelete_Response: </color>", reply);
+            if (Json.Parse<ResponceDefaultData>(reply) is { success: true } && Player.userProfile.info is { } viewed)
+                Hub.SenBuddyStateUpdate(viewed.id.ToText(), userId, add: false);
+        }
     }
 }

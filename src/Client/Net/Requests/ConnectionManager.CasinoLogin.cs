@@ -13,6 +13,10 @@ public sealed partial class ConnectionManager
     public event RequesttDelegate? LoginEvent;
     public event RequesttDelegate? GetUserDataEvent;
 
+    public void SendLoginEvent(RequestStatus status) => LoginEvent?.Invoke(status);
+
+    public void SendGetUserDataEvent(RequestStatus status) => GetUserDataEvent?.Invoke(status);
+
     public void LoginEventToDefault() => LoginEvent = null;
 
     public void CasinoAutorization(string facebookToken, string uid, int loginType)
@@ -49,14 +53,14 @@ public sealed partial class ConnectionManager
     {
         if (reply == "")
         {
-            LoginEvent?.Invoke(RequestStatus.Error);
+            SendLoginEvent(RequestStatus.Error);
             return;
         }
 
         var user = Stores.user = Json.Parse<User>(reply);
         if (user is null)
         {
-            LoginEvent?.Invoke(RequestStatus.Error);
+            SendLoginEvent(RequestStatus.Error);
             ConnectionFailure.Report();
         }
         else if (user.success)
@@ -64,7 +68,7 @@ public sealed partial class ConnectionManager
             refusedLogins = 0;
             Runtime.Preferences.Set(PreferenceKeys.GameToken, user.authToken ?? "");
             Windows.HideStartStartScreen();
-            LoginEvent?.Invoke(RequestStatus.Done);
+            SendLoginEvent(RequestStatus.Done);
         }
         else if (user.code == ErrorHandler.FacebookLoginFailed)
         {
@@ -90,7 +94,7 @@ public sealed partial class ConnectionManager
     {
         if (reply == "")
         {
-            GetUserDataEvent?.Invoke(RequestStatus.Error);
+            SendGetUserDataEvent(RequestStatus.Error);
             return;
         }
 
@@ -110,7 +114,7 @@ public sealed partial class ConnectionManager
         AudioManager.Instance.Init();
         if (isLoggingIn && Servers.Find(server => server.active == 1 && server.id == Stores.user?.serverId) is { } home)
             ConstantData.UsePokerServer(home);
-        GetUserDataEvent?.Invoke(RequestStatus.Done);
+        SendGetUserDataEvent(RequestStatus.Done);
         Hub.UpdateTimeBonus();
         if (Runtime.Preferences.Has(PreferenceKeys.FirebaseToken))
             SendNotificationToken(Runtime.Preferences.GetText(PreferenceKeys.FirebaseToken));

@@ -35,6 +35,8 @@ public sealed partial class ConnectionManager
         PokerPost(ConstantData.POKER_LEAVE_ROOM, GetLeaveRoomResponce);
     }
 
+    public void SendJoinRoomEvent(RequestStatus status) => JoinRoomEvent?.Invoke(status);
+
     public void SendLeaveRoomEvent(RequestStatus status) => LeaveRoomEvent?.Invoke(status);
 
     /// <summary>Ends the join under way, if there is one. One without a table takes its loader away.</summary>
@@ -47,7 +49,7 @@ public sealed partial class ConnectionManager
         if (hasTable)
             return;
         Application.SendLoader(false);
-        JoinRoomEvent?.Invoke(RequestStatus.Error);
+        SendJoinRoomEvent(RequestStatus.Error);
     }
 
     /// <summary>The server gave its own reason for a refusal, and the user has been shown it.</summary>
@@ -61,7 +63,7 @@ public sealed partial class ConnectionManager
     {
         if (Json.Parse<JoinResponse>(reply) is { result: true })
         {
-            JoinRoomEvent?.Invoke(RequestStatus.Done);
+            SendJoinRoomEvent(RequestStatus.Done);
             return;
         }
         if (isJoining && reply != "")

@@ -19,6 +19,8 @@ public sealed partial class ConnectionManager
     /// <summary>The whole seconds since local midnight.</summary>
     public static string GetTime() => ((int)Runtime.Clock.UtcNow.ToLocalTime().TimeOfDay.TotalSeconds).ToText();
 
+    public void SendGetRoomsDataEvent(RequestStatus status) => GetRoomsDataEvent?.Invoke(status);
+
     /// <param name="done">Runs after the reply, whether or not that held a list.</param>
     public void GetRoomInfo(Action? done = null) => GetRooms(reply => GetRoomInfoResponse(reply, done), ("game", "all"), FirstRow);
 
@@ -33,10 +35,13 @@ public sealed partial class ConnectionManager
     /// <summary>The one request to the poker server that takes the casino's token.</summary>
     public void GetJackpotValue() => SendAsUser(GetRequest(PokerServer(ConstantData.GET_JACKPOTS), CasinoToken), GetJackpotResponse);
 
-    public void CreateRoom(string roomName, string smallBet, string maxPlayers, string autoFold, string password) =>
+    public void CreateRoom(string roomName, string smallBet, string maxPlayers, string autoFold, string password)
+    {
+        Provider.Instance.SocketIOManager.RequireChannel();
         PokerPost(ConstantData.POKER_CREATE_ROOM, Logged("Create room responce: "),
             ("gameType", ZR_POKER), ("roomName", roomName), ("smallBet", smallBet), ("maxPlayers", maxPlayers),
             ("autoFold", autoFold), ("password", password));
+    }
 
     public void PvpRequest(List<string> receivers, Message message) => SendPrivateMessage(receivers, message, "PvpRequest_Responce");
 
@@ -85,7 +90,7 @@ public sealed partial class ConnectionManager
                 return;
             var rooms = Json.Parse<CurrentRooms>(reply);
             Stores.rooms = rooms ?? Stores.rooms;
-            GetRoomsDataEvent?.Invoke(rooms is null ? RequestStatus.Error : RequestStatus.Done);
+            SendGetRoomsDataEvent(rooms is null ? RequestStatus.Error : RequestStatus.Done);
         }
     }
 

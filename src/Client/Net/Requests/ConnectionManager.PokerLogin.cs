@@ -17,6 +17,8 @@ public sealed partial class ConnectionManager
 
     static List<ConfigurationData.Servers.Server> Servers => ConfigurationData.Instance.pokerConfiguration.servers.servers;
 
+    public void SendLoginPockerEvent(RequestStatus status) => LoginPockerEvent?.Invoke(status);
+
     public void Login_Socket() => LogInToPokerServer(Login_SocketResponce);
 
     /// <summary>The login at a server that the user chose. It tries that server's other ports, and no other server.</summary>
@@ -131,11 +133,11 @@ public sealed partial class ConnectionManager
         if (login is { userId: not 0 })
         {
             Stores.pockerUser = login;
-            LoginPockerEvent?.Invoke(RequestStatus.Done);
+            SendLoginPockerEvent(RequestStatus.Done);
         }
         else if (login is not null || reply == "")
         {
-            LoginPockerEvent?.Invoke(RequestStatus.Error);
+            SendLoginPockerEvent(RequestStatus.Error);
         }
     }
 

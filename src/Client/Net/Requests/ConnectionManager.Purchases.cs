@@ -19,32 +19,40 @@ public sealed partial class ConnectionManager
     public void SendBuyChips(Order present, string details, string product, string order_id, string platform, string currency, string value)
     {
         Log.Error("[SendBuyChips] PLAYER ID: " + present.PlayerId);
-        Field[] form = [("user_id", present.PlayerId), ("id", present.PackageId)];
-        Run(PostUntilAccepted(ConstantData.CASINO_GIFTS_SEND_CHIPS, form, order_id, SendBuyChipsResponce));
-
-        bool SendBuyChipsResponce(string reply)
-        {
-            LogReply("SendBuyChip response: ", reply);
-            if (Json.Parse<SendChipsResponce>(reply) is not { success: true } transfer)
-            {
-                Log.Error("SendChipsError");
-                return false;
-            }
-            PaymentVerification(details, product, order_id, platform, currency, value, transfer.id ?? "");
-            return true;
-        }
+        TrySendChips(present, new BuyData(details, product, order_id, platform, currency, value));
     }
 
     /// <param name="request_id">The transfer that a present was ordered as; empty for the user's own purchase.</param>
     public void PaymentVerification(
-        string details, string product, string order_id, string platform, string currency, string value, string request_id)
+        string details, string product, string order_id, string platform, string currency, string value, string request_id) =>
+        TryPaymentVerification(new BuyData(details, product, order_id, platform, currency, value), request_id);
+
+    void TrySendChips(Order present, BuyData receipt)
+    {
+        Field[] form = [("user_id", present.PlayerId), ("id", present.PackageId)];
+        Run(PostUntilAccepted(ConstantData.CASINO_GIFTS_SEND_CHIPS, form, receipt.order_id, reply => SendBuyChipsResponce(reply, receipt)));
+    }
+
+    void TryPaymentVerification(BuyData receipt, string request_id)
     {
         Field[] form =
         [
-            ("details", details), ("product", product), ("order_id", order_id), ("request_id", request_id),
-            ("platform", platform), ("currency", currency), ("value", value),
+            ("details", receipt.details), ("product", receipt.product), ("order_id", receipt.order_id), ("request_id", request_id),
+            ("platform", receipt.platform), ("currency", receipt.currency), ("value", receipt.value),
         ];
-        Run(PostUntilAccepted(ConstantData.PAYMENTS_VERIFICATION, form, order_id, GetPaymentVerificationResponce));
+        Run(PostUntilAccepted(ConstantData.PAYMENTS_VERIFICATION, form, receipt.order_id, GetPaymentVerificationResponce));
+    }
+
+    bool SendBuyChipsResponce(string reply, BuyData receipt)
+    {
+        LogReply("SendBuyChip response: ", reply);
+        if (Json.Parse<SendChipsResponce>(reply) is not { success: true } transfer)
+        {
+            Log.Error("SendChipsError");
+            return false;
+        }
+        TryPaymentVerification(receipt, transfer.id ?? "");
+        return true;
     }
 
     static void GetPaymentsResponse(string reply)
@@ -80,4 +88,7 @@ public sealed partial class ConnectionManager
         }
         Windows.ShowMessage(NotCreditedMessage + orderId + ".");
     }
+
+    /// <summary>The store's receipt of one purchase.</summary>
+    sealed record BuyData(string details, string product, string order_id, string platform, string currency, string value);
 }

@@ -45,7 +45,7 @@ public sealed partial class ConnectionManager
         if (Json.Parse<UserClub>(reply) is not { success: true } refreshed)
             return;
         Stores.userData.club = refreshed.club;
-        GetUserDataEvent?.Invoke(RequestStatus.Done);
+        SendGetUserDataEvent(RequestStatus.Done);
         stored?.Invoke();
     }
 
@@ -57,7 +57,7 @@ public sealed partial class ConnectionManager
         var timeBonus = refreshed.bonuses?.time_bonus;
         if (timeBonus is not null)
             Player.timeBonusDate = Runtime.Clock.UtcNow.AddSeconds(timeBonus.seconds);
-        GetUserDataEvent?.Invoke(RequestStatus.Done);
+        SendGetUserDataEvent(RequestStatus.Done);
         if (timeBonus is not null && TimeBonusTimer.Instance is { } timer)
         {
             timeBonusCountdown?.Stop();
@@ -68,7 +68,7 @@ public sealed partial class ConnectionManager
     void GetUserInfoResponse(string reply, decimal balanceBefore)
     {
         if (reply == "")
-            GetUserDataEvent?.Invoke(RequestStatus.Error);
+            SendGetUserDataEvent(RequestStatus.Error);
         if (Json.Parse<GetUserInfoResponce>(reply) is not { success: true, info: { } info })
             return;
         Player.currentUserInfo = info;

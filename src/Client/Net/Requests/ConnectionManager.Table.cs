@@ -6,8 +6,7 @@ public sealed partial class ConnectionManager
     const double SitDownDelay = 0.5;
 
     /// <param name="placeId">-1 leaves the choice to the server.</param>
-    public void SitDown(decimal buyIn, int placeId) => After(SitDownDelay, () =>
-        PokerPost(ConstantData.POKER_SIT_IN, static _ => { }, ("buyIn", buyIn.ToText()), ("placeId", placeId.ToText())));
+    public void SitDown(decimal buyIn, int placeId) => After(SitDownDelay, () => SitDownRequest(buyIn, placeId));
 
     public void StopGame() => PokerPost(ConstantData.POKER_STOP_PLAYING, Logged("Stop game responce: "));
 
@@ -51,4 +50,7 @@ public sealed partial class ConnectionManager
 
     public void SendChatMsg(string message) =>
         PokerPost(ConstantData.SEND_MESSAGE, Logged("<color=green> SendChatMsgResponse: </color>"), ("message", message));
+
+    void SitDownRequest(decimal buyIn, int placeId) =>
+        PokerPost(ConstantData.POKER_SIT_IN, static _ => { }, ("buyIn", buyIn.ToText()), ("placeId", placeId.ToText()));
 }

@@ -27,6 +27,8 @@ public sealed partial class ConnectionManager : Component
     static Field CasinoToken => ("authToken", Stores.user?.authToken);
     static Field PokerToken => ("authToken", Stores.pockerUser.authToken);
 
+    public static HttpRequest GetRequest(string url) => new(url);
+
     public static HttpRequest GetRequest(string url, params Field[] parameters) => new($"{url}?{Encode(parameters)}");
 
     public static HttpRequest PostRequest(string url, params Field[] parameters) => new(url, Encode(parameters));

@@ -32,7 +32,11 @@ public sealed class Reconnect : ClickHandler
 
     public override void Click()
     {
-        Application.ReconnectToServer(Application.reconnectServerId, "");
+        // A switch can outlive a restart, and the memory of its server cannot.
+        if (ConfigurationData.Instance.Server(Application.reconnectServerId) is null)
+            Runtime.Scenes.Load(Game.MainScene);
+        else
+            Application.ReconnectToServer(Application.reconnectServerId, "");
         PopupViewManager.Instance.ClosePopup();
     }
 

@@ -1,13 +1,21 @@
 namespace Poker.Client.Net;
 
-/// <summary>The server chooser: a drop-down of all servers, and a list of the active ones that folds out.</summary>
+/// <summary>The server chooser: the chosen server's name, under which the list of the active ones folds out.</summary>
 public sealed class InitServerName : Component
 {
-    public required DropDown servers;
+    public required Text currentServer;
     public required ServersList serverList;
     public required SceneObject ListBackGround;
 
+    /// <summary>Has every server, and holds the choice.</summary>
+    public required DropDown servers;
+
+    /// <summary>The drop-down under its caption. It shows only when it has a server to offer that the list has not.</summary>
+    public required SceneObject allServers;
+
     static List<ConfigurationData.Servers.Server> Configured => ConfigurationData.Instance.pokerConfiguration.servers.servers;
+
+    int? selectedServerId => Configured.ElementAtOrDefault(servers.Index)?.id;
 
     /// <summary>Folds the list out or away.</summary>
     public void Click()
@@ -15,7 +23,7 @@ public sealed class InitServerName : Component
         ListBackGround.SetActive(!ListBackGround.ActiveSelf);
         if (ListBackGround.ActiveSelf && !serverList.isInit)
             serverList.InitList();
-        MarkChoice(servers.Index);
+        UpdateServerName();
     }
 
     public void ClearServerList()
@@ -30,12 +38,12 @@ public sealed class InitServerName : Component
             servers.Index = Configured.IndexOf(server);
     }
 
-    /// <summary>Switches to the server that the drop-down names.</summary>
+    /// <summary>Switches to the chosen server.</summary>
     public void Reconnect() => After(Wait.EndOfFrame, () =>
     {
-        if (Configured.ElementAtOrDefault(servers.Index) is not { } server)
+        if (selectedServerId is not { } serverId)
             return;
-        Provider.Instance.ApplicationManager.ReconnectToServer(server.id, "");
+        Provider.Instance.ApplicationManager.ReconnectToServer(serverId, "");
         PopupViewManager.Instance.ClosePopup();
     });
 
@@ -43,8 +51,16 @@ public sealed class InitServerName : Component
     {
         servers.Options = [.. Configured.Select(server => server.name)];
         servers.Index = Math.Max(0, Configured.FindIndex(server => server.id == DirectoryHolder.Instance.user?.serverId));
-        servers.Changed += MarkChoice;
+        servers.Changed += OnChange;
+        allServers.SetActive(Configured.Exists(server => server.active != 1));
+        UpdateServerName();
     }
 
-    void MarkChoice(int index) => serverList.Mark(Configured.ElementAtOrDefault(index)?.id ?? -1);
+    void OnChange(int value) => UpdateServerName();
+
+    void UpdateServerName()
+    {
+        currentServer.Value = servers.Label.Value;
+        serverList.Mark(selectedServerId);
+    }
 }

@@ -3,12 +3,15 @@ namespace Poker.Client.Net;
 /// <summary>One row of the list of servers.</summary>
 public sealed class ServerField : ClickHandler
 {
+    static readonly SKColor ChosenColor = new(189, 0, 0);
+    static readonly SKColor OtherColor = new(128, 128, 128);
+
     public required Text serverName;
     public required Toggle controlToggle;
     public required SceneObject spliter;
 
-    /// <summary>A click switches at once; otherwise it only picks the server, and the chooser's button switches.</summary>
-    public required bool isLobby;
+    /// <inheritdoc cref="ServersList.isLobby"/>
+    public bool isLobby;
 
     public int serverId { get; private set; }
 
@@ -23,7 +26,7 @@ public sealed class ServerField : ClickHandler
     public void Mark(bool isChosen)
     {
         controlToggle.SetSilently(isChosen);
-        serverName.Color = isChosen ? Theme.Red : Theme.Muted;
+        serverName.Color = isChosen ? ChosenColor : OtherColor;
     }
 
     public override void Click()

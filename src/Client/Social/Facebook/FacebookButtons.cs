@@ -17,6 +17,7 @@ public sealed class FbLogin : OnClickHandler
 {
     public override void OnClick()
     {
+        Provider.Instance.ApplicationManager.loginAndPost = true;
         Provider.Instance.ApplicationManager.Relogin();
         PopupViewManager.Instance.ClosePopup();
     }
