@@ -249,6 +249,21 @@ public sealed class ClubTests : IDisposable
     }
 
     [Fact]
+    public void A_double_click_on_create_does_not_leave_the_new_club()
+    {
+        game.LogIn().Click("Clubs");
+        game.Click("Create a club");
+        game.Type("Club name", "Tuesday Crew");
+        game.Click<ClubBadge>();
+        var create = game.Find<CreateClub>().createButton.Object.WorldPosition;
+
+        game.ClickAt(create);
+        game.ClickAt(create);
+
+        Assert.Equal("Tuesday Crew", game.World.User.Club?.Name);
+    }
+
+    [Fact]
     public void A_creation_that_the_server_refuses_says_so()
     {
         game.LogIn().Click("Clubs");

@@ -8,16 +8,20 @@ public static partial class SocialTemplates
 
     static SceneObject ClubStartPage()
     {
+        const float Width = 632;
+        const float Height = 356;
         var name = Ui.Text(Theme.Display).Sized(Theme.BodyWidth);
         var badge = Badge(170);
         var badgeButton = Ui.Clickable(Ui.Area(190, 190, Ui.Image(Art.Glory, 250, 250), badge).Named("Club badge"));
-        var inClub = Ui.Column(
+        var club = Ui.Column(
             badgeButton,
             Ui.Column(2, Ui.Text(Theme.Overline, "YOUR CLUB"), name),
-            Ui.Row(
-                Ui.Button("Open club", CreateJoinClubPage.ShowProClubManager, Tone.Green).Sized(200, Theme.ButtonHeight),
-                Ui.Button("Find clubs", new FindClubButton()).Sized(200, Theme.ButtonHeight),
-                Ui.Button("Leave club", new LeaveClubButton()).Sized(200, Theme.ButtonHeight)).Padded(0, Theme.SmallGap));
+            Ui.Row(Theme.WideGap,
+                Ui.Button("Open club", CreateJoinClubPage.ShowProClubManager, Tone.Green).Sized(240, Theme.ButtonHeight),
+                Ui.Button("Find clubs", new FindClubButton()).Sized(240, Theme.ButtonHeight)).Padded(0, Theme.SmallGap));
+
+        // Leaving asks no question, so its button stays clear of where "Join" and "Create" were clicked a moment ago.
+        var inClub = Ui.Area(Width, Height, club, Ui.SmallButton("Leave club").With(new LeaveClubButton()).Pinned(Edge.TopRight));
         var withoutClub = Ui.Column(Theme.WideGap,
             Ui.Text(Theme.Body.In(Theme.Muted), "Team up with other players and climb the ranks together."),
             Ui.Row(Theme.WideGap,
@@ -26,7 +30,7 @@ public static partial class SocialTemplates
                 ClubChoice(MaterialIconKind.ShieldStar, "Create a club", "Your name, your badge", Tone.Green)
                     .With(new CreateClubButton())));
 
-        return Ui.Window("Clubs", Ui.Area(632, 356, inClub, withoutClub)).With(new CreateJoinClubPage
+        return Ui.Window("Clubs", Ui.Area(Width, Height, inClub, withoutClub)).With(new CreateJoinClubPage
         {
             inClubState = inClub,
             withoutClubState = withoutClub,
