@@ -3,8 +3,9 @@ namespace Poker.Sandbox.Servers.Lobby;
 /// <summary>A prize that the house adds to with every hand, for the human who wins a showdown with a straight flush or better.</summary>
 sealed class Jackpot(House house)
 {
-    const long Seed = 1_250_000;
+    const long Seed = 1_284_500;
     const long GrowthPerHand = 1_000;
+    const string Rule = "Win a showdown with a straight flush to take it all.";
 
     long amount = Seed;
 
@@ -22,6 +23,6 @@ sealed class Jackpot(House house)
 
     public object List(int serverId) => new[]
     {
-        new { id = 1, serverId, name = "Jackpot", amount = $"{amount}", combination = "SF" },
+        new { id = 1, serverId, name = "Jackpot", message = Rule, amount = $"{amount}", combination = "SF" },
     };
 }

@@ -54,7 +54,7 @@ public sealed class StartScreenTests
     [InlineData("Menu/Clubs", WindowType.ProClubManager_StartPage)]
     [InlineData("Menu/Settings", WindowType.Settings)]
     [InlineData("More/Options", WindowType.Options)]
-    [InlineData("More/Hand history", WindowType.ProfileRoot)]
+    [InlineData("More/Hand statistics", WindowType.ProfileRoot)]
     [InlineData("More/Change server", WindowType.SelectServer)]
     [InlineData("More/Write to support", WindowType.SendSupportTicket)]
     public void Every_feature_is_a_few_clicks_away(string clicks, WindowType reached)
@@ -66,6 +66,16 @@ public sealed class StartScreenTests
 
         game.WaitUntil(() => game.Shows(reached), seconds: 6);
         Assert.False(game.CanClick("Outside"));
+    }
+
+    [Fact]
+    public void The_jackpot_window_gives_the_server_s_rule()
+    {
+        using var game = Driver.LoggedIn();
+
+        game.Click("JACKPOT");
+
+        Assert.True(game.Shows("straight flush"));
     }
 
     [Fact]

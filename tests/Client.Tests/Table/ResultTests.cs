@@ -48,12 +48,12 @@ public sealed class ResultTests : IDisposable
     public void A_royal_flush_wins_the_jackpot_on_show()
     {
         game.SitAt(TestRooms.HeadsUp).StackFirstHand("As Ks", "2c 7d", "Qs Js Ts 4h 3d");
-        Assert.True(game.Shows("1,250,000 $"));
+        Assert.True(game.Shows("1,284,500 $"));
         game.World.Options.Rewards = true;
         game.World.User.Achievements.AddRange(Enumerable.Range(1, 24));
         game.PlayUntil(() => game.FrontWindow == "JackpotWinner");
 
-        Assert.True(game.Shows("Royal Flush") && game.Shows("Ann Lee") && game.Shows("1,251K Chips"));
+        Assert.True(game.Shows("Royal Flush") && game.Shows("Ann Lee") && game.Shows("1,285,500 Chips"));
         Assert.Equivalent(
             new[] { "ACE", "KING", "QUEEN", "JACK", "TEN" }.Select(rank => Art.Card(rank + "_SPADES")),
             game.Find<JackpotWinner>().cards.Where(card => card.Object.IsActive).Select(card => card.Sprite));

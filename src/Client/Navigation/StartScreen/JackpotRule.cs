@@ -7,7 +7,7 @@ public sealed class JackpotRule : Component
 
     protected override void OnStart()
     {
-        if (DirectoryHolder.Instance.jackpot?.FirstOrDefault()?.message is { Length: > 0 } message)
+        if (DirectoryHolder.Instance.jackpot?.LastOrDefault()?.message is { Length: > 0 } message)
             rule.Value = message;
     }
 }

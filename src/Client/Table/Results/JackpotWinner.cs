@@ -17,7 +17,7 @@ public sealed class JackpotWinner : Component, IPopUpMsg
         shareButton.userName = name;
         playerName.Value = name;
         combination.Value = hand;
-        chips.Value = amount + " Chips";
+        chips.Value = amount.TrimEnd() + " Chips";
         photo.LoadPhoto(photoUrl);
         SetCombinationCards(cardNames);
     }

@@ -50,7 +50,7 @@ public static partial class NavigationTemplates
         var sound = Ui.Toggle(MenuLine(MaterialIconKind.VolumeHigh, "Sound is on"), MenuLine(MaterialIconKind.VolumeOff, "Sound is off"));
         var entries = Ui.Column(0,
             MenuEntry(MaterialIconKind.Tune, "Options").With(Does(MenuButtonIdent.Options)),
-            MenuEntry(MaterialIconKind.Cards, "Hand history").With(Does(MenuButtonIdent.HandHistory)),
+            MenuEntry(MaterialIconKind.Cards, "Hand statistics").With(Does(MenuButtonIdent.HandHistory)),
             sound.With(Does(MenuButtonIdent.Sound), new SoundIndicator { toggle = sound }),
             MenuEntry(MaterialIconKind.Server, "Change server").With(new SelectServer(), Does(MenuButtonIdent.CloseMenu)),
             MenuEntry(MaterialIconKind.EmailEdit, "Write to support").With(Does(MenuButtonIdent.Support)));
