@@ -32,6 +32,16 @@ public sealed class DuelTests : IDisposable
         Assert.Equal(["1x1", "1x1_ready"], game.SentMessages().Select(message => message.Type));
     }
 
+    [Fact]
+    public void A_host_who_has_been_at_no_table_plays_for_the_lowest_stakes()
+    {
+        PlayerHandler.Instance.InviteToDuel(Rival.Id.ToText(), guestPhoto: null);
+
+        SitDownWith(Rival);
+
+        Assert.Equal((2, 20), (game.Dealer.Rules.Seats, game.Dealer.Rules.BigBlind));
+    }
+
     [Theory]
     [InlineData("start screen")]
     [InlineData("lobby")]

@@ -65,6 +65,22 @@ public sealed class PrivateRoomTests : IDisposable
         Assert.Same(table, game.Dealer);
     }
 
+    [Theory]
+    [InlineData(CurrentRoom.PvpAccept, true)]
+    [InlineData(CurrentRoom.Public, false)]
+    public void A_room_reported_at_a_table_is_joined_only_for_a_1x1_game_and_once_the_lobby_shows(CurrentRoom kind, bool isJoined)
+    {
+        var own = game.World.OpenTable(new RoomRules("Own", 2, 20));
+        game.Click(game.Rows()[0]);
+        Provider.Instance.ApplicationManager.currentRoom = kind;
+
+        Report(own, creatorId: game.World.User.Id);
+        Assert.Single(game.Network.To("/join_room"));
+        game.FromMenu("Leave table");
+
+        Assert.Equal(isJoined, game.World.User.Table == own);
+    }
+
     [Fact]
     public void A_password_room_asks_until_the_password_is_right()
     {

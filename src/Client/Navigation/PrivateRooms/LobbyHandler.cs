@@ -13,21 +13,30 @@ public sealed class LobbyHandler : Singleton<LobbyHandler>
 
     public void ExpectRoom(string roomName, string password) => passwords[roomName.Trim()] = latestPassword = password;
 
-    public void CreateRoomHandler(JsonTable data)
+    public void CreateRoomHandler(JsonTable data) => Run(NewRoomHandler(data));
+
+    IEnumerable<Wait> NewRoomHandler(JsonTable data)
     {
         if (data.Record<RoomInfo>("roomInfo") is not { roomId: { } roomId } room || room.creatorId != Player.userInfo.id)
-            return;
-
-        // He has since gone to another table, which reads the stored room and ignores the answer to a join.
-        if (Application.state == ApplicationState.Room)
-            return;
+            yield break;
 
         var password = "";
-        if (Application.currentRoom != CurrentRoom.PvpAccept)
+        if (Application.currentRoom == CurrentRoom.PvpAccept)
+        {
+            while (Application.state != ApplicationState.Lobby)
+                yield return Wait.EndOfFrame;
+        }
+        else if (Application.state == ApplicationState.Room)
+        {
+            // He has since gone to another table, which reads the stored room and ignores the answer to a join.
+            yield break;
+        }
+        else
         {
             Application.currentRoom = CurrentRoom.Private;
             password = passwords.GetValueOrDefault((room.roomName ?? "").Trim(), latestPassword);
         }
+
         Player.roomInfo = room;
         Application.SendSimpleLoader(true);
         Provider.Instance.ConnectionManager.GetJoinRoom(roomId, password, "poker");

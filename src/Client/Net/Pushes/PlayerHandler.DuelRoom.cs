@@ -23,11 +23,11 @@ public sealed partial class PlayerHandler
 
         // No sooner than this: until the old table is gone, it must know whether it is a Sit'n'Go.
         Application.currentRoom = side;
-        var (pending, oldRoom) = (Player.pvpRoomData.message, Player.roomInfo);
+        var pending = Player.pvpRoomData.message;
         pending.gameType = "poker";
         Server.JoinRoomEvent += JoinRoomEvent;
         if (side == CurrentRoom.PvpAccept)
-            Server.CreateRoom(pending.roomName ?? "", oldRoom.smallBet.ToText(), "2", oldRoom.autoFold.ToText(), "");
+            CreateDuelRoom(pending.roomName ?? "");
         else
             Server.GetJoinRoom(pending.roomId ?? "", "", pending.gameType);
     }
@@ -46,6 +46,16 @@ public sealed partial class PlayerHandler
             Server.RoomReady(Player.pvpRoomData.receivers, Player.pvpRoomData.message);
         }
         EndSwitch();
+    }
+
+    /// <summary>Copies the stakes and the speed of the host's last table. One who has been at none gets the first on offer.</summary>
+    static void CreateDuelRoom(string name)
+    {
+        var offer = ConfigurationData.Instance.pokerConfiguration;
+        var (bet, turnTime) = Player.roomInfo is { smallBet: > 0 } last
+            ? (last.smallBet, last.autoFold)
+            : (offer.bets.bets.FirstOrDefault()?.value ?? 0, offer.speeds.speeds.FirstOrDefault()?.value ?? 0);
+        Server.CreateRoom(name, bet.ToText(), "2", turnTime.ToText(), "");
     }
 
     void StartSwitch(CurrentRoom side)
