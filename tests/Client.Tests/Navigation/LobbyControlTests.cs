@@ -3,7 +3,7 @@ namespace Poker.Client.Tests.Navigation;
 /// <summary>The lobby's controls that its template does not show.</summary>
 public sealed class LobbyControlTests : IDisposable
 {
-    readonly Driver game = Driver.LoggedIn().InLobby();
+    readonly Driver game = Driver.LoggedIn().InLobbyOfFourRooms();
 
     public void Dispose() => game.Dispose();
 
@@ -27,6 +27,35 @@ public sealed class LobbyControlTests : IDisposable
         game.Click("Switch");
         Assert.Equal((Speed.Slow, Theme.Green), (list.speed, speedSwitch.slowText.Color));
         Assert.Equal(rooms, game.RoomNames());
+    }
+
+    [Fact]
+    public void An_id_heading_sorts_by_name_and_that_order_returns_when_a_sort_by_stakes_ends()
+    {
+        var list = game.Find<RoomsViewManager>();
+        game.Engine.Stage.Add(Ui.Button("By id", new CheckByID()));
+        game.Click("By id");
+        Assert.Equal("Cork, bath, Avon, Aa", game.RoomNames());
+
+        list.SortToBets(up: true);
+        Assert.Equal("Cork, Avon, bath, Aa", game.RoomNames());
+        list.SortToBets(up: false);
+        Assert.Equal("bath, Cork, Avon, Aa", game.RoomNames());
+
+        list.SortBuyName();
+        Assert.Equal("Cork, bath, Avon, Aa", game.RoomNames());
+    }
+
+    [Fact]
+    public void The_restart_button_logs_in_afresh()
+    {
+        var before = Provider.Instance;
+        game.Engine.Stage.Add(Ui.Button("Restart", new RefreshButton()));
+
+        game.Click("Restart");
+
+        game.WaitUntil(() => game.Shows(WindowType.StartScreen));
+        Assert.NotSame(before, Provider.Instance);
     }
 
     [Theory]

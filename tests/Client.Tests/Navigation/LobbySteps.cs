@@ -14,6 +14,17 @@ static class LobbySteps
         return game;
     }
 
+    /// <summary>Every column gives another order, and "Aa" is above the user's level.</summary>
+    public static Driver InLobbyOfFourRooms(this Driver game)
+    {
+        game.ScriptRooms(
+            new { roomName = "Aa", smallBet = 50_000, minBuyIn = 250, maxBuyIn = 2500, takenPlaces = 1, maxPlaces = 9 },
+            new { roomName = "Cork", smallBet = 20, minBuyIn = 1000, maxBuyIn = 3000, takenPlaces = 2, maxPlaces = 2 },
+            new { roomName = "bath", smallBet = 100, minBuyIn = 200, maxBuyIn = 2000, takenPlaces = 0, maxPlaces = 6 },
+            new { roomName = "Avon", smallBet = 20, minBuyIn = 300, maxBuyIn = 10_000, takenPlaces = 3, maxPlaces = 6 });
+        return game.InLobby();
+    }
+
     /// <summary>The rows in view, from the top.</summary>
     public static List<RoomDataController> Rows(this Driver game) =>
         [.. game.Visible<RoomDataController>().OrderByDescending(row => row.Object.WorldPosition.Y)];

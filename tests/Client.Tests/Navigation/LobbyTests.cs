@@ -18,6 +18,8 @@ public sealed class LobbyTests
 
         Assert.Equal((tab, rooms), (game.MarkedTab(), game.RoomNames()));
         Assert.Contains(heading, game.Texts);
+        Assert.Equal(tab == "Sit'n'Go" ? "50%\n30%\n20%" : "", game.Rows()[0].prizes.Value);
+        Assert.False(game.Rows()[0].prizes.IsCut);
         game.Click(game.Rows()[0]);
         Assert.Single(game.Network.To(join));
         Assert.StartsWith(rooms.Split(',')[0], game.Dealer.Rules.Name);
@@ -75,7 +77,7 @@ public sealed class LobbyTests
     [InlineData("MAX", "Avon, Cork, bath", "bath, Cork, Avon")]
     public void A_heading_sorts_down_then_up_then_by_name_with_locked_rooms_last(string heading, string down, string up)
     {
-        using var game = WithFourRooms();
+        using var game = Driver.LoggedIn().InLobbyOfFourRooms();
         Assert.Equal("Avon, bath, Cork, Aa", game.RoomNames());
 
         foreach (var order in new[] { down, up, "Avon, bath, Cork" })
@@ -87,10 +89,30 @@ public sealed class LobbyTests
         Assert.Equal([true, false, true, false], game.Rows().Select(row => row.background.IsActive));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_fresh_list_has_one_arrow_and_it_points_down_on_the_players(int clicksBefore)
+    {
+        using var game = Driver.LoggedIn().InLobby();
+        var (list, order) = (game.Find<RoomsViewManager>(), game.RoomNames());
+        for (var click = 0; click < clicksBefore; click++)
+            game.Click("PLAYERS");
+
+        game.Click("Refresh");
+
+        Assert.Equal(order, game.RoomNames());
+        Assert.NotEqual(list.freshOrderMark.IsActive, list.playerFilterButton.StateOneObject!.IsActive);
+        Assert.False(list.playerFilterButton.StateTwoObject!.IsActive);
+        game.Click("NAME");
+        Assert.False(list.freshOrderMark.IsActive);
+    }
+
     [Fact]
     public void The_toggles_hide_empty_and_full_rooms_until_the_next_sort()
     {
-        using var game = WithFourRooms();
+        using var game = Driver.LoggedIn().InLobbyOfFourRooms();
         game.Click("NAME");
 
         game.Click("Show empty");
@@ -196,16 +218,5 @@ public sealed class LobbyTests
         game.FromMenu("Leave table");
 
         Assert.Equal("12,345", game.Find<InitPlayerFrame>().balance.Value.Trim());
-    }
-
-    static Driver WithFourRooms()
-    {
-        var game = Driver.LoggedIn();
-        game.ScriptRooms(
-            new { roomName = "Aa", smallBet = 50_000, minBuyIn = 250, maxBuyIn = 2500, takenPlaces = 1, maxPlaces = 9 },
-            new { roomName = "Cork", smallBet = 20, minBuyIn = 1000, maxBuyIn = 3000, takenPlaces = 2, maxPlaces = 2 },
-            new { roomName = "bath", smallBet = 100, minBuyIn = 200, maxBuyIn = 2000, takenPlaces = 0, maxPlaces = 6 },
-            new { roomName = "Avon", smallBet = 20, minBuyIn = 300, maxBuyIn = 10_000, takenPlaces = 3, maxPlaces = 6 });
-        return game.InLobby();
     }
 }

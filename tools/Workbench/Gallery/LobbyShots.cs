@@ -10,9 +10,10 @@ static class LobbyShots
     {
         game.LogIn(user => (user.Balance, user.Vip) = (125_400, 3));
         game.Click("TEXAS HOLD'EM");
-        game.Click("PLAYERS");
-        game.Scroll(game.Find<ScrollView>(), -1.8f);
         camera.Take(WindowType.Lobby);
+        game.Click("BETS");
+        game.Scroll(game.Find<ScrollView>(), -9);
+        camera.Take(WindowType.Lobby, "sorted");
 
         foreach (var (tab, state) in new[] { ("Sit'n'Go", "sit-and-go"), ("Private", "private"), ("VIP", "vip"), ("All-in", "all-in") })
         {

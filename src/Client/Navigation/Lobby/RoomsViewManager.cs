@@ -11,7 +11,13 @@ public sealed partial class RoomsViewManager : SingletonCustom<RoomsViewManager>
     public required SceneObject emptyNote;
     public required SceneObject failureNote;
 
+    /// <summary>Tells that the list is in the order of its players although nobody has clicked that heading.</summary>
+    public required SceneObject freshOrderMark;
+
     public VievState currentState;
+
+    /// <summary>The rooms that pass the filters, in the server's order.</summary>
+    readonly List<RoomLobbyData> roomList = [];
 
     /// <summary>Whose rooms the store holds. It lags behind <see cref="currentState"/> until a new tab's list has come.</summary>
     VievState storedState;
@@ -74,13 +80,13 @@ public sealed partial class RoomsViewManager : SingletonCustom<RoomsViewManager>
     /// <summary>Lists the stored rooms anew, those that the user's level keeps him from last.</summary>
     public void SetFilter()
     {
-        var maxBet = ConfigurationData.Instance.Level(PlayerHolder.Instance.userInfo.level).maxBet;
+        roomList.Clear();
         var isLoaded = storedState != VievState.None;
-        var rooms = (isLoaded ? Stored.rooms : [])
-            .Where(room => BelongsToTab(room) && AddRoom(room))
-            .Select(room => RoomLobbyData.Of(room, isSitnGo: currentState == VievState.Sitngo, maxBet));
-        rows.Show([.. Sort(rooms.OrderBy(room => room.isLocked))]);
+        if (isLoaded)
+            Stored.rooms.FindAll(room => BelongsToTab(room) && AddRoom(room)).ForEach(AddToList);
+        rows.Show([.. Sort(roomList.OrderBy(room => room.isLocked))]);
 
+        freshOrderMark.SetActive(playerFilter == PlayerFilter.Down && playerFilterButton.state == TriplyButtonState.None);
         loadingNote.SetActive(!isLoaded && !hasFailed);
         failureNote.SetActive(!isLoaded && hasFailed);
         emptyNote.SetActive(isLoaded && rows.Listed.Count == 0);
@@ -97,11 +103,21 @@ public sealed partial class RoomsViewManager : SingletonCustom<RoomsViewManager>
         request();
     }
 
+    void AddToList(PocketRoom room)
+    {
+        var maxBet = ConfigurationData.Instance.Level(PlayerHolder.Instance.userInfo.level).maxBet;
+        roomList.Add(RoomLobbyData.Of(room, isSitnGo: currentState == VievState.Sitngo, maxBet));
+    }
+
     void ShowFreshList()
     {
         if (publicRooms is not null)
             Stored.rooms = [.. publicRooms.UnionBy(Stored.rooms, room => room.roomId)];
         storedState = currentState;
+
+        // A fresh list always has the biggest tables first, which an upward arrow would belie.
+        if (playerFilterButton.state == TriplyButtonState.StateTwo)
+            playerFilterButton.ToDefault();
         SortByPlayerDown();
         Application.SendAllDataInitEvent();
         ScrollTodefault();

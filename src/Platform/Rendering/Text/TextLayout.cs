@@ -36,7 +36,7 @@ sealed class TextLayout
     public Vector2 Size { get; }
     public List<Line> Lines { get; } = [];
 
-    public float LineHeight => MathF.Round(FontSize * Font.LineHeight);
+    public float LineHeight => MathF.Round(FontSize * (Style.LineHeight ?? Font.LineHeight));
 
     int MaxLines => (int)Math.Clamp(limit.Y / LineHeight + 0.2f, 1, MaxLength + 1);
 

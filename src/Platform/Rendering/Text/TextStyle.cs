@@ -13,6 +13,9 @@ public sealed record TextStyle(float Size, FontWeight Weight, SKColor Color)
     /// <summary>Extra room between letters.</summary>
     public float Tracking { get; init; }
 
+    /// <summary>The distance from line to line as a multiple of the size, where the font's own is not wanted.</summary>
+    public float? LineHeight { get; init; }
+
     /// <summary>Makes each line a gradient from <see cref="Color"/> at the top to this.</summary>
     public SKColor? Bottom { get; init; }
 

@@ -16,8 +16,10 @@ public static partial class NavigationTemplates
     static RoomsViewManager RoomList(Text title)
     {
         var view = Ui.ScrollView(LobbyWidth - 2, RoomsHeight, Ui.Area(RoomRowWidth, 0));
+        var freshOrderMark = Ui.Icon(MaterialIconKind.ChevronDown, 20, Theme.Muted).Object.Hidden();
         var list = new RoomsViewManager
         {
+            freshOrderMark = freshOrderMark,
             mainTabText = title,
             rows = new RoomRows { view = view, newRow = RoomRow },
             loadingNote = Ui.Spinner().Hidden(),
@@ -25,7 +27,7 @@ public static partial class NavigationTemplates
             failureNote = Ui.EmptyNote(MaterialIconKind.CloudOffOutline, "The tables could not be loaded").Hidden(),
             nameFilterButton = Heading("NAME", NameColumn, new CheckListBuyName()),
             betFilterButton = Heading("BETS", BetsColumn, new CheckBetsBuyIn()),
-            playerFilterButton = Heading("PLAYERS", PlayersColumn, new SortByPlayers()),
+            playerFilterButton = Heading("PLAYERS", PlayersColumn, new SortByPlayers(), freshOrderMark),
             buyInMinFilterButton = Heading("MIN", MinColumn, new SortByByIn { initBets = InitBuyIn.Min }),
             buyInMaxFilterButton = Heading("MAX", MaxColumn, new SortByByIn { initBets = InitBuyIn.Max }),
         };
@@ -40,13 +42,13 @@ public static partial class NavigationTemplates
         return list;
     }
 
-    static SortHeader Heading(string caption, ListColumn column, SortHeader header)
+    static SortHeader Heading(string caption, ListColumn column, SortHeader header, params IEnumerable<SceneObject> marks)
     {
         const float Inset = 10;
         var text = Ui.Text(Theme.Overline, caption);
         header.StateOneObject = Arrow(MaterialIconKind.ChevronDown);
         header.StateTwoObject = Arrow(MaterialIconKind.ChevronUp);
-        var label = Ui.Row(4, text, header.StateOneObject, header.StateTwoObject).Pinned(Edge.Left, Inset);
+        var label = Ui.Row(4, text, header.StateOneObject, header.StateTwoObject).Add(marks).Pinned(Edge.Left, Inset);
         Ui.FlatButton(Ui.Area(column.Width + Inset, 44, label)).With(header).Pinned(Edge.Left, column.Left - Inset);
         return header;
 
@@ -65,7 +67,7 @@ public static partial class NavigationTemplates
             seats = Ui.Image(null, 145, 10).Pinned(Edge.Left, PlayersColumn.Left + 52),
             min = MinColumn.Cell(Theme.Label),
             max = MaxColumn.Cell(Theme.Label),
-            prizes = Ui.Text(Theme.Small.Sized(13)).Sized(44, RoomRows.RowHeight).Pinned(Edge.Left, MaxColumn.Left),
+            prizes = MaxColumn.Cell(Theme.Small.Sized(13) with { LineHeight = 1.05f }).Sized(MaxColumn.Width, RoomRows.RowHeight),
             lockImage = LevelMark(),
             lockPassword = PasswordMark(),
             loader = new LoadRoom(),
