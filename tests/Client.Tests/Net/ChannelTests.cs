@@ -75,6 +75,18 @@ public sealed class ChannelTests
     }
 
     [Fact]
+    public void Leaving_a_table_whose_channel_is_lost_keeps_a_way_out()
+    {
+        using var game = Driver.LoggedIn().Watch(new RoomRules("Test", 6, 20) { Bots = 3 });
+        game.World.DropChannel(game.World.User);
+        game.Settle();
+        Provider.Instance.ConnectionManager.GetLeaveRoom();
+        game.Settle();
+
+        Assert.Equal("ConnectionError", game.FrontWindow);
+    }
+
+    [Fact]
     public void A_log_out_for_another_session_is_ignored()
     {
         using var game = Driver.LoggedIn();

@@ -21,7 +21,9 @@ sealed class BadServer(Driver game, Random random)
         var memory = new MemoryWatch(game);
         while (spoiler.Count < size)
         {
-            SpoilHands(random.Pick(tables.FindAll(table => table.ServerId == game.World.User.ServerId)));
+            // An account that the random clicks logged out of may still hold a table's last seat.
+            var free = tables.FindAll(table => table.ServerId == game.World.User.ServerId && table.Seats.Count < table.Rules.Seats);
+            SpoilHands(random.Pick(free));
             SpoilEverything();
             memory.Check(spoiler.Count, size);
         }

@@ -12,8 +12,10 @@ public sealed class SocketIOManager : Component, IWebSocketListener
     TimedTask? keepAlive;
     TimedTask? entryDeadline;
 
+    public bool HasChannel => webSocket is not null;
+
     /// <summary>Whether there is a channel, and no login or join is waiting on it.</summary>
-    public bool IsLive => webSocket is not null && entryDeadline is not { IsDone: false };
+    public bool IsLive => HasChannel && entryDeadline is not { IsDone: false };
 
     public void InitSocketManager(string token)
     {

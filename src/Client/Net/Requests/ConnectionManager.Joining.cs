@@ -33,6 +33,10 @@ public sealed partial class ConnectionManager
     {
         Windows.ClearGamePopupsList();
         PokerPost(ConstantData.POKER_LEAVE_ROOM, GetLeaveRoomResponce);
+
+        // Only a push takes the table away, and the window that told of a lost channel has just gone with the others.
+        if (!Provider.Instance.SocketIOManager.HasChannel)
+            Windows.OpenPopup(WindowType.ConnectionError);
     }
 
     public void SendJoinRoomEvent(RequestStatus status) => JoinRoomEvent?.Invoke(status);
