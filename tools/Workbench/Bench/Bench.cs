@@ -74,7 +74,7 @@ static class Bench
 
     static double ScrollingFrame(Driver game, FrameMeter meter)
     {
-        var list = game.Find<ScrollView>();
+        var list = game.Find<RoomRows>().view;
         Repeat(10, DownAndUp);
         return Percentile(DrawnTimes(meter.During(() => Repeat(20, DownAndUp))), 50);
 

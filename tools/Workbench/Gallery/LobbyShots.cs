@@ -12,7 +12,7 @@ static class LobbyShots
         game.Click("TEXAS HOLD'EM");
         camera.Take(WindowType.Lobby);
         game.Click("BETS");
-        game.Scroll(game.Find<ScrollView>(), -9);
+        game.Scroll(game.Find<RoomRows>().view, -9);
         camera.Take(WindowType.Lobby, "sorted");
 
         foreach (var (tab, state) in new[] { ("Sit'n'Go", "sit-and-go"), ("Private", "private"), ("VIP", "vip"), ("All-in", "all-in") })
