@@ -34,8 +34,8 @@ sealed class BadServer(Driver game, Random random)
     void SpoilHands(PokerTable table)
     {
         game.World.Options.TurnAllOff();
-        game.Watch(table).FindWayOut(random);
-        game.SitDown();
+        game.Watch(table);
+        game.WaitUntil(TrySitDown);
         game.Network.AlterFrame = frame => random.Next(2) == 0 ? spoiler.Spoil(frame) : frame;
         Spell(() =>
         {
@@ -53,6 +53,15 @@ sealed class BadServer(Driver game, Random random)
             game.PlayByClicks(random);
         }
         properHands++;
+    }
+
+    /// <summary>A purchase of the last spell may still end in a message, which covers the buy-in window.</summary>
+    bool TrySitDown()
+    {
+        game.FindWayOut(random);
+        if (game.ClickIfOffered("Play") && game.ClickIfOffered("Sit down"))
+            game.Wait(2);
+        return game.Table.playerController is not null;
     }
 
     void SpoilEverything()
