@@ -1,13 +1,14 @@
 namespace Poker.Platform;
 
 /// <summary>A colour change over an object and its descendants.</summary>
-public enum Shade { None, Bright, Dark, Grey }
+public enum Shade { None, Bright, Dark, Grey, Dim }
 
 /// <summary>The colour filters behind <see cref="Shade"/>.</summary>
 static class Shades
 {
     static readonly SKColorFilter Bright = Levels(gain: 1.04f, lift: 0.055f);
     static readonly SKColorFilter Dark = Levels(gain: 0.78f, lift: 0);
+    static readonly SKColorFilter Dim = Levels(0.5f, 0);
     static readonly SKColorFilter Grey = SKColorFilter.CreateColorMatrix(
     [
         0.2f, 0.38f, 0.08f, 0, 0.02f,
@@ -21,6 +22,7 @@ static class Shades
         Shade.Bright => Bright,
         Shade.Dark => Dark,
         Shade.Grey => Grey,
+        Shade.Dim => Dim,
         _ => null,
     };
 

@@ -41,6 +41,23 @@ public sealed class WinnerShowTests : ScriptedTable
         Assert.True(SeatOf(Ann).sbIcon.IsActive);
     }
 
+    [Theory]
+    [InlineData(false, "Ann wins with One Pair", "Kd 2c Qh")]
+    [InlineData(true, "Ann wins", "")]
+    public void The_winning_hand_is_named_and_stands_out_unless_it_need_not_be_shown(bool auto, string caption, string dimmed)
+    {
+        Sit();
+        PlayToTheFlop();
+        game.PushRoomEvents(("ShowHandEvent", new { playerId = Ann, pocketCards = Codes("Ad Qh") }), Result(Ann, amount: 40, auto: auto));
+        Assert.Equal((caption, dimmed), (TableReading.Label(View.winningHand.caption), Dimmed()));
+
+        PlayToTheFlop();
+        Assert.Equal(("", ""), (TableReading.Label(View.winningHand.caption), Dimmed()));
+
+        string Dimmed() =>
+            TableReading.Cards(View.communityCards.Concat(SeatOf(Ann).texasCards).Where(card => card.Object.Shade == Shade.Dim));
+    }
+
     [Fact]
     public void A_window_held_by_the_result_opens_although_no_chips_flew()
     {
@@ -91,8 +108,9 @@ public sealed class WinnerShowTests : ScriptedTable
         game.Wait(2);
     }
 
-    (string, object) Result(int playerId, decimal amount, decimal returned = 0) => ("WinnerEvent", new
+    (string, object) Result(int playerId, decimal amount, decimal returned = 0, bool auto = false) => ("WinnerEvent", new
     {
+        auto,
         pause = 7,
         winners = new[] { new { playerId, amount, description = "One Pair", comboCards = Codes("As Ad") } },
         rest = returned > 0 ? new[] { new { playerId, amount = returned } } : [],

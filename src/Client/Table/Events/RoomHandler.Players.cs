@@ -74,10 +74,12 @@ public sealed partial class RoomHandler
         if (View is not { } view)
             return;
         if (IsSitnGo && view.winnerState == WinnerState.WinnerShow)
-            deferredStops.Enqueue(stop);
+            WaitAndStop(stop);
         else
             StopPlaying(view, stop);
     }
+
+    void WaitAndStop(StopPlayingEventObject stop) => deferredStops.Enqueue(stop);
 
     /// <summary>A deal lists everybody at the table, which puts right whatever a lost or unreadable event has left wrong.</summary>
     void MatchSeats(RoomGameManager view, IReadOnlyList<RoomUser> listed)

@@ -30,7 +30,7 @@ public sealed partial class RoomHandler
 
         var showSeconds = (double)result.pause - ClearBeforeNextHand;
         winnerShow.After(showSeconds, () => SetWinnerShowEnd(view));
-        winnerShow.After(showSeconds, () => view.SetWinnerPart(WinnerCheckState.TableToDafault));
+        winnerShow.After(showSeconds, () => SetToDefault(view));
         winnerShow.After(showSeconds, () => TableToDefault(view));
         Hub.SendPlayStep(PlayStep.Winner);
     }
@@ -41,6 +41,7 @@ public sealed partial class RoomHandler
         if (winners.Length > 0)
         {
             view.winners = [.. winners];
+            view.winningHand.Show(winners, withHands: !result.auto);
             view.SetWinnerPart(WinnerCheckState.MoveChipsToUser);
         }
         foreach (var winner in winners)
@@ -93,6 +94,8 @@ public sealed partial class RoomHandler
         while (deferredStops.TryDequeue(out var stop))
             StopPlaying(view, stop);
     }
+
+    static void SetToDefault(RoomGameManager view) => view.SetWinnerPart(WinnerCheckState.TableToDafault);
 
     static void TableToDefault(RoomGameManager view)
     {

@@ -7,6 +7,8 @@ public sealed partial class RoomGameManager
 {
     const float PayoutFlightSeconds = 0.8f;
 
+    public required WinningHand winningHand;
+
     public WinnerState winnerState;
     public WinnerCheckState winnerCheckState;
 

@@ -50,6 +50,7 @@ public sealed partial class RoomGameManager : SingletonCustom<RoomGameManager>
             seat.HideMarks();
         }
         AllCardTodefaults();
+        winningHand.Hide();
         userSequence.Clear();
         paidOut.Clear();
         holdsHand = false;

@@ -8,7 +8,7 @@ sealed record SeatSpot(Vector2 Seat, Vector2 Bet, Vector2 Dealer)
         new(new(210, 276), new(206, 150), new(122, 186)),
         new(new(450, 210), new(326, 98), new(350, 158)),
         new(new(546, 20), new(384, 14), new(446, -40)),
-        new(new(350, -136), new(268, -56), new(366, -76)),
+        new(new(388, -134), new(280, -56), new(380, -72)),
     ];
 
     static readonly SeatSpot Bottom = new(new(0, -158), new(0, -80), new(-84, -116));

@@ -11,11 +11,13 @@ public static partial class TableTemplates
         var (pot, potLabel, potChips) = Pot();
         var actions = ActionPanels();
         UserViewController[] seats = [.. Enumerable.Range(0, SeatSpot.All.Count).Select(Seat)];
+        Image[] board = [.. Enumerable.Range(0, BoardSize).Select(_ => Card(BoardCard))];
         var view = new RoomGameManager
         {
             placesGame = seats,
             mover = new UsersMover { controllers = seats },
-            communityCards = [.. Enumerable.Range(0, BoardSize).Select(_ => Card(BoardCard))],
+            communityCards = board,
+            winningHand = ResultBanner([.. board, .. seats.SelectMany(seat => seat.texasCards.Concat(seat.omahaCards))]),
             cardDeck = Deck(),
             shape = pot,
             shapeData = potLabel,
@@ -37,7 +39,8 @@ public static partial class TableTemplates
         };
         return Ui.Screen(
                 Felt(),
-                Board(view.communityCards).At(0, 48),
+                Board(board).At(0, 48),
+                view.winningHand.At(0, -25),
                 pot.At(0, 128),
                 view.cardDeck.At(0, 220),
                 Ui.Group(view.moveToShapeList, view.moveToBankList, view.movedFrombankList).Named("Flights"),
@@ -65,6 +68,14 @@ public static partial class TableTemplates
 
     static SceneObject Board(Image[] cards) =>
         Ui.Row(8, cards.Select(card => Ui.Panel(new Box(SKColors.Black.WithAlpha(30), 7), BoardCard.X, BoardCard.Y, card))).Named("Board");
+
+    static WinningHand ResultBanner(Image[] cards)
+    {
+        const float Width = 382;
+        var hand = new WinningHand { caption = Ui.Text(new TextStyle(19, FontWeight.Bold, Theme.Gold)).Sized(Width - 24), cards = cards };
+        Ui.Panel(new Box(Theme.Ink, Box.Round) { Border = Theme.GoldDark }, Width, 34, hand.caption).Named("Result").Hidden().With(hand);
+        return hand;
+    }
 
     static SceneObject Deck() => Ui.Group(
         Ui.Image(Art.CardBack, DealtCard.X, DealtCard.Y).At(3, -3),

@@ -61,10 +61,10 @@ public static partial class TableTemplates
         seat.openUserMenu,
         seat.buttonPlay,
         seat.smallFrame.Add(Ui.Rimmed(seat.smallPhoto)),
-        Fan(seat.movingCards, width: 20, turn: 18).With(Sliding(spot => spot.Inwards(spot.IsBottom ? 70 : 58, 5))),
+        Fan(seat.movingCards, width: _ => 20, turn: 18).With(Sliding(spot => spot.Inwards(spot.IsBottom ? 70 : 58, 5))),
         SeatFrame(seat),
-        OpenHand(seat.texasCards, width: 37, besideX: 150),
-        OpenHand(seat.omahaCards, width: 78, besideX: 174),
+        OpenHand(seat.texasCards, width: 37, ownWidth: 50),
+        OpenHand(seat.omahaCards, width: 78, ownWidth: 96),
         seat.chatField.With(Sliding(spot => spot.Inwards(36, 40))),
         seat.winnerAnimator,
         seat.userMenu);
@@ -79,8 +79,15 @@ public static partial class TableTemplates
         seat.giftPlace.With(Sliding(spot => spot.Inwards(-68, -6))),
         Ui.Group(seat.sbIcon, seat.bBIcon).With(Sliding(spot => spot.Inwards(spot.IsBottom ? -72 : 72, PlateY + 14))));
 
-    static SceneObject OpenHand(Image[] cards, float width, float besideX) => Fan(cards, width, turn: 10)
-        .With(Sliding(spot => spot.IsBottom ? new Vector2(besideX, -34) : new Vector2(0, 9), spot => spot.IsBottom ? 1.4f : 1));
+    /// <summary>A hand begins beside the gift, or the user's beside his plate, and spreads away from there.</summary>
+    static SceneObject OpenHand(Image[] cards, float width, float ownWidth)
+    {
+        const float OwnScale = 1.4f, GiftEdge = -41, PlateEdge = 86;
+        var beside = new Vector2(PlateEdge + OwnScale * (ownWidth + OpenCard.X) / 2, -34);
+        var inwards = GiftEdge + (width + OpenCard.X) / 2;
+        return Fan(cards, spot => spot.IsBottom ? ownWidth : width, turn: 10)
+            .With(Sliding(spot => spot.IsBottom ? beside : spot.Inwards(inwards, 9), spot => spot.IsBottom ? OwnScale : 1));
+    }
 
     static SceneObject SitHere() => Ui.Clickable(
             Ui.Panel(new Box(Theme.Panel, Box.Round) { Border = Theme.Green, BorderWidth = 2, Shadow = 3 }, 78, 78,
@@ -112,11 +119,11 @@ public static partial class TableTemplates
 
     /// <summary>Each card lies in a slot of its own, so that it can be turned over or flown in without losing its place.</summary>
     /// <param name="width">From the middle of the first card to that of the last, as is <paramref name="turn"/>.</param>
-    static SceneObject Fan(Image[] cards, float width, float turn) => Ui.Group(cards.Select((card, i) =>
+    static SceneObject Fan(Image[] cards, Func<SeatSpot, float> width, float turn) => Ui.Group(cards.Select((card, i) =>
     {
         var fromMiddle = i / (cards.Length - 1f) - 0.5f;
         card.Tilt = -fromMiddle * turn;
-        return Ui.Group(card).At(fromMiddle * width, -Math.Abs(fromMiddle) * turn / 4);
+        return Ui.Group(card).With(Sliding(spot => new Vector2(fromMiddle * width(spot), -Math.Abs(fromMiddle) * turn / 4)));
     }));
 
     static SeatPart Following(Func<SeatSpot, Vector2> position) => new([.. SeatSpot.All.Select(position)]);
