@@ -8,7 +8,7 @@ static class Shades
 {
     static readonly SKColorFilter Bright = Levels(gain: 1.04f, lift: 0.055f);
     static readonly SKColorFilter Dark = Levels(gain: 0.78f, lift: 0);
-    static readonly SKColorFilter Dim = Levels(0.5f, 0);
+    static readonly SKColorFilter Dim = Levels(gain: 0.58f, lift: 0);
     static readonly SKColorFilter Grey = SKColorFilter.CreateColorMatrix(
     [
         0.2f, 0.38f, 0.08f, 0, 0.02f,

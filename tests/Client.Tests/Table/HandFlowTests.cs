@@ -33,6 +33,19 @@ public sealed class HandFlowTests : ScriptedTable
     }
 
     [Fact]
+    public void An_ante_is_announced_and_leaves_stacks_and_pot_as_the_server_has_them()
+    {
+        Watch();
+        object[] players = [Player(Ann, 895, userName: "Ann"), Player(Bob, 895, userName: "Bob", placeId: 1)];
+        game.PushRoomEvents(Round("START_GAME"), ("DealEvent", new { ante = 5, smallBet = 20, players }));
+        game.PushRoomEvents(Move("Blind", Ann, 10), Move("Blind", Bob, 20), Round("PREFLOP"));
+        game.PushRoomEvents(Move("Call", Ann, 10), Round("FLOP", pot: 50, "As Kd 2c"));
+        game.Wait(2);
+        Assert.Contains("New Game Started. Ante is 5", game.Find<DillerChat>().text.PlainValue);
+        Assert.Equal(("875", "875", "50"), (StackOf(Ann), StackOf(Bob), Pot));
+    }
+
+    [Fact]
     public void Folded_bets_join_the_pot_once_even_when_the_round_ends_while_they_fly()
     {
         Sit();

@@ -24,14 +24,14 @@ public sealed class LeftUIController : SingletonCustom<LeftUIController>
     public void EnableDafaultCheckBoxes()
     {
         if (!Joined.IsSitnGo)
-            RoomGameManager.Instance?.autoRebuy = GetAutorebuy();
+            RoomGameManager.Instance?.SetAutoRebuyState(GetAutorebuy());
         CheckShowMuck(GetShowMuck());
     }
 
     public void CheckShowMuck(bool check)
     {
         showMuck.SetSilently(check);
-        RoomGameManager.Instance?.showMuck = check;
+        RoomGameManager.Instance?.SetShowMuckState(!check);
     }
 
     public void CheckSitOut(bool check)

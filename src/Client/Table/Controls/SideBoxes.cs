@@ -13,12 +13,12 @@ public sealed class LeftUiCheckBoxLogic : ClickHandler
     {
         if (ident == Ident.AutoRebuy)
         {
-            RoomGameManager.Instance?.autoRebuy = button.IsOn;
+            RoomGameManager.Instance?.SetAutoRebuyState(button.IsOn);
             LeftUIController.SaveAutoreBuy(button.IsOn);
         }
         else
         {
-            RoomGameManager.Instance?.showMuck = button.IsOn;
+            RoomGameManager.Instance?.SetShowMuckState(!button.IsOn);
             LeftUIController.SaveShowMuck(button.IsOn);
         }
     }

@@ -9,6 +9,12 @@ public sealed class ChatField : Component
     {
         StopTasks();
         Object.SetActive(true);
-        After(Seconds, () => Object.SetActive(false));
+        Run(Hide(Seconds));
+    }
+
+    IEnumerable<Wait> Hide(float time)
+    {
+        yield return Wait.Seconds(time);
+        Object.SetActive(false);
     }
 }

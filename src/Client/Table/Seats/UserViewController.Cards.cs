@@ -4,6 +4,7 @@ namespace Poker.Client.Table;
 public sealed partial class UserViewController
 {
     const float SecondsBetweenCards = 0.15f;
+    const int AllCards = -1;
 
     /// <summary>The face-down cards, as many as the game deals; each is the child of the slot that it is dealt to.</summary>
     public required Image[] movingCards;
@@ -49,11 +50,24 @@ public sealed partial class UserViewController
             HideCards();
     }
 
-    void HideCards()
+    public void HideCards()
     {
         SetCards(false);
-        foreach (var card in PocketCards)
-            card.Object.SetActive(false);
+        EnableTexasCards(false, AllCards);
+        EnableOmahaCards(false, AllCards);
+    }
+
+    public void EnableTexasCards(bool enable, int cardIndex) => EnableCards(texasCards, enable, cardIndex);
+
+    public void EnableOmahaCards(bool enable, int cardIndex) => EnableCards(omahaCards, enable, cardIndex);
+
+    /// <summary>Shows or hides one open card, or all of them for a negative index.</summary>
+    static void EnableCards(Image[] cards, bool enable, int cardIndex)
+    {
+        if (cardIndex >= cards.Length)
+            Log.Info("Wrong index");
+        foreach (var card in cards.Where((_, i) => cardIndex < 0 || i == cardIndex))
+            card.Object.SetActive(enable);
     }
 
     void OnShowHand(int playerId, int index, string card)
@@ -61,13 +75,9 @@ public sealed partial class UserViewController
         if (!Shows(playerId))
             return;
         SetCards(false);
-        if (PocketCards.ElementAtOrDefault(index) is not { } shown)
-        {
-            Log.Info("Wrong index");
-            return;
-        }
-        shown.Object.SetActive(true);
-        RoomHelper.ChangeCard(shown, View.GetCard(card));
+        EnableCards(PocketCards, true, index);
+        if (PocketCards.ElementAtOrDefault(index) is { } shown)
+            RoomHelper.ChangeCard(shown, View.GetCard(card));
     }
 
     IEnumerable<Wait> StartMoveCards(SceneObject deck, float delay)

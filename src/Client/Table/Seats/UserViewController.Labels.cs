@@ -61,6 +61,12 @@ public sealed partial class UserViewController
         HideAction();
     }
 
+    IEnumerable<Wait> DisableAfkText()
+    {
+        yield return Wait.Seconds(AwaySeconds);
+        ShowAway(false);
+    }
+
     void ShowStackIfClear() => money.Object.SetActive(!actionFrame.Object.ActiveSelf && !afkState.ActiveSelf);
 
     void ShowWin()
@@ -82,6 +88,11 @@ public sealed partial class UserViewController
     {
         yield return Wait.Seconds(SparkleDelay);
         winnerAnimator.Object.SetActive(true);
+        sparkle = Run(DisableWinnerAnimation());
+    }
+
+    IEnumerable<Wait> DisableWinnerAnimation()
+    {
         yield return Wait.Seconds(SparkleSeconds);
         winnerAnimator.Object.SetActive(false);
     }

@@ -13,7 +13,7 @@ public sealed partial class UserViewController
         if (IsEmpty)
             return;
         if (data.message == IncommingMessage.Diller)
-            dealer.SetActive(Shows(data.userId));
+            SetDealer(Shows(data.userId));
         else if (data.message == IncommingMessage.DisableWeel)
             SetStaticWheel(false);
         else if (Shows(data.userId))
@@ -134,8 +134,9 @@ public sealed partial class UserViewController
         {
             Announce(sound, line);
             UpdateMoney(-amount);
-            View.MoveFromStackToUserShape(this, amount);
         }
+        if (amount != 0 || action != "Call")
+            View.MoveFromStackToUserShape(this, amount);
         EndTurn(action);
     }
 
@@ -161,13 +162,17 @@ public sealed partial class UserViewController
 
     void StopPlaying()
     {
-        if (!IsSitnGoShowdown)
-        {
+        if (IsSitnGoShowdown)
+            Run(WaitAndSetPlaceToDefault(SecondsInViewWhenOut));
+        else
             SetPlaceTodefault();
-            return;
-        }
+    }
+
+    IEnumerable<Wait> WaitAndSetPlaceToDefault(float time)
+    {
         Report("stopped playing");
-        After(SecondsInViewWhenOut, SetPlaceTodefault);
+        yield return Wait.Seconds(time);
+        SetPlaceTodefault();
     }
 
     void JoinSequence()

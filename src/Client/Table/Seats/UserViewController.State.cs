@@ -12,23 +12,12 @@ public sealed partial class UserViewController
     /// <summary>The player sits out, which is shown once the hand and its result are over.</summary>
     bool isSitOutViewDue;
 
-    public void SetUserToGrayScale() => SetGrey(true);
+    public void SetUserToGrayScale() => SetUserGrayscale(UserImageState.Grayscale);
 
     public void SetUserToNormal()
     {
         if (playerState != PlayerState.SitOut)
-            SetGrey(false);
-    }
-
-    /// <summary>Takes the seat out of the hand.</summary>
-    public void DisabelUser()
-    {
-        DisableUserShape();
-        HideCards();
-        SetStaticWheel(false);
-        SetUserToGrayScale();
-        if (IsOwn)
-            View.DisableAllUI();
+            SetUserGrayscale(UserImageState.Normal);
     }
 
     public void EndWinnerShow()
@@ -48,8 +37,9 @@ public sealed partial class UserViewController
             ViewSitOut();
     }
 
-    void SetGrey(bool grey)
+    void SetUserGrayscale(UserImageState state)
     {
+        var grey = state == UserImageState.Grayscale;
         photo.Object.Shade = grey ? Shade.Grey : Shade.None;
         photo.Object.Opacity = myName.Object.Opacity = grey ? OutOfHandOpacity : 1;
     }
@@ -69,7 +59,7 @@ public sealed partial class UserViewController
             _ => false,
         };
         if (isOut)
-            DisabelUser();
+            View.DisabelUser(userId);
         else if (IsHandRunning)
             SetCards(true);
     }
@@ -88,7 +78,7 @@ public sealed partial class UserViewController
                 isSitOutViewDue = false;
                 Hub.SendSitInUser(userId);
                 if (IsHandRunning && View.winnerState == WinnerState.None)
-                    DisabelUser();
+                    View.DisabelUser(userId);
                 if (before != PlayerState.SitIn)
                     Report("joined the game");
                 break;
@@ -96,7 +86,7 @@ public sealed partial class UserViewController
                 SetUserToNormal();
                 break;
             case PlayerState.NoMoney when View.winnerState != WinnerState.WinnerShow:
-                DisabelUser();
+                View.DisabelUser(userId);
                 break;
             case PlayerState.SitOut when View.winnerState != WinnerState.None:
                 ViewSitOut();
@@ -167,6 +157,6 @@ public sealed partial class UserViewController
         SetUserToGrayScale();
         HideCards();
         ShowAway(true);
-        After(AwaySeconds, () => ShowAway(false));
+        Run(DisableAfkText());
     }
 }

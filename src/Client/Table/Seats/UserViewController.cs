@@ -49,9 +49,16 @@ public sealed partial class UserViewController : Component
     /// <summary>Empties the seat. It is offered to a user who watches, unless a Sit'n'Go is under way.</summary>
     public void SetPlaceTodefault()
     {
+        ResetPlace();
+        buttonPlay.SetActive(!(IsSitnGo && Joined.Room.freePlaces == 0));
+    }
+
+    /// <summary>Empties the seat without offering it.</summary>
+    public void ResetPlace()
+    {
         Clear();
         SetButtonPlayState(true);
-        buttonPlay.SetActive(!(IsSitnGo && Joined.Room.freePlaces == 0));
+        buttonPlay.SetActive(false);
         if (View.playerController is not null || IsSitnGoUnderWay)
             Object.SetActive(false);
     }
@@ -66,7 +73,7 @@ public sealed partial class UserViewController : Component
 
     public void SetName(string? name) => myName.Value = name?.Split(' ')[0];
 
-    public void SetPhoto(string? url) => photo.LoadPhoto(url, () => smallPhoto.Sprite = photo.Sprite);
+    public void SetPhoto(string? url) => photo.LoadPhoto(url, SetPhotoState);
 
     public void SetVipIcon(int index)
     {
@@ -80,9 +87,11 @@ public sealed partial class UserViewController : Component
         giftPlace.Add(gift.At(Vector2.Zero));
     }
 
+    public void SetDealer(bool enable) => dealer.SetActive(enable);
+
     public void HideMarks()
     {
-        dealer.SetActive(false);
+        SetDealer(false);
         sbIcon.SetActive(false);
         bBIcon.SetActive(false);
     }
@@ -126,6 +135,8 @@ public sealed partial class UserViewController : Component
     static bool IsSitnGoUnderWay => IsSitnGo && View.gameIsStarted;
 
     bool Shows(int playerId) => !IsEmpty && playerId == userId;
+
+    void SetPhotoState() => smallPhoto.Sprite = photo.Sprite;
 
     /// <summary>Forgets the player, and everything that was still under way for him.</summary>
     void Clear()

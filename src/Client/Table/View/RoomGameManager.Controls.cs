@@ -13,8 +13,9 @@ public sealed partial class RoomGameManager
 
     public required SceneObject Call, Check, Bet, AllIn, Fold, Rase;
 
-    public bool autoRebuy;
     public bool showMuck;
+
+    bool autoRebuy;
 
     public bool isGameUIActive() => gameUI.IsActive;
 
@@ -73,6 +74,11 @@ public sealed partial class RoomGameManager
         else
             RoomButtonsController.Instance?.HideButton(RoomButtonName.Rebuy);
     }
+
+    public void SetAutoRebuyState(bool enable) => autoRebuy = enable;
+
+    /// <param name="enable">Whether the hand is mucked, which is the opposite of what the box beside the table says.</param>
+    public void SetShowMuckState(bool enable) => showMuck = !enable;
 
     /// <summary>Says whether automatic rebuy is on, and if so fills the stack as far as the room and the balance allow.</summary>
     public bool GetAutoRebuy()

@@ -38,15 +38,20 @@ public sealed partial class RoomGameManager
             return;
         }
         gift.Object.Opacity = 0;
-        gift.LoadPhoto(PictureUrls.Gift(pic), () => gift.Run(Move(senderId, reciverId, gift)));
+        gift.LoadPhoto(PictureUrls.Gift(pic), () => ShowGift(senderId, reciverId, gift));
     }
 
     Vector2 GetPosition(int id) => GetController(id)?.giftPlace.WorldPosition ?? AboveTheBoard;
 
-    IEnumerable<Wait> Move(int senderId, int reciverId, SceneObject gift)
+    void ShowGift(int senderId, int reciverId, Image gift)
     {
-        gift.Opacity = 1;
-        gift.WorldPosition = GetPosition(senderId);
+        gift.Object.Opacity = 1;
+        gift.Object.WorldPosition = GetPosition(senderId);
+        gift.Run(Move(reciverId, gift));
+    }
+
+    IEnumerable<Wait> Move(int reciverId, SceneObject gift)
+    {
         foreach (var step in Tween.MoveTo(gift, GetPosition(reciverId), GiftFlightSeconds, Ease.InOut))
             yield return step;
         yield return Wait.Seconds(GiftRestSeconds);

@@ -59,6 +59,22 @@ public sealed partial class RoomGameManager
         RoomButtonsController.Instance?.DisableBlock();
     }
 
+    /// <summary>Takes a player's seat out of the hand.</summary>
+    public void DisabelUser(int userId)
+    {
+        if (GetController(userId) is not { } seat)
+        {
+            Log.Info("Component not found");
+            return;
+        }
+        seat.DisableUserShape();
+        seat.HideCards();
+        seat.SetStaticWheel(false);
+        seat.SetUserToGrayScale();
+        if (seat.IsOwn)
+            DisableAllUI();
+    }
+
     public void CheckPlayerCount()
     {
         if (Players.Count == 1)
