@@ -51,6 +51,8 @@ static class TableShots
         camera.Take(WindowType.Room, "omaha-bets");
 
         game.PlayUntil(() => game.Dealer.Round == Round.Showdown);
+        foreach (var seat in game.Dealer.Seats)
+            game.Dealer.Chat(seat.Player, "Good luck");
         game.Wait(1.9);
         camera.Take(WindowType.Room, "omaha-showdown");
         game.Wait(3.1);

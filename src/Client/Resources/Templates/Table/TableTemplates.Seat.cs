@@ -65,7 +65,7 @@ public static partial class TableTemplates
         SeatFrame(seat),
         OpenHand(seat.texasCards, width: 37, ownWidth: 50),
         OpenHand(seat.omahaCards, width: 78, ownWidth: 96),
-        seat.chatField.With(Sliding(spot => spot.Inwards(36, 40))),
+        seat.chatField.With(Sliding(spot => spot.IsBottom ? spot.Inwards(36, 40) : spot.Inwards(-64, 32))),
         seat.winnerAnimator,
         seat.userMenu);
 
