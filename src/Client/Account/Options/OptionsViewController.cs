@@ -15,6 +15,13 @@ public sealed class OptionsViewController : Component
 
     public static bool GetBlockChat() => Runtime.Preferences.GetInt(PreferenceKeys.BlockChat) != 0;
 
+    public static bool GetShowMuck()
+    {
+        var showMuck = Runtime.Preferences.GetInt(PreferenceKeys.ShowMuck) != 0;
+        Log.Info("ShowMuck: " + showMuck);
+        return showMuck;
+    }
+
     public static bool GetBlockBuddyRequest() => Stored is { block_requests: not 0 };
 
     public static bool GetBlockTableGift() => Stored is { block_gifts: not 0 };
