@@ -146,6 +146,19 @@ public sealed class BuddyTests : IDisposable
         Assert.False(game.CanClick("Delete buddy"));
     }
 
+    [Fact]
+    public void A_buddy_tab_that_cannot_be_loaded_says_so_until_it_is_opened_again()
+    {
+        game.Script("/users/buddies", """{"success":false}""");
+        OpenOwnBuddies();
+        Assert.True(game.Shows("could not be loaded"));
+
+        game.Click("Hands");
+        game.Click("Buddies");
+        Assert.False(game.Shows("could not be loaded"));
+        AssertListsBuddiesOf(User);
+    }
+
     Player Stranger(int index = 0) => game.World.Bots.Except(User.Buddies).ElementAt(index);
 
     void AssertListsBuddiesOf(Player player) =>

@@ -8,6 +8,7 @@ public sealed class BuddyPageController : Component
     public required BuddyUserBlock[] frames;
     public required PageControls controls;
     public required SceneObject emptyNote;
+    public required SceneObject failureNote;
 
     readonly LatestReply reply = new();
 
@@ -60,7 +61,12 @@ public sealed class BuddyPageController : Component
     void SetBuddiesSearch(string response, int arrived)
     {
         if (Json.Parse<Buddies>(response) is not { success: true } buddies)
+        {
+            // A page that is in view stays there.
+            failureNote.SetActive(!emptyNote.ActiveSelf && !frames[0].Object.ActiveSelf);
             return;
+        }
+        failureNote.SetActive(false);
         pageCount = PageControls.PageCount(buddies.bTotal, PageSize);
         if (arrived > 1 && arrived > pageCount)
         {

@@ -11,13 +11,15 @@ public static partial class SocialTemplates
         var tile = new Vector2((width + Theme.Gap) / Columns - Theme.Gap, (height - Theme.TargetSize) / 2 - Theme.Gap);
         var blocks = Many(BuddyPageController.PageSize, () => BuddyTile(tile).Hidden());
         var emptyNote = Ui.EmptyNote(MaterialIconKind.AccountMultipleOutline, "No buddies yet").Hidden();
+        var failureNote = Ui.EmptyNote(MaterialIconKind.AlertCircleOutline, "The buddies could not be loaded").Hidden();
         var controls = Arrows();
 
         return Ui.Area(width, height,
                 Ui.Grid(Columns, Theme.Gap, blocks.Select(block => block.Object)).Pinned(Edge.Top),
                 emptyNote,
+                failureNote,
                 Ui.Row(controls.leftArrow, controls.label, controls.rightArrow).With(controls).Pinned(Edge.Bottom))
-            .With(new BuddyPageController { frames = blocks, controls = controls, emptyNote = emptyNote });
+            .With(new BuddyPageController { frames = blocks, controls = controls, emptyNote = emptyNote, failureNote = failureNote });
     }
 
     static BuddyUserBlock BuddyTile(Vector2 size)
