@@ -3,7 +3,7 @@ namespace Poker.Client.Account;
 /// <summary>How the account windows write amounts of chips.</summary>
 static class AmountText
 {
-    /// <summary>This form has a decimal comma: 8600 reads "8,6K".</summary>
+    /// <summary>The leading group and the next one as its fraction: 8600 reads "8.6K".</summary>
     public static string Short(decimal amount) => Provider.Instance.Helper.ConvertMoney(amount, 0, false);
 
     /// <summary>Whether a formatted amount names a number word in place of a postfix, as "5|Million" does.</summary>

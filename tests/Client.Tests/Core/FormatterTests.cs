@@ -32,12 +32,13 @@ public sealed class FormatterTests
     [Theory]
     [InlineData("0", "0 ", " ", " ", " ")]
     [InlineData("999", "999 ", "999 ", "999 ", "999 ")]
-    [InlineData("1200", "1,2K", "1,200 ", "1.2K", "1.2K")]
-    [InlineData("1234", "1,234K", "1,234 ", "1,234 ", "1.2K")]
+    [InlineData("1050", "1.05K", "1,050 ", "1.05K", "1K")]
+    [InlineData("1200", "1.2K", "1,200 ", "1.2K", "1.2K")]
+    [InlineData("1234", "1.234K", "1,234 ", "1,234 ", "1.2K")]
     [InlineData("15000", "15K", "15K", "15K", "15K")]
-    [InlineData("123456", "123,456K", "123,456 ", "123,456 ", "123.4K")]
-    [InlineData("1234567890", "1,234B", "1,234,567K", "1,234,567K", "1.2B")]
-    [InlineData("1234500000000", "1234,5B", "1,234,500M", "1,234.5B", "1,234.5B")]
+    [InlineData("123456", "123.456K", "123,456 ", "123,456 ", "123.4K")]
+    [InlineData("1234567890", "1.234B", "1,234,567K", "1,234,567K", "1.2B")]
+    [InlineData("1234500000000", "1234.5B", "1,234,500M", "1,234.5B", "1,234.5B")]
     public void A_digit_limit_decides_how_much_is_kept(string amount, string noLimit, string nine, string nineWithPoint, string small)
     {
         Assert.Equal(noLimit, helper.ConvertMoney(-amount.ToDecimal(), 0, point: false));
@@ -45,6 +46,10 @@ public sealed class FormatterTests
         Assert.Equal(nineWithPoint, helper.ConvertToDecimalPrefixes(amount, 9, point: true));
         Assert.Equal(small, helper.SmallMoney(amount, 2, point: true));
     }
+
+    [Fact]
+    public void A_small_amount_without_a_limit_has_a_decimal_point_too() =>
+        Assert.Equal("1.05K", helper.SmallMoney("1050", 0, point: false));
 
     [Theory]
     [InlineData("/k//m", "1.5 K", "7  ")]

@@ -60,6 +60,7 @@ public sealed class BuyInTests
     [InlineData(500, 0, 50_000, "You don't have enough experience to play this game")]
     [InlineData(20, 0, 199, "Your chips balance is too low! Need 200")]
     [InlineData(20, 500, 499, "Your chips balance is too low! Need 500")]
+    [InlineData(20, 1_500, 1_499, "Your chips balance is too low! Need 1.5K")]
     public void A_seat_beyond_the_users_level_or_balance_is_refused(long blind, long fee, long balance, string message)
     {
         using var game = Driver.LoggedIn(player => player.Balance = balance).Watch(TestRooms.Empty with { BigBlind = blind, Fee = fee });

@@ -69,7 +69,8 @@ public sealed partial class Helper
 
     /// <summary>
     /// Keeps at most <paramref name="limit"/> digits, and shows nothing but the postfix for 0. Without a limit it shows the leading
-    /// group and the next one after a decimal comma: 1200 gives "1,2K".
+    /// group and the next one as its fraction: 1200 gives "1.2K". The fraction takes a point, as everywhere else, because players
+    /// read a comma as the separator of thousands.
     /// </summary>
     public string ConvertToDecimalPrefixes(string? money, int limit, bool point)
     {
@@ -77,7 +78,7 @@ public sealed partial class Helper
         if (limit <= 0)
         {
             var leading = DropGroups(new Shortened(decimal.Truncate(value)), limit);
-            return leading.Whole.ToText() + leading.FractionAfter(",") + convertDataKeys[leading.Power];
+            return leading.Whole.ToText() + leading.PointAndFraction + convertDataKeys[leading.Power];
         }
         var amount = Limited(new Shortened(Math.Round(value, MidpointRounding.AwayFromZero)), limit, point);
         return (amount.Whole == 0 ? "" : amount.Grouped) + convertDataKeys[amount.Power];
@@ -137,9 +138,9 @@ public sealed partial class Helper
     {
         public int Digits => Whole.ToText().Length;
 
-        public string Grouped => Whole.ToString("N0", CultureInfo.InvariantCulture) + FractionAfter(".");
+        public string Grouped => Whole.ToString("N0", CultureInfo.InvariantCulture) + PointAndFraction;
 
-        public string FractionAfter(string separator) => Fraction == "" ? "" : separator + Fraction;
+        public string PointAndFraction => Fraction == "" ? "" : "." + Fraction;
 
         public Shortened Divided()
         {
