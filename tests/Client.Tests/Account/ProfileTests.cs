@@ -63,16 +63,18 @@ public sealed class ProfileTests
         Assert.True(game.CanClick("Add buddy"));
     }
 
-    [Fact]
-    public void A_guest_renames_himself()
+    [Theory]
+    [InlineData("Maverick", "WELCOME, MAVERICK")]
+    [InlineData("Konstantinopolis", "WELCOME, KONSTANTINOP")]
+    public void A_guest_renames_himself(string name, string greeting)
     {
         using var game = Driver.LoggedIn();
-        TypeName(game, "Maverick");
+        TypeName(game, name);
 
-        Assert.Equal("Maverick", game.World.User.Name);
-        Assert.Contains("MAVERICK", game.Texts);
+        Assert.Equal(name, game.World.User.Name);
+        Assert.Contains(name.ToUpperInvariant(), game.Texts);
         game.Click("Close");
-        Assert.Contains("MAVERICK", game.Texts);
+        Assert.Contains(greeting, game.Texts);
         Assert.Equal(2, game.Network.To("/ads/news").Count);
     }
 

@@ -7,9 +7,9 @@ static class Renaming
     public static void Begin(string name, Action shown)
     {
         var (user, server) = (PlayerHolder.Instance.userInfo, Provider.Instance.ConnectionManager);
-        var (oldName, oldGreeting) = (user.userName ?? "", StartScreenUserData.Instance?.userName.Value);
+        var oldName = user.userName ?? "";
         server.UpdateProfile(name, OnReply);
-        Apply(name, greeting: name.ToUpperInvariant());
+        Apply(name);
 
         void OnReply(string reply)
         {
@@ -20,17 +20,17 @@ static class Renaming
                 return;
             }
             if (user.userName == name)
-                Apply(oldName, oldGreeting ?? oldName.ToUpperInvariant());
+                Apply(oldName);
 
             // No reply at all is a transport failure, which has a window of its own.
             if (reply != "")
                 PopupViewManager.Instance.ShowMessage($"The name {name} was not accepted. Please choose another one.");
         }
 
-        void Apply(string userName, string greeting)
+        void Apply(string userName)
         {
             user.userName = userName;
-            StartScreenUserData.Instance?.userName.Value = greeting;
+            StartScreenUserData.Instance?.Greet(userName);
             PlayerHolder.Instance.gameInfo.players?.Find(player => player.id == user.id)?.userName = userName;
             foreach (var seat in Runtime.Stage.FindAll<UserViewController>().Where(seat => seat.userId == user.id))
                 seat.myName.Value = userName;

@@ -18,6 +18,9 @@ public sealed class StartScreenUserData : SingletonCustom<StartScreenUserData>
     static EventManager Hub => Provider.Instance.EventManager;
     static Helper Helper => Provider.Instance.Helper;
 
+    /// <summary>Greets the user by name, at login and after a rename alike; the name is cut to leave room for the country.</summary>
+    public void Greet(string? name) => userName.Value = "WELCOME, " + Helper.ConvertPlayerName(name, 12).ToUpperInvariant();
+
     public void UpdateBallance(decimal ballance) =>
         moneyData.Value = "$ " + Helper.ConvertMoney(ballance.ToText(), MoneyDisplayMode.MODE_SHORT_CUT, 1);
 

@@ -21,7 +21,7 @@ public sealed partial class PlayerHandler
         var helper = Provider.Instance.Helper;
         view.loginWithFacebook.SetActive(LoginTypes.Stored == LoginTypes.Guest);
         view.photo.LoadPhoto(user.photo);
-        view.userName.Value = "WELCOME, " + helper.ConvertPlayerName(user.userName, 12).ToUpperInvariant();
+        view.Greet(user.userName);
         view.moneyData.Value = "$ " + (user.balance == 0 ? "0" : helper.ConvertMoney(user.balance, MoneyDisplayMode.MODE_SHORT_CUT, 1));
         view.UserVipUpdate(user.vip);
         view.level.Show(user);
