@@ -23,11 +23,14 @@ public sealed class SimulatedStore(FrameQueue queue) : IStore, IStoreController
     /// <summary>What was reported as paid.</summary>
     public List<StorePurchase> Purchases { get; } = [];
 
+    /// <summary>What was paid for and not confirmed, which is reported again at the next initialisation.</summary>
+    public List<StorePurchase> Unconfirmed { get; } = [];
+
     /// <summary>Tells the game of a paid purchase, which need not be one that it started, nor have a sound receipt.</summary>
     public void Report(StorePurchase purchase)
     {
         Purchases.Add(purchase);
-        queue.Post(() => listener?.ProcessPurchase(purchase));
+        queue.Post(() => Deliver(purchase));
     }
 
     void IStore.Initialize(IReadOnlyList<StoreOffer> offers, IStoreListener newListener)
@@ -41,6 +44,17 @@ public sealed class SimulatedStore(FrameQueue queue) : IStore, IStoreController
         foreach (var (id, price) in offers)
             Products[id] = new StoreProduct(id, IsAvailable: true, price, price.ToString("$0.00", CultureInfo.InvariantCulture), "USD");
         queue.Post(() => newListener.OnInitialized(this));
+        foreach (var purchase in Unconfirmed.ToList())
+        {
+            Unconfirmed.Remove(purchase);
+            queue.Post(() => Deliver(purchase));
+        }
+    }
+
+    void Deliver(StorePurchase purchase)
+    {
+        if (listener?.ProcessPurchase(purchase) is not PurchaseProcessing.Complete)
+            Unconfirmed.Add(purchase);
     }
 
     StoreProduct? IStoreController.Find(string productId) => Products.GetValueOrDefault(productId);

@@ -10,10 +10,13 @@ public sealed partial class Driver : IDisposable
     static readonly DateTimeOffset StartTime = new(2026, 3, 14, 18, 0, 0, TimeSpan.Zero);
 
     readonly List<Exception> failures = [];
+    readonly Services services;
+    readonly int seed;
 
     /// <summary>Makes the engine and servers that do nothing unasked; <see cref="Start"/> starts the game.</summary>
     public Driver(int seed = 1)
     {
+        this.seed = seed;
         var queue = new FrameQueue();
         World = new World(seed, StartTime, WorldAddresses.InMemory);
         World.Options.TurnAllOff();
@@ -21,7 +24,7 @@ public sealed partial class Driver : IDisposable
         Store = new SimulatedStore(queue);
         Facebook = new SimulatedFacebook(queue, Preferences);
         PushService = new SimulatedPush(queue);
-        Engine = new Engine(new Services
+        services = new Services
         {
             Queue = queue,
             Log = Log,
@@ -34,12 +37,11 @@ public sealed partial class Driver : IDisposable
             Store = Store,
             Facebook = Facebook,
             Push = PushService,
-        }, StartTime, new Random(seed));
-        Engine.Failed += failures.Add;
-        ClientSettings.Instance.ConfigUrl = World.Addresses.ConfigUrl;
+        };
+        Engine = NewEngine(StartTime);
     }
 
-    public Engine Engine { get; }
+    public Engine Engine { get; private set; }
     public World World { get; }
     public MemoryNetwork Network { get; }
     public SimulatedStore Store { get; }
@@ -65,6 +67,16 @@ public sealed partial class Driver : IDisposable
         Game.Start(Engine);
         Wait(1);
         return this;
+    }
+
+    /// <summary>Quits the game and starts it again on the same device, with the same store, before the same servers.</summary>
+    public Driver Restart()
+    {
+        var now = Engine.Clock.UtcNow;
+        Engine.Dispose();
+        ThrowFailures();
+        Engine = NewEngine(now);
+        return Start();
     }
 
     /// <summary>Starts the game as a returning guest.</summary>
@@ -147,6 +159,14 @@ public sealed partial class Driver : IDisposable
     {
         Engine.Dispose();
         ThrowFailures();
+    }
+
+    Engine NewEngine(DateTimeOffset startTime)
+    {
+        var engine = new Engine(services, startTime, new Random(seed));
+        engine.Failed += failures.Add;
+        ClientSettings.Instance.ConfigUrl = World.Addresses.ConfigUrl;
+        return engine;
     }
 
     void ThrowFailures()

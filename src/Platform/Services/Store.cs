@@ -30,6 +30,16 @@ public interface IStoreController
     void RestoreTransactions(Action<bool> done);
 }
 
+/// <summary>What the game made of a paid purchase.</summary>
+public enum PurchaseProcessing
+{
+    /// <summary>Confirms the purchase to the store, which then forgets it.</summary>
+    Complete,
+
+    /// <summary>Leaves the purchase unconfirmed, so that the store reports it again when it is next initialised.</summary>
+    Pending,
+}
+
 /// <summary>Hears what the store reports.</summary>
 public interface IStoreListener
 {
@@ -37,8 +47,7 @@ public interface IStoreListener
 
     void OnInitializeFailed(string reason);
 
-    /// <summary>Returning confirms the purchase to the store as complete.</summary>
-    void ProcessPurchase(StorePurchase purchase);
+    PurchaseProcessing ProcessPurchase(StorePurchase purchase);
 
     void OnPurchaseFailed(StoreProduct product, string reason);
 }

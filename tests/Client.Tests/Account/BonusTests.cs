@@ -71,6 +71,24 @@ public sealed class BonusTests
         Assert.Single(game.Network.To(Collect));
     }
 
+    [Fact]
+    public void A_refused_collection_is_tried_again_ever_later_until_one_succeeds()
+    {
+        using var game = DueIn(seconds: 0);
+        game.World.Faults.Refuse(Collect);
+        game.Wait(60);
+        Assert.InRange(game.Network.To(Collect).Count, 3, 5);
+
+        game.World.Faults.Clear();
+        game.WaitUntil(() => game.FrontWindow == nameof(WindowType.GetTimeBonus));
+        game.Click("OK");
+        var credited = game.Network.To(Collect).Count;
+
+        // The next bonus is collected as soon as it falls due again, since the refusals are forgotten.
+        game.Wait((15 * 60) + 10);
+        Assert.Equal(credited + 1, game.Network.To(Collect).Count);
+    }
+
     [Theory]
     [InlineData("/K/|Million", "2.5 MILLION")]
     [InlineData("/K/|Zillion", "FREE CHIPS")]

@@ -94,6 +94,7 @@ public sealed class GiftTests : IDisposable
     [InlineData("""{"success":true,"amount":10000,"limit":"3","send":"1"}""", "Send 10K poker chips to Ann")]
     [InlineData("""{"success":true,"amount":10001}""", "You don't have enough chips!")]
     [InlineData("""{"success":false,"amount":5}""", "PLAY NOW")]
+    [InlineData("""{"success":true,"amount":10000,"send":"1"}""", ChipsAllowance.UnreadableMessage)]
     public void The_allowance_is_weighed_against_the_balance(string reply, string shown)
     {
         ChipsAllowance.Offer(reply, "7", "Ann");

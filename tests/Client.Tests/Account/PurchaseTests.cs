@@ -7,6 +7,7 @@ public sealed class PurchaseTests : IDisposable
 {
     const string Validate = "/payments/validate/";
     const long Fortune = 100_000;
+    internal const string Receipt = """{"Store":"Simulation","TransactionID":"t1","Payload":"Paid"}""";
 
     readonly Driver game = Driver.LoggedIn(user => user.Balance = Fortune).WithStore();
 
@@ -110,13 +111,22 @@ public sealed class PurchaseTests : IDisposable
     [Theory]
     [InlineData("somebody.elses", "{}", "FAIL. Unrecognized product")]
     [InlineData("chips.stack", "not a receipt", null)]
-    public void An_unknown_product_or_unreadable_receipt_is_only_logged(string product, string receipt, string? status)
+    [InlineData(null, Receipt, null)]
+    public void A_purchase_that_cannot_be_credited_stays_with_the_store_and_the_user_is_told(
+        string? product, string receipt, string? status)
     {
-        game.Store.Report(new StorePurchase(new StoreProduct(product, true, 1, "$1", "USD"), "t1", receipt));
+        BuyOwn("$0.99");
+        var paid = product is null ? null : new StoreProduct(product, true, 1, "$1", "USD");
+        game.Store.Report(new StorePurchase(paid!, "t1", receipt));
         game.Settle();
+        Assert.False(Provider.Instance.ApplicationManager.closePause);
+        game.Click("Cancel");
 
         Assert.Empty(game.Network.To(Validate));
-        Assert.Equal(status, Assert.Single(LogEntries()).status);
+        Assert.Equal(status, LogEntries().Last().status);
+        Assert.Equal("t1", Assert.Single(game.Store.Unconfirmed).TransactionId);
+        Assert.Equal(product is null, game.Log.Lines.Exists(line => line.Contains("Exeption: ", StringComparison.Ordinal)));
+        game.AssertMessage(ConnectionManager.NotCreditedMessage + "t1.");
     }
 
     [Theory]

@@ -85,9 +85,24 @@ public sealed class StartScreenTests
         game.Click("More");
 
         game.Click("Sound is on");
-        Assert.Equal(AudioState.MuteAll, AudioManager.Instance.State);
+        Assert.Equal((AudioState.MuteAll, 0), (AudioManager.Instance.State, game.World.User.Volume));
         game.Click("Sound is off");
-        Assert.Equal(AudioState.PlayAll, AudioManager.Instance.State);
+        Assert.Equal((AudioState.PlayAll, 100), (AudioManager.Instance.State, game.World.User.Volume));
+    }
+
+    [Fact]
+    public void The_sound_entry_s_choice_outlasts_a_restart_and_agrees_with_the_settings()
+    {
+        using var game = Driver.LoggedIn();
+        game.Click("More");
+        game.Click("Sound is on");
+
+        Runtime.Scenes.Load(0);
+        game.Wait(2);
+        Assert.Equal(AudioState.MuteAll, AudioManager.Instance.State);
+        game.Click("Menu");
+        game.Click("Settings");
+        Assert.True(game.Shows("Sound Off"));
     }
 
     [Fact]

@@ -205,7 +205,7 @@ public sealed class LeaderboardTests : IDisposable
 
     [Theory]
     [InlineData(0, "3", "Daily Limit Reached!")]
-    [InlineData(1000, "many", "YOUR PLACE")]
+    [InlineData(1000, "many", ChipsAllowance.UnreadableMessage)]
     public void The_allowance_decides_what_sending_chips_opens(int amount, string limit, string shown)
     {
         game.LogIn(user => user.Balance = 1000).Click("Leaderboard");

@@ -3,8 +3,6 @@ namespace Poker.Client.Account;
 /// <summary>Counts down to the next time bonus in minutes and seconds, and collects it when it is due.</summary>
 public sealed class TimeBonusTimer : SingletonCustom<TimeBonusTimer>
 {
-    const double CollectDelay = 2;
-
     public required Text lMin;
     public required Text rMin;
     public required Text lSec;
@@ -17,7 +15,8 @@ public sealed class TimeBonusTimer : SingletonCustom<TimeBonusTimer>
     static TimeSpan Remainder => PlayerHolder.Instance.timeBonusDate - Runtime.Clock.UtcNow;
 
     /// <summary>The API client runs this task, so it has to notice for itself that the display is gone.</summary>
-    public IEnumerable<Wait> TimerUpdater()
+    /// <param name="collectDelay">Seconds from the due moment to the collection.</param>
+    public IEnumerable<Wait> TimerUpdater(double collectDelay)
     {
         do
         {
@@ -27,7 +26,7 @@ public sealed class TimeBonusTimer : SingletonCustom<TimeBonusTimer>
         }
         while (Remainder > TimeSpan.Zero && !stoper);
 
-        yield return Wait.Seconds(CollectDelay);
+        yield return Wait.Seconds(collectDelay);
         if (!stoper)
             TimeBonus.Collect();
     }

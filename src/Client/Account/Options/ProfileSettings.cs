@@ -15,8 +15,16 @@ public sealed class ProfileSettings : Component
 
     public void OnSoundClick()
     {
-        SetSoundState(soundState == State.On ? State.Off : State.On, save: true);
-        AudioManager.Instance.State = soundState == State.On ? AudioState.PlayAll : AudioState.MuteAll;
+        SetSoundState(soundState == State.On ? State.Off : State.On);
+        SwitchSound(soundState == State.On);
+    }
+
+    /// <summary>Switches the sound and keeps the choice with the account, so that every switch and the next login agree on it.</summary>
+    public static void SwitchSound(bool isOn)
+    {
+        AudioManager.Instance.State = isOn ? AudioState.PlayAll : AudioState.MuteAll;
+        DirectoryHolder.Instance.userData?.settings?.volume = isOn ? 100 : 0;
+        Provider.Instance.ConnectionManager.VolumeRequest(isOn);
     }
 
     public void OnVibrationClick() => SetVibratiomState(vibrationState == State.On ? State.Off : State.On, save: true);
@@ -39,19 +47,15 @@ public sealed class ProfileSettings : Component
     protected override void OnEnable()
     {
         Log.Info("AudioManager.Instance.State: " + AudioManager.Instance.State);
-        SetSoundState(AudioManager.Instance.State == AudioState.PlayAll ? State.On : State.Off, save: false);
+        SetSoundState(AudioManager.Instance.State == AudioState.PlayAll ? State.On : State.Off);
         SetVibratiomState(Runtime.Preferences.GetInt(PreferenceKeys.Vibration) != 0 ? State.On : State.Off, save: false);
         facebookText.Value = LoginTypes.IsFacebook ? "Facebook account" : "Log in with Facebook";
     }
 
-    void SetSoundState(State state, bool save)
+    void SetSoundState(State state)
     {
         soundState = state;
         sound.Show("Sound", state);
-        if (!save)
-            return;
-        DirectoryHolder.Instance.userData?.settings?.volume = state == State.On ? 100 : 0;
-        Provider.Instance.ConnectionManager.VolumeRequest(state == State.On);
     }
 
     void SetVibratiomState(State state, bool save)

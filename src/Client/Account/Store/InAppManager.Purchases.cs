@@ -24,22 +24,27 @@ public sealed partial class InAppManager
             Log.Info("BuyProductID FAIL. Not initialized.");
     }
 
-    public void ProcessPurchase(StorePurchase purchase)
+    /// <summary>
+    /// Confirms to the store only a purchase that went to the server for crediting. Any other is paid for and would be lost, so it
+    /// stays with the store, which offers it again at the next start, and the user learns of it with its order.
+    /// </summary>
+    public PurchaseProcessing ProcessPurchase(StorePurchase purchase)
     {
-        var productId = purchase.Product.Id;
-        var order = Connection.CloseOrder(productId);
-        var entry = NewLogEntry(productId);
-        if (Connection.Offers.Exists(offer => offer.Id.Contains(productId, StringComparison.Ordinal)))
+        var isHandedOver = false;
+        try
         {
-            entry.step = Credit(purchase, order);
+            isHandedOver = HandOver(purchase);
         }
-        else
+        catch (Exception failure)
         {
-            (entry.step, entry.status) = ("PROCESS_PURCHASE", "FAIL. Unrecognized product");
-            Log.Info($"ProcessPurchase: FAIL. Unrecognized product: '{productId}'");
+            // The store's report comes from outside the game, and a fault in it must not leave the game guarded.
+            Log.Error("Exeption: " + failure);
         }
-        Server.ServerLog(entry);
         LiftGuards();
+        if (isHandedOver)
+            return PurchaseProcessing.Complete;
+        Server.TellNotCredited(purchase.TransactionId);
+        return PurchaseProcessing.Pending;
     }
 
     public void OnPurchaseFailed(StoreProduct product, string reason)
@@ -94,7 +99,33 @@ public sealed partial class InAppManager
         Server.ServerLog(NewLogEntry(order.ProductId, "SEND_TO_STORE"));
     }
 
-    /// <summary>Hands the receipt to the server and names the step taken. A restored purchase has no order and is the user's own.</summary>
+    /// <summary>Has the server credit a purchase of a package on offer, and tells whether its receipt went out.</summary>
+    static bool HandOver(StorePurchase purchase)
+    {
+        var productId = purchase.Product.Id;
+        var order = Connection.CloseOrder(productId);
+        var entry = NewLogEntry(productId);
+        try
+        {
+            if (Connection.Offers.Exists(offer => offer.Id.Contains(productId, StringComparison.Ordinal)))
+            {
+                entry.step = Credit(purchase, order);
+            }
+            else
+            {
+                (entry.step, entry.status) = ("PROCESS_PURCHASE", "FAIL. Unrecognized product");
+                Log.Info($"ProcessPurchase: FAIL. Unrecognized product: '{productId}'");
+            }
+        }
+        finally
+        {
+            Server.ServerLog(entry);
+        }
+        return entry.step is CreditStep.Present or CreditStep.Own;
+    }
+
+    /// <summary>Hands the receipt to the server and names the step taken, or none for a receipt that cannot be read.</summary>
+    /// <remarks>A restored purchase has no order and is the user's own.</remarks>
     static string? Credit(StorePurchase purchase, Order? order)
     {
         if (Json.Parse<RecieprData>(purchase.Receipt) is not { } receipt)
@@ -103,10 +134,10 @@ public sealed partial class InAppManager
         if (order is { Purchase: Purchase.Gift })
         {
             Server.SendBuyChips(order, details, product.Id, purchase.TransactionId, Platform, product.Currency, product.Price.ToText());
-            return "SEND_BUY_CHIPS";
+            return CreditStep.Present;
         }
         Server.PaymentVerification(details, product.Id, purchase.TransactionId, Platform, product.Currency, product.Price.ToText(), "");
-        return "SEND_VERIFICATION";
+        return CreditStep.Own;
     }
 
     /// <summary>The store's screen sends the game to the background, which must not log the user out.</summary>
@@ -133,6 +164,13 @@ public sealed partial class InAppManager
 
     static LogData NewLogEntry(string? productId, string? step = null) =>
         new() { time = (Runtime.Clock.UtcNow.ToUnixTimeMilliseconds() / 1000m).ToText(), key = productId, step = step };
+
+    /// <summary>The steps of the purchase log that hand a receipt to the server.</summary>
+    static class CreditStep
+    {
+        public const string Present = "SEND_BUY_CHIPS";
+        public const string Own = "SEND_VERIFICATION";
+    }
 
     /// <summary>The receipt that the store gives with a purchase.</summary>
     public sealed class RecieprData

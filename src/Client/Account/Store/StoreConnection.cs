@@ -24,7 +24,7 @@ sealed class StoreConnection : SystemSingleton<StoreConnection>, IStoreListener
 
     public void OnInitializeFailed(string reason) => Manager.OnInitializeFailed(reason);
 
-    public void ProcessPurchase(StorePurchase purchase) => Manager.ProcessPurchase(purchase);
+    public PurchaseProcessing ProcessPurchase(StorePurchase purchase) => Manager.ProcessPurchase(purchase);
 
     public void OnPurchaseFailed(StoreProduct product, string reason) => Manager.OnPurchaseFailed(product, reason);
 }

@@ -81,7 +81,7 @@ public sealed class MenuButtonLogic : ClickHandler
                 Provider.Instance.ApplicationManager.SendLeaderBoard(true);
                 break;
             case MenuButtonIdent.Sound:
-                AudioManager.Instance.State = AudioManager.Instance.State == AudioState.PlayAll ? AudioState.MuteAll : AudioState.PlayAll;
+                ProfileSettings.SwitchSound(AudioManager.Instance.State != AudioState.PlayAll);
                 break;
         }
     }

@@ -86,8 +86,11 @@ public sealed partial class ConnectionManager
             if (isAccepted)
                 yield break;
         }
-        Windows.ShowMessage(NotCreditedMessage + orderId + ".");
+        TellNotCredited(orderId);
     }
+
+    /// <summary>Tells the user of a paid purchase that was not credited, with what support needs to find it.</summary>
+    public void TellNotCredited(string orderId) => Windows.ShowMessage(NotCreditedMessage + orderId + ".");
 
     /// <summary>The store's receipt of one purchase.</summary>
     sealed record BuyData(string details, string product, string order_id, string platform, string currency, string value);

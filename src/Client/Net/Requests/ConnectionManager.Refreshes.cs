@@ -3,7 +3,14 @@ namespace Poker.Client.Net;
 // Requests that bring one part of the user's details up to date.
 public sealed partial class ConnectionManager
 {
+    const double FirstCollectDelay = 2;
+    const double LongestCollectDelay = 5 * 60;
+
     TimedTask? timeBonusCountdown;
+
+    // A server that keeps refusing a bonus it reports as due would otherwise be asked every two seconds for as long as the start
+    // screen shows, so each refusal doubles the wait after the due moment, until a bonus is credited or a new one is counted down.
+    double timeBonusCollectDelay = FirstCollectDelay;
 
     /// <param name="stored">Runs once the club has been stored, and not after a failure.</param>
     public void GetUserClub(Action? stored = null) => GetDetails("club", reply => GetUserClubResponce(reply, stored));
@@ -57,11 +64,13 @@ public sealed partial class ConnectionManager
         var timeBonus = refreshed.bonuses?.time_bonus;
         if (timeBonus is not null)
             Player.timeBonusDate = Runtime.Clock.UtcNow.AddSeconds(timeBonus.seconds);
+        if (timeBonus is { seconds: > 0 })
+            timeBonusCollectDelay = FirstCollectDelay;
         SendGetUserDataEvent(RequestStatus.Done);
         if (timeBonus is not null && TimeBonusTimer.Instance is { } timer)
         {
             timeBonusCountdown?.Stop();
-            timeBonusCountdown = Run(timer.TimerUpdater());
+            timeBonusCountdown = Run(timer.TimerUpdater(timeBonusCollectDelay));
         }
     }
 
@@ -80,8 +89,12 @@ public sealed partial class ConnectionManager
     {
         var wasOvertaken = Player.Balance != balanceBefore;
         LogReply("<color=green>CollectBonusResponce: </color>", reply);
-        if (Json.Parse<Collect_TimeBonus>(reply) is { } collected)
+        var collected = Json.Parse<Collect_TimeBonus>(reply);
+        if (collected is not null)
             PlayerHandler.Instance.GetTimeBonus(collected);
+        timeBonusCollectDelay = collected is { bonus: not null }
+            ? FirstCollectDelay
+            : Math.Min(2 * timeBonusCollectDelay, LongestCollectDelay);
         GetUserTimeBonus();
 
         // A balance that came in meanwhile may have held the bonus already. Only the server can tell.
