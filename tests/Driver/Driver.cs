@@ -37,6 +37,7 @@ public sealed partial class Driver : IDisposable
         }, StartTime, new Random(seed));
         Engine.Failed += failures.Add;
         ClientSettings.Instance.ConfigUrl = World.Addresses.ConfigUrl;
+        ClientSettings.Instance.FanPageUrl = "";
     }
 
     public Engine Engine { get; }
