@@ -211,6 +211,21 @@ public sealed class LobbyTests
     }
 
     [Fact]
+    public void Leaving_a_table_builds_the_lobby_once_and_asks_once_for_its_rooms()
+    {
+        using var game = Driver.LoggedIn().SitAt(new RoomRules("Quiet", 6, 20));
+        RoomsViewManager? built = null;
+        Provider.Instance.ConnectionManager.LeaveRoomEvent += _ => built ??= RoomsViewManager.Instance;
+        game.Forget();
+
+        game.FromMenu("Leave table");
+
+        Assert.NotNull(built);
+        Assert.Same(built, game.Find<RoomsViewManager>());
+        Assert.Single(game.Network.To(ConstantData.POKER_GET_ROOMS), request => request["subType"] is not null);
+    }
+
+    [Fact]
     public void The_user_bar_shows_the_chips_that_come_back_from_a_table()
     {
         using var game = Driver.LoggedIn(user => user.Balance = 12_345).SitAt(new RoomRules("Quiet", 6, 20) { BotsKeepCompany = false });
