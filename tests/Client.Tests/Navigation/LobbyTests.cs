@@ -176,6 +176,22 @@ public sealed class LobbyTests
     }
 
     [Fact]
+    public void Every_new_order_shows_the_list_from_its_top()
+    {
+        using var game = Driver.LoggedIn();
+        game.World.FillLobby(100);
+        game.InLobby();
+        var list = game.Find<RoomRows>();
+
+        foreach (var heading in new[] { "NAME", "NAME", "NAME", "BETS" })
+        {
+            game.Scroll(list, -30);
+            game.Click(heading);
+            Assert.Equal(list.Listed[0].roomId, game.Rows()[0].loader.roomId);
+        }
+    }
+
+    [Fact]
     public void A_thousand_rooms_share_a_few_rows_and_each_can_be_reached()
     {
         using var game = Driver.LoggedIn();
