@@ -6,6 +6,6 @@ public static class WebPage
     public static void Open(string? address)
     {
         if (!Runtime.OpenInBrowser(address))
-            PopupViewManager.Instance.ShowMessage("Your browser could not be opened. You will find the page at\n" + address);
+            PopupViewManager.Instance.ShowMessage("Your browser could not be opened.\nYou will find the page at\n" + address);
     }
 }
