@@ -24,12 +24,13 @@ public static class Runtime
     /// <summary>Sends a request; a timed task waits for it with <see cref="Wait.For"/>.</summary>
     public static HttpCall Send(HttpRequest request) => new(Engine.Current.Services.Http, request);
 
-    /// <summary>Opens a web page. Addresses come from servers, so anything but http and https is refused.</summary>
-    public static void OpenInBrowser(string? address)
+    /// <summary>Opens a web page. Addresses come from servers, so anything but http and https is refused, and only logged.</summary>
+    /// <returns>False when the page was a web address but no browser could be started.</returns>
+    public static bool OpenInBrowser(string? address)
     {
         if (Uri.TryCreate(address, UriKind.Absolute, out var url) && url.Scheme is "http" or "https")
-            Engine.Current.Services.Browser.Open(url);
-        else
-            Log.Error("[Runtime][OpenInBrowser] Not a web address: " + address);
+            return Engine.Current.Services.Browser.Open(url);
+        Log.Error("[Runtime][OpenInBrowser] Not a web address: " + address);
+        return true;
     }
 }

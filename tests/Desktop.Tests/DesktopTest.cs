@@ -29,7 +29,7 @@ public abstract class DesktopTest : IDisposable, IAudio, IPlayback, IBrowser
 
     void IPlayback.Stop() { }
 
-    void IBrowser.Open(Uri address) { }
+    bool IBrowser.Open(Uri address) => true;
 
     /// <summary>Starts as a new process would, with what the last start left in the folder.</summary>
     protected Services Start(Func<Services, Services>? replace = null)

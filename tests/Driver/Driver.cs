@@ -166,6 +166,7 @@ public sealed partial class Driver : IDisposable
         var engine = new Engine(services, startTime, new Random(seed));
         engine.Failed += failures.Add;
         ClientSettings.Instance.ConfigUrl = World.Addresses.ConfigUrl;
+        ClientSettings.Instance.FanPageUrl = "";
         return engine;
     }
 

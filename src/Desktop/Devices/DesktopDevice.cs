@@ -22,9 +22,11 @@ sealed class DesktopDevice(DataFolder folder) : IDevice
 /// <summary>Opens pages in the user's default browser.</summary>
 sealed class SdlBrowser : IBrowser
 {
-    public void Open(Uri address)
+    public bool Open(Uri address)
     {
-        if (!SDL_OpenURL(address.AbsoluteUri))
-            Log.Error("[SdlBrowser][Open] " + SDL_GetError());
+        if (SDL_OpenURL(address.AbsoluteUri))
+            return true;
+        Log.Error("[SdlBrowser][Open] " + SDL_GetError());
+        return false;
     }
 }

@@ -18,5 +18,6 @@ public enum DevicePlatform { Linux, Windows, MacOS, Android, IPhone }
 /// <summary>The system's web browser. Game code goes through <see cref="Runtime.OpenInBrowser"/>.</summary>
 public interface IBrowser
 {
-    void Open(Uri address);
+    /// <summary>False when no browser could be started, so that the user can be told where the page is.</summary>
+    bool Open(Uri address);
 }

@@ -32,6 +32,29 @@ public sealed class NewsAndSupportTests
     }
 
     [Fact]
+    public void A_page_that_no_browser_takes_is_named_in_a_message()
+    {
+        using var game = new Driver();
+        ClientSettings.Instance.FanPageUrl = "https://example.com/fans";
+        game.Script("/ads/news", Json.Write(new { success = true, news = new[] { new { text = "Read this", link = "https://example.com/news" } } }));
+        game.LogIn();
+        game.Device.OpensPages = false;
+        (Action Open, string Address)[] pages =
+        [
+            (() => game.Click("News"), "https://example.com/news"),
+            (() => game.FromMenu("Fan page", menu: "More"), "https://example.com/fans"),
+            (() => game.FromMenu("Support page"), ConfigurationData.Instance.pokerConfiguration.apps.apps[0].page_url),
+        ];
+
+        foreach (var (open, address) in pages)
+        {
+            open();
+            game.AssertMessage(address);
+        }
+        Assert.Empty(game.Device.OpenedPages);
+    }
+
+    [Fact]
     public void A_ticket_is_checked_field_by_field_and_keeps_what_was_typed()
     {
         using var game = Driver.LoggedIn();

@@ -176,6 +176,22 @@ public sealed class LobbyTests
     }
 
     [Fact]
+    public void Every_new_order_shows_the_list_from_its_top()
+    {
+        using var game = Driver.LoggedIn();
+        game.World.FillLobby(100);
+        game.InLobby();
+        var list = game.Find<RoomRows>();
+
+        foreach (var heading in new[] { "NAME", "NAME", "NAME", "BETS" })
+        {
+            game.Scroll(list, -30);
+            game.Click(heading);
+            Assert.Equal(list.Listed[0].roomId, game.Rows()[0].loader.roomId);
+        }
+    }
+
+    [Fact]
     public void A_thousand_rooms_share_a_few_rows_and_each_can_be_reached()
     {
         using var game = Driver.LoggedIn();
@@ -208,6 +224,21 @@ public sealed class LobbyTests
         game.Wait(90);
 
         Assert.False(game.Engine.Stage.IsDirty);
+    }
+
+    [Fact]
+    public void Leaving_a_table_builds_the_lobby_once_and_asks_once_for_its_rooms()
+    {
+        using var game = Driver.LoggedIn().SitAt(new RoomRules("Quiet", 6, 20));
+        RoomsViewManager? built = null;
+        Provider.Instance.ConnectionManager.LeaveRoomEvent += _ => built ??= RoomsViewManager.Instance;
+        game.Forget();
+
+        game.FromMenu("Leave table");
+
+        Assert.NotNull(built);
+        Assert.Same(built, game.Find<RoomsViewManager>());
+        Assert.Single(game.Network.To(ConstantData.POKER_GET_ROOMS), request => request["subType"] is not null);
     }
 
     [Fact]

@@ -46,6 +46,53 @@ public sealed class PrivateRoomTests : IDisposable
         Assert.Empty(game.Network.To("/create_room"));
     }
 
+    [Theory]
+    [InlineData("refused")]
+    [InlineData("timed out")]
+    [InlineData("accepted but never reported")]
+    public void One_room_is_asked_for_at_a_time_and_another_after_a_refusal_or_a_time_out(string outcome)
+    {
+        switch (outcome)
+        {
+            case "refused":
+                game.Script("/create_room", """{"success":false,"cause":"Bad room name"}""");
+                break;
+            case "timed out":
+                game.World.Faults.Stall("/create_room", times: 1);
+                break;
+            default:
+                game.Script("/create_room", """{"success":true}""");
+                break;
+        }
+        game.Network.Latency = request => request.Path.EndsWith("/create_room", StringComparison.Ordinal) ? 1 : 0;
+        FillIn("Friday", "");
+
+        game.Press(Key.Enter);
+        game.Click("Create");
+        Assert.Single(game.Network.To("/create_room"));
+
+        switch (outcome)
+        {
+            case "refused":
+                game.Wait(1);
+                break;
+            case "timed out":
+                game.Wait(40);
+                break;
+            default:
+                game.Wait(1);
+                game.Click("Create");
+                Assert.Single(game.Network.To("/create_room"));
+                game.Wait(RequestGate.ReportTimeLimit);
+                break;
+        }
+        game.Click("Create");
+        game.Wait(1);
+
+        Assert.Equal(2, game.Network.To("/create_room").Count);
+        Assert.Equal("Friday", game.Dealer.Rules.Name);
+    }
+
     [Fact]
     public void Only_an_own_room_is_joined_and_with_its_password_even_after_the_window_has_closed()
     {
@@ -103,6 +150,27 @@ public sealed class PrivateRoomTests : IDisposable
         Assert.Equal(["bridge", "poker"], game.Network.To("/join_room").Select(request => request["password"]));
         Assert.True(game.Shows(WindowType.Room));
         Assert.Null(game.FrontWindow);
+    }
+
+    [Fact]
+    public void A_password_is_sent_once_while_its_join_is_under_way()
+    {
+        game.Script("/join_room", """{"result":false}""");
+        game.Network.Latency = request => request.Path.EndsWith("/join_room", StringComparison.Ordinal) ? 1 : 0;
+        game.Click("Private");
+        game.Click<LoadRoom>(row => row.password);
+        game.Type("Enter the password", "poker");
+
+        game.Press(Key.Enter);
+        game.Click("Join");
+        Assert.Single(game.Network.To("/join_room"));
+        game.Wait(1);
+        game.Click("OK");
+        game.Click("Join");
+        game.Wait(1);
+
+        Assert.Equal(2, game.Network.To("/join_room").Count);
+        Assert.True(game.Shows(WindowType.Room));
     }
 
     void FillIn(string name, string password)

@@ -164,6 +164,24 @@ public sealed class LeaderboardTests : IDisposable
     }
 
     [Fact]
+    public void A_card_that_waits_for_its_tab_opens_no_profile_until_it_is_filled()
+    {
+        game.LogIn().Click("Leaderboard");
+        game.Network.Latency = request => request.Path.EndsWith("/top/world", StringComparison.Ordinal) ? 2 : 0;
+        game.Click("World");
+        var card = Cards[0];
+
+        game.Click(card.avatar);
+        Assert.Equal("Leaderboard", game.FrontWindow);
+        Assert.DoesNotContain(game.Network.Requests, request => request.Path.EndsWith("/profile", StringComparison.Ordinal));
+
+        game.Wait(2);
+        game.Click(card.avatar);
+        Assert.Equal("ProfileRoot", game.FrontWindow);
+        Assert.Single(game.Network.To($"/users/{card.user_id}/profile"));
+    }
+
+    [Fact]
     public void A_card_opens_its_players_profile_and_present_shop_once()
     {
         game.LogIn(user => Rank(user.Buddies[0])).Click("Leaderboard");

@@ -29,9 +29,17 @@ public sealed class RecordedDevice : IDevice, IBrowser
     public int Vibrations { get; private set; }
     public List<Uri> OpenedPages { get; } = [];
 
+    /// <summary>False stands for a machine on which no browser can be started.</summary>
+    public bool OpensPages { get; set; } = true;
+
     void IDevice.Vibrate() => Vibrations++;
 
-    void IBrowser.Open(Uri address) => OpenedPages.Add(address);
+    bool IBrowser.Open(Uri address)
+    {
+        if (OpensPages)
+            OpenedPages.Add(address);
+        return OpensPages;
+    }
 }
 
 /// <summary>Keeps the log's lines.</summary>

@@ -31,7 +31,7 @@ public sealed class ViewNews : SingletonCustom<ViewNews>
         else if (link == "action/friends/invite")
             Provider.Instance.FacebookPost.InviteToApp();
         else if (link.Contains("http", StringComparison.Ordinal))
-            Runtime.OpenInBrowser(link);
+            WebPage.Open(link);
     }
 
     protected override void OnStart() => AskForNews();

@@ -52,7 +52,7 @@ public sealed partial class RoomsViewManager
     public void SetDefaultFilter()
     {
         SetStateTodafault(keep: null);
-        SetFilter();
+        Reorder();
     }
 
     public void SortBuyNameUp() => SortBy(nameFilterButton, ref nameFilter, NameFilter.Up);
@@ -77,7 +77,7 @@ public sealed partial class RoomsViewManager
     public void SortToBets(bool up)
     {
         (buyInFilter, betsFilter) = (BuyInFilter.None, up ? BetsFilter.Up : BetsFilter.Down);
-        SetFilter();
+        Reorder();
     }
 
     /// <summary>Ends a sort by money, and leaves the headers and toggles as they are.</summary>
@@ -86,7 +86,7 @@ public sealed partial class RoomsViewManager
         if (betsFilter == BetsFilter.None && buyInFilter == BuyInFilter.None)
             return;
         (buyInFilter, betsFilter) = (BuyInFilter.None, BetsFilter.None);
-        SetFilter();
+        Reorder();
     }
 
     TriplyButton HeaderOf(InitBuyIn which) => which == InitBuyIn.Max ? buyInMaxFilterButton : buyInMinFilterButton;
@@ -95,7 +95,14 @@ public sealed partial class RoomsViewManager
     {
         SetStateTodafault(header);
         filter = order;
+        Reorder();
+    }
+
+    /// <summary>The rows in view would otherwise be some from the middle of the new order, or from its end.</summary>
+    void Reorder()
+    {
         SetFilter();
+        ScrollTodefault();
     }
 
     /// <summary>Orders the rooms within their groups. Equal ones stay in the server's order.</summary>

@@ -120,7 +120,6 @@ public sealed partial class RoomsViewManager : SingletonCustom<RoomsViewManager>
             playerFilterButton.ToDefault();
         SortByPlayerDown();
         Application.SendAllDataInitEvent();
-        ScrollTodefault();
     }
 
     void ReportFailure()

@@ -89,7 +89,7 @@ public sealed class MenuButtonController : SingletonCustom<MenuButtonController>
     {
         var apps = ConfigurationData.Instance.pokerConfiguration.apps.apps;
         if (apps.FirstOrDefault(app => app.network == "facebook" && !string.IsNullOrEmpty(app.page_url)) is { } facebook)
-            Runtime.OpenInBrowser(facebook.page_url);
+            WebPage.Open(facebook.page_url);
     }
 
     void OnBuyVipClick() => CloseAfter(() => Provider.Instance.InAppManager.OpenShop(WindowState.BuyVip));

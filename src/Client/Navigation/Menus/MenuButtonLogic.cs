@@ -51,7 +51,7 @@ public sealed class MenuButtonLogic : ClickHandler
         switch (buttonIdent)
         {
             case MenuButtonIdent.FunPage:
-                Runtime.OpenInBrowser(ClientSettings.Instance.FanPageUrl);
+                WebPage.Open(ClientSettings.Instance.FanPageUrl);
                 break;
             case MenuButtonIdent.BuyChips:
                 Provider.Instance.InAppManager.OpenShop();

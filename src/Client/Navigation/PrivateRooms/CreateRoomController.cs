@@ -17,6 +17,8 @@ public sealed class CreateRoomController : Singleton<CreateRoomController>
     int currentPlayers = 5;
     int currentBetsIndex;
 
+    readonly RequestGate creating = new();
+
     static List<ConfigurationData.Bets.Bet> Bets => ConfigurationData.Instance.pokerConfiguration.bets.bets;
     static List<ConfigurationData.Speeds.Speed> Speeds => ConfigurationData.Instance.pokerConfiguration.speeds.speeds;
 
@@ -57,11 +59,11 @@ public sealed class CreateRoomController : Singleton<CreateRoomController>
         {
             PopupViewManager.Instance.ShowMessage("Please enter a valid Password \n (Password sould not contain spaces)");
         }
-        else
+        else if (creating.TryStart())
         {
             LobbyHandler.Instance.ExpectRoom(roomName.Value, password.Value);
             Provider.Instance.ConnectionManager.CreateRoom(
-                roomName.Value, ChosenBet.ToText(), currentPlayers.ToText(), ChosenSpeed.value.ToText(), password.Value);
+                roomName.Value, ChosenBet.ToText(), currentPlayers.ToText(), ChosenSpeed.value.ToText(), password.Value, creating.Answered);
         }
     }
 

@@ -6,7 +6,11 @@ public sealed class JoinPrivateRoomController : Singleton<JoinPrivateRoomControl
     public Text roomName = null!;
     public TextInput password = null!;
 
+    readonly RequestGate joining = new();
+
     string roomId = "";
+
+    static ConnectionManager Connection => Provider.Instance.ConnectionManager;
 
     public void InitMessage(WindowState state, string[] msg) => SetName(msg[0]);
 
@@ -21,11 +25,18 @@ public sealed class JoinPrivateRoomController : Singleton<JoinPrivateRoomControl
     {
         if (password.Value == "")
             ErrorHandler.Show(ErrorHandler.WrongPassword);
-        else
-            Provider.Instance.ConnectionManager.GetJoinRoom(roomId, password.Value, "poker");
+        else if (joining.TryStart())
+            Connection.GetJoinRoom(roomId, password.Value, "poker");
     }
 
+    /// <summary>Listens while covered too, since a refusal comes with a window of its own.</summary>
+    protected override void OnCreate() => Connection.JoinRoomEvent += JoinAnswered;
+
     protected override void OnEnable() => password.Focus();
+
+    protected override void OnDestroy() => Connection.JoinRoomEvent -= JoinAnswered;
+
+    void JoinAnswered(RequestStatus status) => joining.Answered(status == RequestStatus.Done);
 }
 
 /// <summary>Joins with the password that was typed.</summary>

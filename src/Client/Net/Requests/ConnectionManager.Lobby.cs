@@ -35,12 +35,19 @@ public sealed partial class ConnectionManager
     /// <summary>The one request to the poker server that takes the casino's token.</summary>
     public void GetJackpotValue() => SendAsUser(GetRequest(PokerServer(ConstantData.GET_JACKPOTS), CasinoToken), GetJackpotResponse);
 
-    public void CreateRoom(string roomName, string smallBet, string maxPlayers, string autoFold, string password)
+    /// <param name="answered">Told whether the server took the request; the room itself is reported over the channel.</param>
+    public void CreateRoom(string roomName, string smallBet, string maxPlayers, string autoFold, string password, Action<bool>? answered = null)
     {
         Provider.Instance.SocketIOManager.RequireChannel();
-        PokerPost(ConstantData.POKER_CREATE_ROOM, Logged("Create room responce: "),
+        PokerPost(ConstantData.POKER_CREATE_ROOM, CreateRoomResponse,
             ("gameType", ZR_POKER), ("roomName", roomName), ("smallBet", smallBet), ("maxPlayers", maxPlayers),
             ("autoFold", autoFold), ("password", password));
+
+        void CreateRoomResponse(string reply)
+        {
+            LogReply("Create room responce: ", reply);
+            answered?.Invoke(Json.Parse<BaseResponce>(reply) is { success: true });
+        }
     }
 
     public void PvpRequest(List<string> receivers, Message message) => SendPrivateMessage(receivers, message, "PvpRequest_Responce");

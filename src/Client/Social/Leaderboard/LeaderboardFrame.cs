@@ -61,9 +61,10 @@ public sealed class LeaderboardFrame : Component
 
     public void ActivateBlock(bool enable) => topBlock.SetActive(enable);
 
-    /// <summary>Blanks the card. Its buttons are dimmed too, since they would act on a player who is no longer shown.</summary>
+    /// <summary>Blanks the card. It forgets its player and dims its buttons, since a tap would act on a player who is no longer shown.</summary>
     public void SetDefault()
     {
+        user_id = "";
         avatar.CancelPhoto();
         avatar.Sprite = Art.Avatar;
         my_name.Value = "";
@@ -149,7 +150,7 @@ public sealed class LeaderboardFrame : Component
     }
 }
 
-/// <summary>Opens the profile of a card's player.</summary>
+/// <summary>Opens the profile of a card's player. A blank card has none, and opens nothing.</summary>
 public sealed class LeaderboardOpenPopup(LeaderboardFrame frame) : ClickHandler
 {
     public override void Click() => ProfileWindow.Open(frame.user_id.ToInt());

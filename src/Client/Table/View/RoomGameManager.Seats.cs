@@ -52,8 +52,8 @@ public sealed partial class RoomGameManager
             Hub.SendOnLeaveUser(userId);
             return;
         }
+        // The report takes the user to the lobby, so the lobby is not entered here as well.
         Provider.Instance.ConnectionManager.SendLeaveRoomEvent(RequestStatus.Done);
-        Application.SetLobby(PlayerHolder.Instance.pokerType);
         playerController = null;
         RoomHandler.Instance.StopAllIEnumerator();
         RoomButtonsController.Instance?.DisableBlock();
