@@ -88,6 +88,28 @@ public sealed class ReplyTests
     }
 
     [Fact]
+    public void An_error_about_something_else_leaves_a_join_waiting_for_its_reply()
+    {
+        using var game = Driver.LoggedIn();
+        List<RequestStatus> outcomes = [];
+        Server.JoinRoomEvent += outcomes.Add;
+        game.Script("/join_room", """{"result":true}""");
+        game.Network.Latency = sent => sent.Path.Contains("/join_room") ? 1 : 0;
+        Provider.Instance.ApplicationManager.SendLoader(true);
+        Server.GetJoinRoom("r1", "", "poker");
+
+        game.Push("player_x", "ErrorEvent", """{"code":77}""");
+        Assert.True(game.Shows("This player blocked gifts!"));
+        Assert.Empty(outcomes);
+        Assert.True(game.Shows(WindowType.Loader));
+
+        game.Wait(1);
+        game.Push("player_x", "JoinRoomEvent", PushTests.Table(""" "gameType":"ZR_POKER" """));
+        Assert.Equal([RequestStatus.Done], outcomes);
+        Assert.Equal(ApplicationState.Room, Provider.Instance.ApplicationManager.state);
+    }
+
+    [Fact]
     public void A_join_without_table_data_enters_no_table_and_offers_a_way_out()
     {
         using var game = Driver.LoggedIn();
