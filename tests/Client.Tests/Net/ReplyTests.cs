@@ -110,15 +110,25 @@ public sealed class ReplyTests
     }
 
     [Fact]
-    public void A_join_without_table_data_enters_no_table_and_offers_a_way_out()
+    public void A_table_push_that_cannot_be_read_ends_the_join_as_a_refusal_and_keeps_the_channel()
     {
         using var game = Driver.LoggedIn();
+        List<RequestStatus> outcomes = [];
+        Server.JoinRoomEvent += outcomes.Add;
+        var channel = game.Network.ChannelUrl;
         game.Script("/join_room", """{"result":true}""");
+        Provider.Instance.ApplicationManager.SendLoader(true);
         Server.GetJoinRoom("r1", "", "poker");
+        game.Settle();
         game.Push("player_x", "JoinRoomEvent", """{"gameInfo":{}}""");
 
+        Assert.Equal([RequestStatus.Done, RequestStatus.Error], outcomes);
         Assert.Equal(ApplicationState.StartScreen, Provider.Instance.ApplicationManager.state);
-        Assert.True(game.CanClick("Try again"));
+        Assert.True(game.Shows(ConnectionManager.JoinRefusedMessage));
+        game.Click("OK");
+        Assert.Null(game.FrontWindow);
+        Assert.Equal(channel, game.Network.ChannelUrl);
+        Assert.True(Provider.Instance.SocketIOManager.IsLive);
     }
 
     [Theory]

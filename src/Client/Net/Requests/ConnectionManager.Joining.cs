@@ -60,6 +60,15 @@ public sealed partial class ConnectionManager
         SendJoinRoomEvent(RequestStatus.Error);
     }
 
+    /// <summary>The table came, but cannot be read. The join ends as a refused one does, and the channel serves on.</summary>
+    internal void FailJoin()
+    {
+        if (!isJoining)
+            return;
+        Windows.ShowMessage(JoinRefusedMessage);
+        EndJoin(hasTable: false);
+    }
+
     /// <summary>The server gave a reason, and the user has been shown it. Only the join's own reply can end the join.</summary>
     internal void ExplainRefusal()
     {
