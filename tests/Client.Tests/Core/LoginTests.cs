@@ -85,11 +85,27 @@ public sealed class LoginTests
     }
 
     [Theory]
+    [InlineData(""" "vip":0 """)]
+    [InlineData(""" "vip":[] """)]
+    [InlineData(""" "bonuses":{"luck_bonus":{"ids":[3,4]},"time_bonus":{"seconds":60}} """)]
+    public void User_details_with_a_member_of_another_shape_still_log_in(string member)
+    {
+        using var game = new Driver();
+        game.Script("/users/details", $$"""{"success":true,"settings":{"volume":0},"country":"PT",{{member}}}""");
+
+        game.LogIn();
+
+        Assert.Equal((ApplicationState.StartScreen, null), (Application.state, game.FrontWindow));
+        Assert.Equal(("PT", 0), (DirectoryHolder.Instance.userData.country, DirectoryHolder.Instance.userData.settings!.volume));
+    }
+
+    [Theory]
     [InlineData("poker.xml", null)]
     [InlineData("/auth/guest", null)]
     [InlineData("/auth/guest", "null")]
     [InlineData("/api/v1/", null)]
     [InlineData("/users/details", null)]
+    [InlineData("/users/details", """{"success":true,"echo":"from the server"}""")]
     public void Wherever_the_road_stops_one_window_offers_another_try(string urlPart, string? reply)
     {
         using var game = new Driver();

@@ -83,6 +83,24 @@ public sealed class PauseTests
     }
 
     [Fact]
+    public void A_restore_with_an_unknown_login_type_leads_to_the_login_panel()
+    {
+        using var game = Driver.LoggedIn();
+        game.Preferences.Set(PreferenceKeys.LoginType, 7);
+
+        game.Pause(true);
+        game.Pause(false);
+        game.Wait(2);
+
+        Assert.Equal("LoginPanel", game.FrontWindow);
+        Assert.False(game.Shows(WindowType.Loader));
+        game.Click("Play as guest");
+        game.Wait(2);
+        Assert.Equal(ApplicationState.StartScreen, Application.state);
+        Assert.Null(game.FrontWindow);
+    }
+
+    [Fact]
     public void Typing_an_r_keeps_the_connection()
     {
         using var game = Driver.LoggedIn();

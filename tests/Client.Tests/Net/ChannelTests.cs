@@ -33,6 +33,27 @@ public sealed class ChannelTests
         Assert.NotEqual(oldChannel, game.Network.ChannelUrl);
     }
 
+    [Theory]
+    [InlineData("""{"userInfo":{"id":5,"userName":"Ann"},"gameInfo":7,"roomInfo":{"roomId":"r1"}}""", ConnectionManager.JoinRefusedMessage)]
+    [InlineData("""{"userInfo":[]}""", PlayerHandler.UnreadableUserMessage)]
+    public void A_login_push_that_cannot_be_read_leads_to_the_start_screen_over_the_same_channel(string data, string message)
+    {
+        using var game = new Driver();
+        game.Script("/lobby/enter", """{"result":true}""");
+        game.LogIn();
+        var channel = game.Network.ChannelUrl;
+        Assert.Equal("Loader", game.FrontWindow);
+
+        game.Push("player_x", "LoginEvent", data);
+
+        Assert.Equal(ApplicationState.StartScreen, Provider.Instance.ApplicationManager.state);
+        Assert.True(game.Shows(message));
+        game.Click("OK");
+        game.Wait(31);
+        Assert.Null(game.FrontWindow);
+        Assert.Equal(channel, game.Network.ChannelUrl);
+    }
+
     [Fact]
     public void A_channel_that_fails_to_open_after_a_restore_is_reported()
     {

@@ -33,13 +33,33 @@ public sealed class JsonTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"playerId":3000000000}""")]
-    [InlineData("""{"playerId":1.5}""")]
-    [InlineData("""{"amount":1e400}""")]
-    [InlineData("""{"amount":79228162514264337593543950335}""")]
-    [InlineData("""{"player":[]}""")]
-    [InlineData("""{"player":{"pocketCards":"ACE_SPADES"}}""")]
-    [InlineData("""{"player":{"inbox":["\ud800"]}}""")]
+    [InlineData("""{"playerId":3000000000,"roomId":"r1"}""", "playerId")]
+    [InlineData("""{"playerId":1.5,"roomId":"r1"}""", "playerId")]
+    [InlineData("""{"amount":1e400,"roomId":"r1"}""", "amount")]
+    [InlineData("""{"amount":79228162514264337593543950335,"roomId":"r1"}""", "amount")]
+    [InlineData("""{"player":[],"roomId":"r1"}""", "player")]
+    [InlineData("""{"player":{"pocketCards":"ACE_SPADES","userName":"Bo"},"roomId":"r1"}""", "pocketCards")]
+    [InlineData("""{"player":{"inbox":["\ud800"],"userName":"Bo"},"roomId":"r1"}""", "inbox")]
+    public void A_member_that_does_not_fit_keeps_its_default_and_the_rest_is_read(string text, string member)
+    {
+        var sitIn = Json.Parse<SetInEventObject>(text)!;
+
+        Assert.Equal(("r1", 0, 0m), (sitIn.roomId, sitIn.playerId, sitIn.amount));
+        Assert.True(sitIn.player is null or { userName: "Bo", pocketCards: null, inbox: null });
+        Assert.Single(game.Log.Lines, line => line.StartsWith("[Json]", StringComparison.Ordinal) && line.Contains(member, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_member_that_does_not_fit_keeps_even_a_default_that_is_not_zero()
+    {
+        var collected = Json.Parse<Bonuses.Collected>("""{"amount":{"value":5},"index":2}""")!;
+
+        Assert.Equal((-1m, 2), (collected.amount, collected.index));
+    }
+
+    [Theory]
     [InlineData("""{"playerId":1""")]
-    public void What_does_not_fit_reads_as_nothing(string text) => Assert.Null(Json.Parse<SetInEventObject>(text));
+    [InlineData("""[{"playerId":1}]""")]
+    [InlineData("7")]
+    public void What_is_not_a_record_reads_as_nothing(string text) => Assert.Null(Json.Parse<SetInEventObject>(text));
 }

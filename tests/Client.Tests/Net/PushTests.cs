@@ -95,7 +95,7 @@ public sealed class PushTests
         Assert.DoesNotContain(4711, DirectoryHolder.Instance.userData.blist);
     }
 
-    static string Table(string room) => $$$"""
+    internal static string Table(string room) => $$$"""
         {"userInfo":{"id":5,"userName":"Ann","level":1},"gameInfo":{"round":"END_GAME","bankAmount":300,"players":[]},
          "roomInfo":{"roomId":"r1","roomName":"Test","roomType":"omaha","maxPlaces":6,"freePlaces":6,{{{room}}}}}
         """;

@@ -88,15 +88,47 @@ public sealed class ReplyTests
     }
 
     [Fact]
-    public void A_join_without_table_data_enters_no_table_and_offers_a_way_out()
+    public void An_error_about_something_else_leaves_a_join_waiting_for_its_reply()
     {
         using var game = Driver.LoggedIn();
+        List<RequestStatus> outcomes = [];
+        Server.JoinRoomEvent += outcomes.Add;
         game.Script("/join_room", """{"result":true}""");
+        game.Network.Latency = sent => sent.Path.Contains("/join_room") ? 1 : 0;
+        Provider.Instance.ApplicationManager.SendLoader(true);
         Server.GetJoinRoom("r1", "", "poker");
+
+        game.Push("player_x", "ErrorEvent", """{"code":77}""");
+        Assert.True(game.Shows("This player blocked gifts!"));
+        Assert.Empty(outcomes);
+        Assert.True(game.Shows(WindowType.Loader));
+
+        game.Wait(1);
+        game.Push("player_x", "JoinRoomEvent", PushTests.Table(""" "gameType":"ZR_POKER" """));
+        Assert.Equal([RequestStatus.Done], outcomes);
+        Assert.Equal(ApplicationState.Room, Provider.Instance.ApplicationManager.state);
+    }
+
+    [Fact]
+    public void A_table_push_that_cannot_be_read_ends_the_join_as_a_refusal_and_keeps_the_channel()
+    {
+        using var game = Driver.LoggedIn();
+        List<RequestStatus> outcomes = [];
+        Server.JoinRoomEvent += outcomes.Add;
+        var channel = game.Network.ChannelUrl;
+        game.Script("/join_room", """{"result":true}""");
+        Provider.Instance.ApplicationManager.SendLoader(true);
+        Server.GetJoinRoom("r1", "", "poker");
+        game.Settle();
         game.Push("player_x", "JoinRoomEvent", """{"gameInfo":{}}""");
 
+        Assert.Equal([RequestStatus.Done, RequestStatus.Error], outcomes);
         Assert.Equal(ApplicationState.StartScreen, Provider.Instance.ApplicationManager.state);
-        Assert.True(game.CanClick("Try again"));
+        Assert.True(game.Shows(ConnectionManager.JoinRefusedMessage));
+        game.Click("OK");
+        Assert.Null(game.FrontWindow);
+        Assert.Equal(channel, game.Network.ChannelUrl);
+        Assert.True(Provider.Instance.SocketIOManager.IsLive);
     }
 
     [Theory]

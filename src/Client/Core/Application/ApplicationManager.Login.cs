@@ -51,6 +51,13 @@ public sealed partial class ApplicationManager
     /// <summary>Authenticates with the casino, as a guest too, without loading the configuration again.</summary>
     public void ReloginFacebook()
     {
+        // The casino knows no other way in, so a type that this client does not know can only be chosen again.
+        if (LoginTypes.Stored is not (LoginTypes.Facebook or LoginTypes.Guest))
+        {
+            SetApplicationState(ApplicationState.Login);
+            ShowLoginPanel();
+            return;
+        }
         Connection.LoginEventToDefault();
         Connection.LoginEvent += CasinoAutorizationRequest;
         Connection.CasinoAutorization(FACEBOOK_TOKEN, Runtime.Device.Id, LoginTypes.Stored);

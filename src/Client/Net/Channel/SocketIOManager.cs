@@ -90,11 +90,13 @@ public sealed class SocketIOManager : Component, IWebSocketListener
             GiveUp();
     }
 
-    /// <summary>The push came, but cannot be used. Only a new login tells where the server believes the user to be.</summary>
-    internal void FailEntry()
+    /// <summary>The push came, but cannot be used. That costs the frame alone: the wait ends, and the channel serves on.</summary>
+    /// <returns>Whether the push was waited for.</returns>
+    internal bool FailEntry()
     {
-        if (entryDeadline is { IsDone: false })
-            GiveUp();
+        var wasExpected = entryDeadline is { IsDone: false };
+        StopExpectingEntry();
+        return wasExpected;
     }
 
     protected override void OnDestroy() => CloseConnection();

@@ -3,6 +3,8 @@ namespace Poker.Client.Net;
 // The pushes that take the user to the start screen or to a table.
 public sealed partial class PlayerHandler
 {
+    public const string UnreadableUserMessage = "Your details could not be loaded, so some of them may be missing or out of date.";
+
     const double StartScreenDelay = 0.5;
 
     TimedTask? pocketCards;
@@ -12,18 +14,18 @@ public sealed partial class PlayerHandler
         Log.Info("         LoginEvent  " + Secrets.Mask(data.Text("userInfo")));
         var hasTable = data.Text("gameInfo") is not null && data.Text("roomInfo") is not null;
         var table = ReadTable(data);
-        if (data.Record<UserInfo>("userInfo") is not { } user || (hasTable && table is null))
+        var user = data.Record<UserInfo>("userInfo");
+        if (user is null || (hasTable && table is null))
         {
             Log.Error("[PlayerHandler][LoginPlayer] The event is incomplete");
-            Provider.Instance.SocketIOManager.FailEntry();
+            if (Provider.Instance.SocketIOManager.FailEntry())
+                EnterWithoutTable(user);
             return;
         }
 
         Provider.Instance.SocketIOManager.StopExpectingEntry();
         Application.currentState = CurrentState.Play;
-        user.userName = Provider.Instance.Helper.ConvertPlayerName(user.userName, 20);
-        Player.userInfo = user;
-
+        TakeUser(user);
         if (table is var (game, room))
             ReturnToTable(user, game, room);
         else if (Player.userState is UserState.None or UserState.StartScreen or UserState.Lobby)
@@ -42,7 +44,7 @@ public sealed partial class PlayerHandler
         if (ReadTable(data) is not var (game, room))
         {
             Log.Error("[PlayerHandler][JoinRoom] The event carries no table");
-            Provider.Instance.SocketIOManager.FailEntry();
+            Server.FailJoin();
             return;
         }
 
@@ -79,6 +81,25 @@ public sealed partial class PlayerHandler
 
     static (GameInfo Game, RoomInfo Room)? ReadTable(JsonTable data) =>
         data.Record<GameInfo>("gameInfo") is { } game && data.Record<RoomInfo>("roomInfo") is { } room ? (game, room) : null;
+
+    static void TakeUser(UserInfo user)
+    {
+        user.userName = Provider.Instance.Helper.ConvertPlayerName(user.userName, 20);
+        Player.userInfo = user;
+    }
+
+    /// <summary>
+    /// The session stands, but the push did not say enough to enter it. The start screen leads anywhere, and a user whom the push
+    /// left out keeps the record of an earlier login, if there was one.
+    /// </summary>
+    static void EnterWithoutTable(UserInfo? user)
+    {
+        Application.currentState = CurrentState.Play;
+        if (user is not null)
+            TakeUser(user);
+        Application.LoadStartScreen();
+        Windows.ShowMessage(user is null ? UnreadableUserMessage : ConnectionManager.JoinRefusedMessage);
+    }
 
     static void TakeTable(GameInfo game, RoomInfo room)
     {

@@ -102,9 +102,8 @@ public sealed partial class ConnectionManager
         var isLoggingIn = Application.currentState != CurrentState.Play;
         if (Json.Parse<UseData>(reply) is not { settings: not null } details)
         {
+            // What a server says belongs in the log, not in front of the user.
             LogReply("UserInfoError:", reply);
-            if (!string.IsNullOrWhiteSpace(reply))
-                Windows.ShowMessage(Secrets.Mask(reply));
             if (isLoggingIn)
                 ConnectionFailure.Report();
             return;

@@ -9,6 +9,10 @@ public sealed partial class ConnectionManager
     const double ReasonDelay = 0.5;
 
     bool isJoining;
+
+    /// <summary>An error push came during the join. It gives the reason only if the reply refuses; otherwise it was about something else.</summary>
+    bool hasReason;
+
     TimedTask? refusalNotice;
 
     /// <summary>Done when the server accepted; Error, possibly after that, when no table will come of the join.</summary>
@@ -21,7 +25,7 @@ public sealed partial class ConnectionManager
     public void GetJoinRoom(string roomId, string password, string type)
     {
         refusalNotice?.Stop();
-        isJoining = true;
+        (isJoining, hasReason) = (true, false);
 
         // A table that is shown ignores the push of another, so there is nothing to wait for.
         if (Application.state != ApplicationState.Room)
@@ -56,11 +60,20 @@ public sealed partial class ConnectionManager
         SendJoinRoomEvent(RequestStatus.Error);
     }
 
-    /// <summary>The server gave its own reason for a refusal, and the user has been shown it.</summary>
+    /// <summary>The table came, but cannot be read. The join ends as a refused one does, and the channel serves on.</summary>
+    internal void FailJoin()
+    {
+        if (!isJoining)
+            return;
+        Windows.ShowMessage(JoinRefusedMessage);
+        EndJoin(hasTable: false);
+    }
+
+    /// <summary>The server gave a reason, and the user has been shown it. Only the join's own reply can end the join.</summary>
     internal void ExplainRefusal()
     {
         refusalNotice?.Stop();
-        EndJoin(hasTable: false);
+        hasReason = true;
     }
 
     void GetJoinRoomResponse(string reply)
@@ -70,7 +83,7 @@ public sealed partial class ConnectionManager
             SendJoinRoomEvent(RequestStatus.Done);
             return;
         }
-        if (isJoining && reply != "")
+        if (isJoining && reply != "" && !hasReason)
             refusalNotice = After(ReasonDelay, () => Windows.ShowMessage(JoinRefusedMessage));
         EndJoin(hasTable: false);
     }

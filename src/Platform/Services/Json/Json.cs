@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Poker.Platform;
@@ -11,7 +12,7 @@ public static class Json
     {
         IncludeFields = true,
         AllowTrailingCommas = true,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { TreatNullAsAbsent } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { ReadMembersApart } },
         Converters =
         {
             new AnyTextReader(),
@@ -55,16 +56,22 @@ public static class Json
         _ => value.GetRawText(),
     };
 
-    /// <summary>So that a member which starts as an empty list can be relied on whatever the server sends.</summary>
-    static void TreatNullAsAbsent(JsonTypeInfo type)
+    /// <summary>
+    /// Servers add members and change their shapes, often in parts that the client never reads, so a member that does not fit
+    /// costs that member alone and keeps its default. Null counts as absent, so that a member which starts as an empty list can
+    /// be relied on whatever the server sends.
+    /// </summary>
+    static void ReadMembersApart(JsonTypeInfo type)
     {
         foreach (var member in type.Properties)
         {
             if (member.Set is not { } set)
                 continue;
+            var reader = typeof(MemberReader<>).MakeGenericType(member.PropertyType);
+            member.CustomConverter = (JsonConverter)Activator.CreateInstance(reader, type.Type.Name + "." + member.Name)!;
             member.Set = (record, value) =>
             {
-                if (value is not null)
+                if (!MemberReader.LastFailed && value is not null)
                     set(record, value);
             };
         }

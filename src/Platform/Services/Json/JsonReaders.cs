@@ -97,3 +97,34 @@ sealed class ListReaders : JsonConverterFactory
         }
     }
 }
+
+/// <summary>Whether the member read last did not fit, so that its record keeps the default that it starts with.</summary>
+static class MemberReader
+{
+    [ThreadStatic]
+    internal static bool LastFailed;
+}
+
+/// <summary>Reads one member of a record. One that does not fit is skipped and logged, and the rest of the record is read.</summary>
+sealed class MemberReader<T>(string member) : Reader<T>
+{
+    public override T? Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+    {
+        var start = reader;
+        try
+        {
+            var value = JsonSerializer.Deserialize<T>(ref reader, options);
+            MemberReader.LastFailed = false;
+            return value;
+        }
+        catch (Exception failure) when (failure is JsonException or ArgumentException)
+        {
+            // Text that is not JSON at all still fails the whole record, here.
+            reader = start;
+            reader.Skip();
+            Log.Error($"[Json][Parse] {member} does not have the expected shape, and is left unset");
+            MemberReader.LastFailed = true;
+            return default;
+        }
+    }
+}
