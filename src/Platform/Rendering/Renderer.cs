@@ -37,6 +37,9 @@ public sealed class Renderer(Stage stage)
         stage.IsDirty = false;
     }
 
+    /// <summary>Makes the next frame repaint the whole screen.</summary>
+    public void RepaintAll() => stage.IsDirty = true;
+
     /// <summary>What the screen shows now.</summary>
     public Screenshot Capture() => new(ScreenSize, Paint);
 

@@ -2,12 +2,16 @@ using Poker.Sandbox.Servers.Dealer;
 
 namespace Poker.Workbench;
 
-/// <summary>Measures the real client at 1280×720, each figure after a warm-up, and prints one line for each.</summary>
+/// <summary>Measures the real client after a warm-up, at 1280×720 unless a figure names a larger screen, one line a figure.</summary>
 static class Bench
 {
+    const int Hands = 4;
+
     public static int Run()
     {
         Table();
+        LargeTables();
+        StartScreen();
         Lobby();
         Windows();
         return 0;
@@ -15,14 +19,12 @@ static class Bench
 
     static void Table()
     {
-        const int Hands = 4;
         var bare = BareFrame();
         var random = new Random(1);
-        using var game = Driver.LoggedIn(user => user.Balance = 10_000_000).SitAt(new RoomRules("Bench", 9, 100) { Bots = 8 });
+        using var game = SeatedAtTable(new((int)Stage.Width, (int)Stage.Height));
         using var meter = new FrameMeter(game);
-        game.PlayHand(random);
 
-        var frames = meter.During(() => Repeat(Hands, () => game.PlayHand(random)));
+        var frames = PlayHands(game, meter, random);
         Print("table_frame_p99_ms", Percentile(DrawnTimes(frames), 99));
         Print("table_over_bare", Percentile(DrawnTimes(frames), 50) / bare);
 
@@ -30,6 +32,57 @@ static class Bench
         game.Wait(3);
         var wheel = meter.During(() => game.Wait(2)).Where(frame => frame.WasDrawn);
         Print("table_bytes_per_frame", Percentile(wheel.Select(frame => (double)frame.Bytes), 50));
+    }
+
+    /// <summary>The same hands as <see cref="Table"/>, on screens of more pixels.</summary>
+    static void LargeTables()
+    {
+        foreach (var (size, name) in new[] { (new SKSizeI(1920, 1080), "1080"), (new SKSizeI(3840, 2160), "2160") })
+        {
+            using var game = SeatedAtTable(size);
+            using var meter = new FrameMeter(game);
+            var frames = DrawnTimes(PlayHands(game, meter, new Random(1))).ToList();
+            Print($"table_frame_median_ms_{name}", Percentile(frames, 50));
+            Print($"table_frame_p99_ms_{name}", Percentile(frames, 99));
+        }
+    }
+
+    static Driver SeatedAtTable(SKSizeI screen)
+    {
+        var game = Driver.LoggedIn(user => user.Balance = 10_000_000);
+        game.Engine.Renderer.ScreenSize = screen;
+        return game.SitAt(new RoomRules("Bench", 9, 100) { Bots = 8 });
+    }
+
+    /// <summary>One hand to warm up, then the frames of those measured.</summary>
+    static List<FrameCost> PlayHands(Driver game, FrameMeter meter, Random random)
+    {
+        game.PlayHand(random);
+        return meter.During(() => Repeat(Hands, () => game.PlayHand(random)));
+    }
+
+    /// <summary>
+    /// The untouched start screen, where only the news ticker and the bonus countdown move. Seconds of its own frames alternate with
+    /// seconds of full repaints, so that a drift in the machine's speed weighs on both alike.
+    /// </summary>
+    static void StartScreen()
+    {
+        using var game = Driver.LoggedIn();
+        using var meter = new FrameMeter(game);
+        game.MovePointerAway();
+        game.Wait(3);
+        if (!game.Shows(WindowType.StartScreen) || Runtime.Stage.Root.Children.Any(root => root.IsActive && IsWindow(root)))
+            throw new InvalidOperationException("The start screen is not shown alone.");
+
+        List<double> own = [], full = [];
+        Repeat(5, () =>
+        {
+            own.AddRange(DrawnTimes(meter.During(() => game.Wait(1))));
+            meter.RepaintsAll = true;
+            full.AddRange(DrawnTimes(meter.During(() => game.Wait(1))));
+            meter.RepaintsAll = false;
+        });
+        Print("ticker_frame_over_full", Percentile(own, 50) / Percentile(full, 50));
     }
 
     /// <summary>The median frame of the background alone.</summary>
