@@ -36,6 +36,7 @@ public sealed partial class Driver : IDisposable
             Push = PushService,
         }, StartTime, new Random(seed));
         Engine.Failed += failures.Add;
+        RunFrame = RunAndDraw;
         ClientSettings.Instance.ConfigUrl = World.Addresses.ConfigUrl;
     }
 
@@ -54,7 +55,7 @@ public sealed partial class Driver : IDisposable
     public double FrameSeconds { get; set; } = 1.0 / 60;
 
     /// <summary>The client's share of a frame, which a bench replaces to draw and time it.</summary>
-    public Action<Engine, double> RunFrame { get; set; } = (engine, seconds) => engine.Frame(seconds);
+    public Action<Engine, double> RunFrame { get; set; }
 
     /// <summary>A guest at the start screen; <paramref name="setUp"/> shapes his account before the client first hears of it.</summary>
     public static Driver LoggedIn(Action<Player>? setUp = null, int seed = 1) => new Driver(seed).LogIn(setUp);
@@ -146,6 +147,7 @@ public sealed partial class Driver : IDisposable
     public void Dispose()
     {
         Engine.Dispose();
+        screen?.Dispose();
         ThrowFailures();
     }
 

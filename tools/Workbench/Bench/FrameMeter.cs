@@ -37,7 +37,7 @@ sealed class FrameMeter : IDisposable
         engine.Frame(seconds);
         var draws = engine.Stage.IsDirty && Draws();
         if (draws)
-            engine.Renderer.Draw(surface.Canvas);
+            engine.Renderer.Draw(surface);
         var cost = new FrameCost(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes, draws);
         frames.Add(cost);
         Measured?.Invoke(cost);
