@@ -15,6 +15,7 @@ public static class Game
 
     public static void Start(Engine engine)
     {
+        engine.Renderer.Background = Backdrop.Edge;
         engine.Scenes.Register(StartUpScene, CoreTemplates.StartUpScene);
         engine.Scenes.Register(MainScene, CoreTemplates.MainScene);
         engine.Scenes.Load(StartUpScene);

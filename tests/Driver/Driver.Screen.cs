@@ -23,6 +23,7 @@ public sealed partial class Driver
     /// <summary>Writes what the screen shows as a PNG.</summary>
     public void Save(string path)
     {
+        DrawKeptScreen();
         var picture = Engine.Renderer.Capture();
         ThrowFailures();
         File.WriteAllBytes(path, picture.EncodePng());

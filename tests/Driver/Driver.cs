@@ -39,6 +39,7 @@ public sealed partial class Driver : IDisposable
             Push = PushService,
         };
         Engine = NewEngine(StartTime);
+        RunFrame = RunAndDraw;
     }
 
     public Engine Engine { get; private set; }
@@ -56,7 +57,7 @@ public sealed partial class Driver : IDisposable
     public double FrameSeconds { get; set; } = 1.0 / 60;
 
     /// <summary>The client's share of a frame, which a bench replaces to draw and time it.</summary>
-    public Action<Engine, double> RunFrame { get; set; } = (engine, seconds) => engine.Frame(seconds);
+    public Action<Engine, double> RunFrame { get; set; }
 
     /// <summary>A guest at the start screen; <paramref name="setUp"/> shapes his account before the client first hears of it.</summary>
     public static Driver LoggedIn(Action<Player>? setUp = null, int seed = 1) => new Driver(seed).LogIn(setUp);
@@ -158,6 +159,7 @@ public sealed partial class Driver : IDisposable
     public void Dispose()
     {
         Engine.Dispose();
+        screen?.Dispose();
         ThrowFailures();
     }
 

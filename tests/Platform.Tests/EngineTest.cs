@@ -8,9 +8,12 @@ public abstract class EngineTest : IDisposable, ILog, IDevice
     protected static readonly TextStyle Style = new(20, FontWeight.Regular, SKColors.White);
 
     readonly SKBitmap screen = new((int)Stage.Width, (int)Stage.Height);
+    readonly SKSurface surface;
 
     protected EngineTest()
     {
+        surface = SKSurface.Create(screen.Info, screen.GetPixels(), screen.RowBytes);
+        Renderer.Check ??= new PaintCheck(Path.Combine(AppContext.BaseDirectory, "repaint-check"));
         var services = new Services
         {
             Queue = new FrameQueue(),
@@ -40,6 +43,9 @@ public abstract class EngineTest : IDisposable, ILog, IDevice
 
     protected int FramesDrawn { get; private set; }
 
+    /// <summary>What the last frame drawn repainted.</summary>
+    protected IReadOnlyList<SKRectI> Repainted { get; private set; } = [];
+
     string IDevice.Id => "";
 
     DevicePlatform IDevice.Platform => DevicePlatform.Linux;
@@ -47,6 +53,7 @@ public abstract class EngineTest : IDisposable, ILog, IDevice
     public void Dispose()
     {
         Engine.Dispose();
+        surface.Dispose();
         screen.Dispose();
         Assert.Empty(Errors);
     }
@@ -74,8 +81,7 @@ public abstract class EngineTest : IDisposable, ILog, IDevice
             Engine.Frame(FrameSeconds);
             if (!Engine.Stage.IsDirty)
                 continue;
-            using var canvas = new SKCanvas(screen);
-            Engine.Renderer.Draw(canvas);
+            Repainted = [.. Engine.Renderer.Draw(surface).Areas];
             FramesDrawn++;
         }
     }

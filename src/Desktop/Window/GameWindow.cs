@@ -67,16 +67,33 @@ sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Lets the renderer draw straight into the window's pixels, and shows them.</summary>
+    /// <summary>
+    /// Lets the renderer repaint what changed straight into the window's pixels, which keep the last frame, and shows those areas.
+    /// </summary>
     public void Draw(Renderer renderer)
     {
         var pixels = SDL_GetWindowSurface(window);
         if (pixels is null)
             return;
+
+        // A surface of another size has none of the last frame's pixels.
+        if (renderer.ScreenSize != new SKSizeI(pixels->w, pixels->h))
+            renderer.ScreenSize = new SKSizeI(pixels->w, pixels->h);
         var info = new SKImageInfo(pixels->w, pixels->h, ColorType(pixels->format), SKAlphaType.Opaque);
-        using (var surface = SKSurface.Create(info, pixels->pixels, pixels->pitch))
-            renderer.Draw(surface.Canvas);
-        SDL_UpdateWindowSurface(window);
+        using var surface = SKSurface.Create(info, pixels->pixels, pixels->pitch);
+        var damage = renderer.Draw(surface);
+        if (damage.IsWholeScreen)
+        {
+            SDL_UpdateWindowSurface(window);
+            return;
+        }
+        var areas = stackalloc SDL_Rect[damage.Areas.Count];
+        for (var i = 0; i < damage.Areas.Count; i++)
+        {
+            var area = damage.Areas[i];
+            areas[i] = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
+        }
+        SDL_UpdateWindowSurfaceRects(window, areas, damage.Areas.Count);
     }
 
     /// <summary>Starts to deliver typed text. An input method shows its candidates next to the field, given in pixels.</summary>

@@ -6,6 +6,9 @@ public abstract class Graphic : Component
     /// <summary>The object's rectangle as the canvas has it while drawing: origin at the centre, y down.</summary>
     protected SKRect Area => new(-Object.Size.X / 2, -Object.Size.Y / 2, Object.Size.X / 2, Object.Size.Y / 2);
 
+    /// <summary>Where the graphic may paint, in the space of <see cref="Area"/>: a shadow or a glow that reaches beyond it counts.</summary>
+    protected internal virtual SKRect Extent => Area;
+
     protected internal abstract void Draw(Painter painter);
 }
 
@@ -72,14 +75,17 @@ public sealed class Painter
 
     internal void Draw(Graphic graphic, in Matrix3x2 toScreen, float graphicOpacity, Shade graphicShade)
     {
-        // The scene has y up; graphics draw with y down, as Skia does.
-        matrix = new SKMatrix(toScreen.M11, -toScreen.M21, toScreen.M31, toScreen.M12, -toScreen.M22, toScreen.M32, 0, 0, 1);
+        matrix = ToCanvas(toScreen);
         Canvas.SetMatrix(matrix);
         opacity = graphicOpacity;
         if (shade != graphicShade)
             paint.ColorFilter = Shades.Filter(shade = graphicShade);
         Engine.Guard((graphic, painter: this), static call => call.graphic.Draw(call.painter));
     }
+
+    /// <summary>The scene has y up; graphics draw with y down, as Skia does.</summary>
+    internal static SKMatrix ToCanvas(in Matrix3x2 toScreen) =>
+        new(toScreen.M11, -toScreen.M21, toScreen.M31, toScreen.M12, -toScreen.M22, toScreen.M32, 0, 0, 1);
 
     internal void PushClip(SKRect screenArea)
     {

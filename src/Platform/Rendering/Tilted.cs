@@ -4,8 +4,11 @@ namespace Poker.Platform;
 sealed record Tilted(Sprite Content, float Degrees, Vector2 Size) : Sprite
 {
     /// <summary>The corners swing out of the rectangle.</summary>
-    public override float Bleed =>
-        Content.Bleed + MathF.Ceiling(Math.Abs(MathF.Sin(float.DegreesToRadians(Degrees))) * Math.Max(Size.X, Size.Y) / 2);
+    public override float Bleed => Content.Bleed + Swing(Degrees, Size);
+
+    /// <summary>How far the corners of a rectangle of this size swing out of it.</summary>
+    public static float Swing(float degrees, Vector2 size) =>
+        MathF.Ceiling(Math.Abs(MathF.Sin(float.DegreesToRadians(degrees))) * Math.Max(size.X, size.Y) / 2);
 
     public bool Shows(Sprite content, float degrees, Vector2 size) => Content == content && Degrees == degrees && Size == size;
 

@@ -118,11 +118,17 @@ public sealed partial class SceneObject
         return distance.X <= Size.X / 2 && distance.Y <= Size.Y / 2;
     }
 
-    /// <summary>Asks for the screen to be drawn again, if the object is on it.</summary>
+    /// <summary>The screen's pixels that the object's own graphics covered when it was last drawn.</summary>
+    internal SKRect Covered { get; set; }
+
+    /// <summary>Listed among the stage's changes for the next frame.</summary>
+    internal bool IsChanged { get; set; }
+
+    /// <summary>Asks for the object's part of the screen, and its descendants', to be repainted, if the object is on it.</summary>
     internal void Redraw()
     {
         if (IsActive)
-            Runtime.Stage.IsDirty = true;
+            Runtime.Stage.Repaint(this);
     }
 
     /// <summary>Layout is lazy: this only marks the object, and the layouts around it, to be arranged when next read.</summary>
@@ -135,10 +141,17 @@ public sealed partial class SceneObject
             Redraw();
     }
 
+    /// <summary>A child came, went or changed its depth. The child repaints its own part; only a layout has more to do.</summary>
     void ChildrenChanged()
     {
         backToFront = null;
-        InvalidateLayout();
+        ItemsChanged();
+    }
+
+    void ItemsChanged()
+    {
+        if (sizer is not null)
+            InvalidateLayout();
     }
 
     void Arrange()

@@ -59,10 +59,13 @@ public sealed partial class SceneObject(string name = "") : ISceneNode
     {
         if (ActiveSelf == active)
             return;
+        var wasActive = IsActive;
         ActiveSelf = active;
-        Parent?.InvalidateLayout();
+        Parent?.ItemsChanged();
         var affected = new List<Component>();
         RefreshActivity(affected);
+        if (wasActive || IsActive)
+            Runtime.Stage.Repaint(this);
         Notify(affected);
     }
 
@@ -82,7 +85,10 @@ public sealed partial class SceneObject(string name = "") : ISceneNode
         var objects = roots.SelectMany(root => root.Tree()).ToList();
         var ended = objects.SelectMany(member => member.components).ToList();
         foreach (var root in roots)
-            root.Parent?.InvalidateLayout();
+        {
+            root.Redraw();
+            root.Parent?.ItemsChanged();
+        }
         foreach (var member in objects)
             (member.isBeingDestroyed, member.IsActive) = (true, false);
 
@@ -109,10 +115,12 @@ public sealed partial class SceneObject(string name = "") : ISceneNode
         parent.children.Add(this);
         parent.ChildrenChanged();
         RefreshActivity(affected);
+        Redraw();
     }
 
     void Detach()
     {
+        Redraw();
         Parent?.children.Remove(this);
         Parent?.ChildrenChanged();
         Parent = null;

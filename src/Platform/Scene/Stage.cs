@@ -8,11 +8,19 @@ public sealed class Stage
 
     readonly Queue<Component> unstarted = [];
     readonly List<Component> updated = [];
+    readonly List<SceneObject> changed = [];
+    bool repaintsAll = true;
 
     public SceneObject Root { get; } = SceneObject.CreateRoot(new Vector2(Width, Height));
 
     /// <summary>Something changed since the stage was last drawn.</summary>
-    public bool IsDirty { get; internal set; } = true;
+    public bool IsDirty => repaintsAll || changed.Count > 0;
+
+    /// <summary>The objects whose part of the screen changed since the last frame, with their descendants.</summary>
+    internal List<SceneObject> Changed => changed;
+
+    /// <summary>Whether the next frame repaints the whole screen, whatever changed.</summary>
+    internal bool RepaintsAll => repaintsAll;
 
     /// <summary>Puts a finished tree on the stage, which creates and enables its components.</summary>
     public SceneObject Add(SceneObject tree)
@@ -34,6 +42,25 @@ public sealed class Stage
         var hits = new List<SceneObject>();
         HitTest.Collect(Root, point, hits);
         return hits;
+    }
+
+    internal void Repaint(SceneObject member)
+    {
+        if (member.IsChanged)
+            return;
+        member.IsChanged = true;
+        changed.Add(member);
+    }
+
+    internal void RepaintAll() => repaintsAll = true;
+
+    /// <summary>Called once the renderer has taken in what changed.</summary>
+    internal void ForgetChanges()
+    {
+        foreach (var member in changed)
+            member.IsChanged = false;
+        changed.Clear();
+        repaintsAll = false;
     }
 
     internal void Enlist(Component component, bool needsStart)

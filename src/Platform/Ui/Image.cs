@@ -18,6 +18,17 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     /// <summary>The part of the width that shows, from the left.</summary>
     public float Fill { get; set => Change(ref field, float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1)); } = 1;
 
+    protected internal override SKRect Extent
+    {
+        get
+        {
+            if (Sprite is not { } shown || Fill == 0)
+                return SKRect.Empty;
+            var reach = shown.Bleed + (Tilt == 0 ? 0 : Tilted.Swing(Tilt, Object.Size));
+            return SKRect.Inflate(Area, reach, reach);
+        }
+    }
+
     protected internal override void Draw(Painter painter)
     {
         if (Sprite is not { } shown || Fill == 0)

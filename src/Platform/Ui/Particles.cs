@@ -45,18 +45,38 @@ public sealed class Particles(params Sprite[] sprites) : Graphic
             live.RemoveAt(0);
     }
 
+    protected internal override SKRect Extent
+    {
+        get
+        {
+            var extent = SKRect.Empty;
+            foreach (var particle in live)
+            {
+                var (area, _) = Place(particle);
+                extent = extent.IsEmpty ? area : SKRect.Union(extent, area);
+            }
+            return extent;
+        }
+    }
+
     protected internal override void Draw(Painter painter)
     {
         var fullSize = new SKSize(ParticleSize, ParticleSize);
         foreach (var particle in live)
         {
-            var age = Math.Min((float)(Runtime.Clock.Time - particle.Born), Lifetime);
-            var life = age / Lifetime;
-            var centre = particle.Velocity * Lifetime * Ease.Out(life) + new Vector2(0, Gravity * age * age / 2);
-            var half = ParticleSize * particle.Scale * Math.Min(1, life * 6) / 2;
-            var area = new SKRect(centre.X - half, centre.Y - half, centre.X + half, centre.Y + half);
-            painter.DrawScaled(sprites[particle.Look], fullSize, area, 1 - life * life, ref baked[particle.Look]);
+            var (area, alpha) = Place(particle);
+            painter.DrawScaled(sprites[particle.Look], fullSize, area, alpha, ref baked[particle.Look]);
         }
+    }
+
+    /// <summary>Where a particle is now, and how much of it shows.</summary>
+    (SKRect Area, float Alpha) Place(Particle particle)
+    {
+        var age = Math.Min((float)(Runtime.Clock.Time - particle.Born), Lifetime);
+        var life = age / Lifetime;
+        var centre = particle.Velocity * Lifetime * Ease.Out(life) + new Vector2(0, Gravity * age * age / 2);
+        var half = ParticleSize * particle.Scale * Math.Min(1, life * 6) / 2;
+        return (new SKRect(centre.X - half, centre.Y - half, centre.X + half, centre.Y + half), 1 - life * life);
     }
 
     readonly record struct Particle(int Look, Vector2 Velocity, float Scale, double Born);

@@ -8,6 +8,8 @@ public sealed class Ring(SKColor color, float thickness) : Graphic
     /// <summary>The part of the circle that shows, from 0 to 1.</summary>
     public float Fill { get; set => Change(ref field, value); } = 1;
 
+    protected internal override SKRect Extent => Fill > 0 ? Area : SKRect.Empty;
+
     protected internal override void Draw(Painter painter)
     {
         if (Fill > 0)

@@ -55,6 +55,16 @@ public sealed class Text(TextStyle style) : Graphic, IContentSizer
         return layout.Size;
     }
 
+    /// <summary>Glyphs may overhang their advance, and a best fit may set a line a little beyond the box.</summary>
+    protected internal override SKRect Extent
+    {
+        get
+        {
+            var overhang = Layout.FontSize / 2;
+            return Value.Length == 0 ? SKRect.Empty : SKRect.Inflate(Area, overhang, overhang);
+        }
+    }
+
     protected internal override void Draw(Painter painter)
     {
         var current = Layout;

@@ -12,6 +12,10 @@ sealed class TextCaret(TextInput input, Text label) : Graphic
     protected override void OnFrame() =>
         Change(ref isLit, input.HasFocus && (Runtime.Clock.RealTime - input.EditedAt) % BlinkSeconds < BlinkSeconds / 2);
 
+    /// <summary>The caret stands just past the last character, and a line's bar may be taller than the label's box.</summary>
+    protected internal override SKRect Extent =>
+        input.HasFocus ? SKRect.Inflate(Area, 2 * Width, label.Layout.LineHeight / 2) : SKRect.Empty;
+
     protected internal override void Draw(Painter painter)
     {
         if (!input.HasFocus)

@@ -219,7 +219,8 @@ public sealed class LobbyTests
         using var game = Driver.LoggedIn().InLobby();
         using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
         game.Wait(1);
-        game.Engine.Renderer.Draw(surface.Canvas);
+        game.Engine.Renderer.RepaintAll();
+        game.Engine.Renderer.Draw(surface);
 
         game.Wait(90);
 

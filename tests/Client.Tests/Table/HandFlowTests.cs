@@ -122,14 +122,14 @@ public sealed class HandFlowTests : ScriptedTable
         game.PushRoomEvents(Move("NextPlayer", Me));
         game.Wait(3);
         using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
-        var canvas = surface.Canvas;
-        game.Engine.Renderer.Draw(canvas);
+        game.Engine.Renderer.RepaintAll();
+        game.Engine.Renderer.Draw(surface);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < Frames; i++)
         {
             game.Engine.Frame(0.01);
-            game.Engine.Renderer.Draw(canvas);
+            game.Engine.Renderer.Draw(surface);
         }
         Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Frames, 0, 256);
     }

@@ -45,7 +45,7 @@ sealed class FrameMeter : IDisposable
         {
             if (RepaintsAll)
                 engine.Renderer.RepaintAll();
-            engine.Renderer.Draw(target.Canvas);
+            engine.Renderer.Draw(target);
         }
         var cost = new FrameCost(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes, draws);
         frames.Add(cost);

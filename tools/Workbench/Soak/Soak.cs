@@ -46,7 +46,7 @@ static class Soak
             const int DrawnEvery = 199;
             engine.Frame(seconds);
             if (engine.Clock.Frame % DrawnEvery == 0)
-                engine.Renderer.Draw(surface.Canvas);
+                engine.Renderer.Draw(surface);
         };
         try
         {

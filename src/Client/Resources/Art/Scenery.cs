@@ -3,12 +3,15 @@ namespace Poker.Client.Resources;
 /// <summary>A dark room with a pool of light.</summary>
 sealed record Backdrop : Sprite
 {
+    /// <summary>The colour at the backdrop's edges, which also fills the bars beside the stage in a window of other proportions.</summary>
+    public static readonly SKColor Edge = 0xFF080C13;
+
     public override bool IsOpaque => true;
 
     public override void Paint(SKCanvas canvas, SKSize size)
     {
         var light = new SKRect(-0.18f * size.Width, -0.3f * size.Height, 1.18f * size.Width, 1.16f * size.Height);
-        using var paint = Paints.Radial(light, 0xFF212D44, 0xFF151D2D, 0xFF080C13);
+        using var paint = Paints.Radial(light, 0xFF212D44, 0xFF151D2D, Edge);
         canvas.DrawPaint(paint);
     }
 }

@@ -1,0 +1,106 @@
+namespace Poker.Platform;
+
+/// <summary>The part of the screen that a frame repaints: a few rectangles of whole pixels, or all of it.</summary>
+public sealed class Damage
+{
+    /// <summary>Each rectangle costs a pass over the tree's clip tests; beyond this few, merging is cheaper.</summary>
+    const int MostAreas = 6;
+
+    /// <summary>A repaint of more than this share of the screen might as well be all of it.</summary>
+    const float MostOfScreen = 0.6f;
+
+    /// <summary>What a separate rectangle costs over a merged one, in pixels.</summary>
+    const long PixelsPerArea = 64 * 64;
+
+    readonly List<SKRectI> areas = [];
+    SKRectI screen;
+
+    /// <summary>Apart and in whole pixels, within the screen.</summary>
+    public IReadOnlyList<SKRectI> Areas => areas;
+
+    public bool IsEmpty => areas.Count == 0;
+
+    public bool IsWholeScreen { get; private set; }
+
+    internal void Start(SKSizeI size)
+    {
+        screen = SKRectI.Create(size);
+        areas.Clear();
+        IsWholeScreen = false;
+    }
+
+    internal void AddWholeScreen()
+    {
+        areas.Clear();
+        areas.Add(screen);
+        IsWholeScreen = true;
+    }
+
+    /// <summary>Adds the pixels that an area in screen units touches, with one more on each side for smoothed edges.</summary>
+    internal void Add(SKRect area)
+    {
+        if (IsWholeScreen || !(area.Width > 0 && area.Height > 0))
+            return;
+        var added = SKRectI.Intersect(screen, new SKRectI(
+            Pixel(MathF.Floor(area.Left) - 1), Pixel(MathF.Floor(area.Top) - 1),
+            Pixel(MathF.Ceiling(area.Right) + 1), Pixel(MathF.Ceiling(area.Bottom) + 1)));
+        if (added.IsEmpty)
+            return;
+        Insert(added);
+        while (areas.Count > MostAreas)
+            MergeClosestPair();
+        if (Covered() > MostOfScreen * Pixels(screen))
+            AddWholeScreen();
+    }
+
+    /// <summary>
+    /// Keeps the rectangles apart: each pixel is repainted once, within one clip, since Skia may smooth an edge that a clip cuts by
+    /// a slightly different sum, and a second pass would paint over the first with that.
+    /// </summary>
+    void Insert(SKRectI added)
+    {
+        for (var i = areas.Count - 1; i >= 0; i--)
+        {
+            if (!areas[i].IntersectsWith(added) && Waste(areas[i], added) > 0)
+                continue;
+            added = SKRectI.Union(areas[i], added);
+            areas.RemoveAt(i);
+            i = areas.Count;
+        }
+        areas.Add(added);
+    }
+
+    /// <summary>Screen positions far outside the screen, or not numbers at all, come from objects flung off it.</summary>
+    static int Pixel(float value) => float.IsNaN(value) ? 0 : (int)Math.Clamp(value, -1e6f, 1e6f);
+
+    static long Pixels(SKRectI area) => (long)area.Width * area.Height;
+
+    /// <summary>How many pixels more one rectangle around two that lie apart would repaint, less what a second rectangle costs.</summary>
+    static long Waste(SKRectI first, SKRectI second) =>
+        Pixels(SKRectI.Union(first, second)) - Pixels(first) - Pixels(second) - PixelsPerArea;
+
+    void MergeClosestPair()
+    {
+        var (best, bestWaste) = ((0, 1), long.MaxValue);
+        for (var i = 0; i < areas.Count; i++)
+        {
+            for (var j = i + 1; j < areas.Count; j++)
+            {
+                if (Waste(areas[i], areas[j]) < bestWaste)
+                    (best, bestWaste) = ((i, j), Waste(areas[i], areas[j]));
+            }
+        }
+        var merged = SKRectI.Union(areas[best.Item1], areas[best.Item2]);
+        areas.RemoveAt(best.Item2);
+        areas.RemoveAt(best.Item1);
+        Insert(merged);
+    }
+
+    long Covered()
+    {
+        var total = 0L;
+        foreach (var area in areas)
+            total += Pixels(area);
+        return total;
+    }
+}
