@@ -6,6 +6,9 @@ namespace Poker.Desktop;
 /// <summary>Puts the game together from a desktop's services and runs it in a window.</summary>
 public sealed class DesktopHost
 {
+    /// <summary>The environment variable that names a folder for a check run's pictures of a faulty repaint.</summary>
+    public const string RepaintCheck = "POKER_REPAINT_CHECK";
+
     public DataFolder Folder { get; init; } = DataFolder.Named("poker");
 
     public string Title { get; init; } = "Poker";
@@ -38,6 +41,9 @@ public sealed class DesktopHost
         using var audio = new SdlAudio();
         using var engine = new Engine(ReplaceServices(adapters.Services(audio, new SdlBrowser())), DateTimeOffset.UtcNow, new Random());
 
+        // A check run proves every partial repaint against a whole one, at twice the cost of a frame.
+        if (Environment.GetEnvironmentVariable(RepaintCheck) is { Length: > 0 } folder)
+            Renderer.Check = new PaintCheck(folder);
         adapters.Settings.ApplyToClient();
         ClientSettings.Instance.DataFolder = Folder.Path;
         Game.Start(engine);
