@@ -61,6 +61,10 @@ public sealed class Renderer(Stage stage)
     {
         FindDamage();
         Paint(target.Canvas, damage);
+
+        // Whatever moved while it was painted is drawn where it went, but known to cover where it was.
+        if (stage.IsDirty)
+            stage.RepaintAll();
         Check?.Compare(target, this, damage);
         return damage;
     }
@@ -86,9 +90,12 @@ public sealed class Renderer(Stage stage)
         }
         var changed = stage.Changed;
 
-        // Measuring lays out what waits for it, which may list further changes.
+        // Measuring lays out what waits for it, which may move an object that was measured already: it is listed and measured again.
         for (var i = 0; i < changed.Count; i++)
+        {
+            changed[i].IsChanged = false;
             Measure(changed[i], Handed(changed[i].Parent, changed[i]));
+        }
         stage.ForgetChanges();
     }
 

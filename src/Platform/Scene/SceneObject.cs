@@ -85,10 +85,7 @@ public sealed partial class SceneObject(string name = "") : ISceneNode
         var objects = roots.SelectMany(root => root.Tree()).ToList();
         var ended = objects.SelectMany(member => member.components).ToList();
         foreach (var root in roots)
-        {
-            root.Redraw();
             root.Parent?.ItemsChanged();
-        }
         foreach (var member in objects)
             (member.isBeingDestroyed, member.IsActive) = (true, false);
 
@@ -118,9 +115,14 @@ public sealed partial class SceneObject(string name = "") : ISceneNode
         Redraw();
     }
 
+    /// <summary>
+    /// Leaving a parent, even a hidden one, repaints where the object was: it is no longer among the descendants that a repaint of
+    /// its old parent would find.
+    /// </summary>
     void Detach()
     {
-        Redraw();
+        if (Parent is not null)
+            Runtime.Stage.Repaint(this);
         Parent?.children.Remove(this);
         Parent?.ChildrenChanged();
         Parent = null;
