@@ -30,11 +30,18 @@ public sealed partial class Driver
 
     public void ClickAt(Vector2 point)
     {
-        Engine.Input.MovePointer(point);
-        Engine.Input.PressPointer();
-        Engine.Input.ReleasePointer();
+        PressAndRelease(point);
         Settle();
     }
+
+    /// <summary>Clicks and runs only the two frames that the press and the release take, for a test that races the clock.</summary>
+    public void TapAt(Vector2 point)
+    {
+        PressAndRelease(point);
+        Frames(2);
+    }
+
+    public void Tap(string name) => TapAt(PointOf(name));
 
     public void Drag(Vector2 from, Vector2 to)
     {
@@ -87,6 +94,13 @@ public sealed partial class Driver
     {
         Engine.Input.MovePointer(new Vector2(Stage.Width, Stage.Height));
         Frames();
+    }
+
+    void PressAndRelease(Vector2 point)
+    {
+        Engine.Input.MovePointer(point);
+        Engine.Input.PressPointer();
+        Engine.Input.ReleasePointer();
     }
 
     Vector2 PointOf(string name) =>

@@ -31,6 +31,31 @@ public sealed class TableWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_window_hidden_for_the_user_s_turn_stays_away_until_the_turn_is_over()
+    {
+        Windows.ShowMessage("Good luck");
+        game.AwaitOwnTurn();
+        game.Settle();
+        Assert.Null(game.FrontWindow);
+
+        // Closing the shop, which the user may open during his turn, does not bring the message back.
+        Windows.OpenPopup(WindowType.BuyChips, WindowState.BuyChips);
+        game.Settle();
+        Assert.Equal("BuyChips", game.FrontWindow);
+        game.Click("Close");
+        Assert.Null(game.FrontWindow);
+
+        // Nor does the end of the last hand's result show, which can fall in the next turn.
+        Windows.UnHideGamePopup();
+        game.Click("Raise");
+        Assert.True(game.CanClick("Plus"));
+
+        game.Click("Close");
+        game.Click("Fold");
+        game.WaitUntil(() => game.FrontWindow == "ViewMessage", seconds: 10);
+    }
+
+    [Fact]
     public void Only_the_cashier_opens_over_a_hand_s_result()
     {
         game.PlayUntil(() => game.Table.gameState == GameState.ViewResult);

@@ -136,7 +136,7 @@ public sealed class ActionTests : IDisposable
     {
         AwaitOthersTurn();
         game.WaitUntil(() => game.CanClick("Preselect " + box));
-        game.Click("Preselect " + box);
+        game.Tap("Preselect " + box);
         game.Forget();
         game.MoveOther(othersMove, 40);
         game.WaitUntil(() => !game.Preferences.Has("waitui"));
@@ -179,6 +179,31 @@ public sealed class ActionTests : IDisposable
         game.Wait(0.4);
         game.ClickAt(confirm);
         Assert.Equal(CheckBoxState.AllIn, CheckBoxController.Instance.checkBoxState);
+    }
+
+    [Theory]
+    [InlineData("Raise", "Raise", CheckBoxState.AllIn)]
+    [InlineData("Bet", "Bet", CheckBoxState.AllIn)]
+    [InlineData("Bet", "½ Pot", CheckBoxState.AllIn)]
+    [InlineData("Bet", "Pot", CheckBoxState.AllIn)]
+    [InlineData(null, "Check", CheckBoxState.ChkFd)]
+    public void No_box_takes_a_click_that_comes_just_after_the_bar_replaces_the_panel(string? slider, string button, CheckBoxState under)
+    {
+        game.SitAt(TestRooms.HeadsUp).PlayUntil(() => game.Dealer.Round == (button == "Raise" ? Round.Preflop : Round.Flop));
+        game.AwaitOwnTurn();
+        if (slider is not null)
+            game.Click(slider);
+        var place = game.Visible<PlayUI>().First(play => play.ident is PlayUI.Ident.Raise or PlayUI.Ident.Bet or PlayUI.Ident.Check).Object.WorldPosition;
+        game.Tap(button);
+        game.WaitUntil(() => game.Table.isEnableWaitUI());
+
+        // The others take longer than that to move, and a move of theirs would clear the box.
+        game.Wait(0.45);
+        game.TapAt(place);
+        Assert.Equal(CheckBoxState.None, CheckBoxController.Instance.checkBoxState);
+        game.Wait(0.05);
+        game.TapAt(place);
+        Assert.Equal(under, CheckBoxController.Instance.checkBoxState);
     }
 
     [Fact]

@@ -80,6 +80,30 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
+    public void The_log_follows_new_lines_only_while_it_is_scrolled_to_its_end()
+    {
+        game.SitAt(TestRooms.Empty).Click("DealerChatButton");
+        var hub = Provider.Instance.EventManager;
+        var scroll = game.Find<DillerChat>().scroll;
+        for (var line = 0; line < 30; line++)
+            hub.SendChatMsg(new ChatData("Eve", $"line {line}", TextColor.empty));
+        game.Wait(1);
+        Assert.Equal(0, scroll.VerticalPosition);
+
+        game.Scroll(scroll.Object, 2);
+        var readingBack = scroll.Offset;
+        Assert.True(scroll.VerticalPosition > 0);
+        hub.SendChatMsg(new ChatData("Eve", "while reading", TextColor.empty));
+        game.Wait(1);
+        Assert.Equal(readingBack, scroll.Offset);
+
+        game.Scroll(scroll.Object, -20);
+        hub.SendChatMsg(new ChatData("Eve", "at the end", TextColor.empty));
+        game.Wait(1);
+        Assert.Equal(0, scroll.VerticalPosition);
+    }
+
+    [Fact]
     public void The_seat_menu_adds_and_removes_a_buddy_and_blocks_his_chat()
     {
         game.SitAt(TestRooms.HeadsUp with { TurnSeconds = 600 }).AwaitOwnTurn();

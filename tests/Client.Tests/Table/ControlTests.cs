@@ -29,6 +29,20 @@ public sealed class ControlTests : IDisposable
         Assert.False(LeftUIController.Instance!.sitOut.IsOn);
     }
 
+    [Fact]
+    public void A_user_who_stands_up_while_sitting_out_asks_for_nothing_more()
+    {
+        game.SitAt(TestRooms.HeadsUp with { Seats = 3, Bots = 2 }).AwaitOwnTurn();
+        game.Click("Sit out");
+        game.PlayUntil(() => game.World.User.Seat?.Status == SeatStatus.SittingOut);
+
+        game.Click("Stand up");
+        game.PlayOthersUntil(() => game.World.User.Seat is null);
+        game.Settle();
+        Assert.False(game.CanClick("Sit out"));
+        Assert.Empty(game.Network.To("/game/sit_back"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -101,6 +101,28 @@ public sealed class WinnerShowTests : ScriptedTable
         Assert.False(game.Shows("Bob"));
     }
 
+    [Fact]
+    public void The_winning_hand_s_banner_hides_the_felt_from_its_first_frame_and_the_pot_s_chips_pass_under_it()
+    {
+        Sit();
+        PlayToTheFlop();
+        game.PushRoomEvents(Result(Ann, amount: 40));
+        game.Frames(3);
+        var banner = View.winningHand.Object;
+        using (var screen = SKBitmap.Decode(game.Engine.Renderer.Capture().EncodePng()))
+        {
+            // Above the caption's letters, on the plate that lies over the felt's own lettering.
+            var plate = screen.GetPixel((int)(Stage.Width / 2 + banner.WorldPosition.X), (int)(Stage.Height / 2 - banner.WorldPosition.Y - 13));
+            Assert.Equal(Theme.Ink, plate);
+        }
+
+        game.WaitUntil(() => View.movedFrombankList.Children.Any(chip => chip.IsActive));
+        var drawn = game.Visible<Component>().Select(component => component.Object).ToList();
+        var flying = View.movedFrombankList.Tree().Where(drawn.Contains).ToList();
+        Assert.NotEmpty(flying);
+        Assert.All(flying, chip => Assert.True(drawn.IndexOf(chip) < drawn.IndexOf(View.winningHand.caption.Object)));
+    }
+
     void PlayToTheFlop()
     {
         Deal();

@@ -3,11 +3,11 @@ namespace Poker.Client.Navigation;
 // Closing the current window, and removing a particular one wherever it waits.
 public sealed partial class PopupViewManager
 {
-    /// <summary>Closes the current window and shows the one on top of the stack.</summary>
+    /// <summary>Closes the current window and shows the one on top of the stack, or during the user's turn only makes it current.</summary>
     public void CloseGamePopup()
     {
         Discard(GetOpenedPopup());
-        MakeCurrent(stack.FindLast(window => window.IsAlive()), show: true);
+        MakeCurrent(stack.FindLast(window => window.IsAlive()), show: !IsUsersTurn);
     }
 
     public void ClosePopup() => CloseGamePopup();

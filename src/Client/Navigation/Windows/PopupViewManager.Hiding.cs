@@ -17,9 +17,11 @@ public sealed partial class PopupViewManager
     /// <summary>Also without a window: the one that the request indicator was hidden with may have been removed since.</summary>
     public void UnHideGamePopup() => HidePopup(false);
 
-    /// <summary>Hides the current window and the request indicator, or shows them again.</summary>
+    /// <summary>Hides the current window and the request indicator, or shows them again once the user's turn is over.</summary>
     public void HidePopup(bool hide)
     {
+        if (!hide && IsUsersTurn)
+            return;
         requestLoader.Live()?.SetActive(!hide);
         if (GetOpenedPopup() is not { } current || KindOf(current).IsNeverHidden)
             return;

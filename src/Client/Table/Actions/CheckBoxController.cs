@@ -86,17 +86,18 @@ public sealed class DeactivatePartWaitUI : Component
     }
 }
 
-/// <summary>Keeps a control that appears under the pointer from taking the second half of a double click.</summary>
+/// <summary>Keeps the boxes of a bar that appears under the pointer from taking the second half of a double click.</summary>
 public sealed class DoubleClickGuard : Component
 {
-    const float GuardSeconds = 0.4f;
+    // Long enough for a click meant for a confirm button that is gone, since the pot buttons act without one.
+    const float GuardSeconds = 0.5f;
 
-    protected override void OnEnable() => Run(Guard(Object.Require<Toggle>()));
+    protected override void OnEnable() => Run(Guard(Object.Require<Group>()));
 
-    static IEnumerable<Wait> Guard(Toggle control)
+    static IEnumerable<Wait> Guard(Group bar)
     {
-        control.Interactable = false;
+        bar.Interactable = false;
         yield return Wait.Seconds(GuardSeconds);
-        control.Interactable = true;
+        bar.Interactable = true;
     }
 }

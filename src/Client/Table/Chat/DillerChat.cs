@@ -8,6 +8,9 @@ public sealed class DillerChat : Component
     const int LongestName = 40;
     const double RepositionDelay = 0.5;
 
+    /// <summary>How near the end a reader counts as being at it, in units.</summary>
+    const float FollowTolerance = 2;
+
     public required ScrollView scroll;
     public required Text text;
     public required Group m_view;
@@ -56,9 +59,13 @@ public sealed class DillerChat : Component
 
     void AnnocoumentHandler(string msg) => Append($"<color=yellow>Announcement: {Harmless(msg, LongestText)}</color> \n");
 
+    /// <summary>Follows the newest line only for a reader who is at the end, so that one who scrolled back can read on.</summary>
     void Append(string line)
     {
+        var follows = scroll.Range - scroll.Offset < FollowTolerance;
         text.Value = CheckBufferSize(text.Value + line);
+        if (!follows)
+            return;
         scroll.VerticalPosition = 0;
         SetRepositionScroll();
     }

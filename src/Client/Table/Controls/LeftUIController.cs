@@ -34,9 +34,10 @@ public sealed class LeftUIController : SingletonCustom<LeftUIController>
         RoomGameManager.Instance?.SetShowMuckState(!check);
     }
 
+    /// <summary>Shows what the table says without asking the server for it, which only the user's own click does.</summary>
     public void CheckSitOut(bool check)
     {
-        sitOut.IsOn = check;
+        sitOut.SetSilently(check);
         sitOutIsInit = true;
     }
 

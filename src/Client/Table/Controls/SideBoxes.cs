@@ -40,7 +40,7 @@ public sealed class SitOutButton : Component
     }
 }
 
-/// <summary>Unticks and hides the sit-out box under it when the user stops playing.</summary>
+/// <summary>Unticks and hides the sit-out box under it when the user stops playing, which needs no sit back.</summary>
 public sealed class SitOutCheckBox : Component
 {
     protected override void OnCreate() => Joined.Hub.OnMessage += OnMessage;
@@ -51,11 +51,7 @@ public sealed class SitOutCheckBox : Component
     {
         if (data.message != IncommingMessage.StopPlaying || !Joined.IsOwn(data.userId) || !Object.IsActive)
             return;
-        if (Object.GetInChildren<Toggle>() is { IsOn: true } box)
-        {
-            box.SetSilently(false);
-            RoomGameManager.Instance?.SetSitOut(false);
-        }
+        Object.GetInChildren<Toggle>()?.SetSilently(false);
         Object.SetActive(false);
     }
 }

@@ -4,6 +4,7 @@ namespace Poker.Client.Table;
 public sealed class WinningHand : Component
 {
     const float FadeSeconds = 0.25f;
+    const float OpeningWidth = 0.6f;
 
     public required Text caption;
 
@@ -16,7 +17,7 @@ public sealed class WinningHand : Component
         caption.Value = Describe(winners, withHands);
         Object.SetActive(caption.Value != "");
         if (Object.IsActive)
-            Run(Tween.Over(FadeSeconds, t => Object.Opacity = t));
+            Run(Tween.Over(FadeSeconds, Open));
 
         var winning = winners.SelectMany(winner => winner.comboCards ?? []).Select(Art.Card).OfType<Sprite>().ToHashSet();
         var dimsOthers = withHands && winning.Count > 0;
@@ -25,6 +26,13 @@ public sealed class WinningHand : Component
     }
 
     public void Hide() => Show([], withHands: false);
+
+    /// <summary>The plate widens while only its caption fades in, since an ebbing plate would let the felt's lettering through.</summary>
+    void Open(float progress)
+    {
+        Object.Scale = new Vector2(float.Lerp(OpeningWidth, 1, progress), 1);
+        caption.Object.Opacity = progress;
+    }
 
     /// <summary>A pot and its side pots may go to several players, and to different hands.</summary>
     static string Describe(IReadOnlyList<Winner> winners, bool withHands)

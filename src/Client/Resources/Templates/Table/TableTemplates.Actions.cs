@@ -117,11 +117,11 @@ public static partial class TableTemplates
         var fold = PreselectionBox("Fold", CheckBoxState.Fold, 90);
 
         // No other box lies where the all-in button appears, since the turn may come just ahead of a click.
-        var allIn = PreselectionBox("All in", CheckBoxState.AllIn, ActionWidth).With(new DoubleClickGuard()).Pinned(Edge.Right);
+        var allIn = PreselectionBox("All in", CheckBoxState.AllIn, ActionWidth).Pinned(Edge.Right);
         return Ui.Row(Theme.SmallGap, [fold, .. notInAllInRooms, allIn])
             .Justified(Align.Start)
             .Sized(ActionAreaWidth, ActionHeight)
-            .With(new DeactivatePartWaitUI { deactivateList = notInAllInRooms })
+            .With(new DeactivatePartWaitUI { deactivateList = notInAllInRooms }, new Group(), new DoubleClickGuard())
             .Named("WaitUI")
             .Hidden();
     }

@@ -40,9 +40,9 @@ public static partial class TableTemplates
         return Ui.Screen(
                 Felt(),
                 Board(board).At(0, 48),
-                view.winningHand.At(0, -25),
                 Ui.Group(view.moveToShapeList, view.moveToBankList, view.movedFrombankList).Named("Flights"),
                 pot.At(0, 128),
+                view.winningHand.At(0, -25),
                 view.cardDeck.At(0, 220),
                 Ui.Group(seats.Select(seat => seat.Object)).Named("Seats"),
                 view.movedGifts,
