@@ -26,6 +26,7 @@ static class TableControlShots
         game.Slide(game.Visible<Slider>()[0], 0.3f);
         camera.Take(WindowType.Room, "bet-slider");
         game.Click("Bet");
+        game.WaitUntil(() => game.CanClick("Preselect Call"));
         game.Click("Preselect Call");
         camera.Take(WindowType.Room, "preselection");
     }
