@@ -18,8 +18,6 @@ public sealed class Damage
     /// <summary>Apart and in whole pixels, within the screen.</summary>
     public IReadOnlyList<SKRectI> Areas => areas;
 
-    public bool IsEmpty => areas.Count == 0;
-
     public bool IsWholeScreen { get; private set; }
 
     internal void Start(SKSizeI size)

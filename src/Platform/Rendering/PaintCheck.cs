@@ -24,9 +24,6 @@ public sealed class PaintCheck(string folder)
     SKSurface? wholeSurface;
     int failures;
 
-    /// <summary>The frames compared so far.</summary>
-    public int Frames { get; private set; }
-
     internal void Compare(SKSurface target, Renderer renderer, Damage damage)
     {
         var format = new SKImageInfo(renderer.ScreenSize.Width, renderer.ScreenSize.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
@@ -39,7 +36,6 @@ public sealed class PaintCheck(string folder)
         if (!target.ReadPixels(format, Address(shown), format.RowBytes, 0, 0))
             throw new InvalidOperationException("The painted picture cannot be read back.");
         renderer.PaintWholeScreen(wholeSurface.Canvas);
-        Frames++;
         if (!shown.AsSpan().SequenceEqual(whole) && Differences(format) is { IsEmpty: false } differs)
             Fail(format, damage, differs);
     }
