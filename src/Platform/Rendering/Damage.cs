@@ -34,14 +34,12 @@ public sealed class Damage
         IsWholeScreen = true;
     }
 
-    /// <summary>Adds the pixels that an area in screen units touches, with one more on each side for smoothed edges.</summary>
+    /// <summary>Adds the pixels that an area in screen units touches.</summary>
     internal void Add(SKRect area)
     {
-        if (IsWholeScreen || !(area.Width > 0 && area.Height > 0))
+        if (IsWholeScreen)
             return;
-        var added = SKRectI.Intersect(screen, new SKRectI(
-            Pixel(MathF.Floor(area.Left) - 1), Pixel(MathF.Floor(area.Top) - 1),
-            Pixel(MathF.Ceiling(area.Right) + 1), Pixel(MathF.Ceiling(area.Bottom) + 1)));
+        var added = PixelsOf(area, screen);
         if (added.IsEmpty)
             return;
         Insert(added);
@@ -67,6 +65,13 @@ public sealed class Damage
         }
         areas.Add(added);
     }
+
+    /// <summary>The pixels of the screen that an area in screen units touches, with one more on each side for smoothed edges.</summary>
+    internal static SKRectI PixelsOf(SKRect area, SKRectI screen) => area.Width > 0 && area.Height > 0
+        ? SKRectI.Intersect(screen, new SKRectI(
+            Pixel(MathF.Floor(area.Left) - 1), Pixel(MathF.Floor(area.Top) - 1),
+            Pixel(MathF.Ceiling(area.Right) + 1), Pixel(MathF.Ceiling(area.Bottom) + 1)))
+        : SKRectI.Empty;
 
     /// <summary>Screen positions far outside the screen, or not numbers at all, come from objects flung off it.</summary>
     static int Pixel(float value) => float.IsNaN(value) ? 0 : (int)Math.Clamp(value, -1e6f, 1e6f);

@@ -9,6 +9,9 @@ public abstract class Graphic : Component
     /// <summary>Where the graphic may paint, in the space of <see cref="Area"/>: a shadow or a glow that reaches beyond it counts.</summary>
     protected internal virtual SKRect Extent => Area;
 
+    /// <summary>Paints only inside the ellipse that fits <see cref="Extent"/>, which then covers the same whichever way it is turned.</summary>
+    protected internal virtual bool IsRound => false;
+
     protected internal abstract void Draw(Painter painter);
 }
 
@@ -19,11 +22,26 @@ public sealed class Painter
 
     readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
     SKMatrix matrix;
-    float pixelsPerUnit;
     float opacity;
     Shade shade;
 
     public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>Screen pixels to a unit of the stage.</summary>
+    public float PixelsPerUnit { get; private set; }
+
+    /// <summary>
+    /// How far, in radians clockwise on the screen, the graphic is turned, when it is only turned: neither scaled, skewed nor mirrored.
+    /// </summary>
+    public float? Turn
+    {
+        get
+        {
+            var isTurnOnly = matrix.ScaleX == matrix.ScaleY && matrix.SkewX == -matrix.SkewY && matrix.Persp2 == 1;
+            var scale = MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY);
+            return isTurnOnly && Math.Abs(scale - PixelsPerUnit) < 1e-4f * PixelsPerUnit ? MathF.Atan2(matrix.SkewY, matrix.ScaleX) : null;
+        }
+    }
 
     /// <summary>A shared paint, good until the next call.</summary>
     public SKPaint Fill(SKColor color)
@@ -71,7 +89,22 @@ public sealed class Painter
             Canvas.DrawImage(image, area, Smooth, Fill(SKColors.White.WithAlpha((byte)(255 * alpha))));
     }
 
-    internal void Begin(SKCanvas canvas, float scale) => (Canvas, pixelsPerUnit) = (canvas, scale);
+    /// <summary>
+    /// Draws a picture of the screen's pixels centred on the middle of an area, at whole pixels, which makes it a plain copy: both sharp
+    /// and several times faster than resampling.
+    /// </summary>
+    public void DrawAtWholePixels(SKBitmap picture, SKRect area)
+    {
+        var centre = matrix.MapPoint(area.MidX, area.MidY);
+        using var pixels = picture.PeekPixels();
+        using var image = SKImage.FromPixels(pixels);
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(image, MathF.Round(centre.X - picture.Width / 2f), MathF.Round(centre.Y - picture.Height / 2f),
+            SKSamplingOptions.Default, Fill(SKColors.White));
+        Canvas.SetMatrix(matrix);
+    }
+
+    internal void Begin(SKCanvas canvas, float scale) => (Canvas, PixelsPerUnit) = (canvas, scale);
 
     internal void Draw(Graphic graphic, in Matrix3x2 toScreen, float graphicOpacity, Shade graphicShade)
     {
@@ -110,10 +143,10 @@ public sealed class Painter
     /// </summary>
     float BakingScale()
     {
-        var zoom = new Vector2(matrix.ScaleX, matrix.SkewY).Length() / pixelsPerUnit;
+        var zoom = new Vector2(matrix.ScaleX, matrix.SkewY).Length() / PixelsPerUnit;
         var isUpright = matrix.SkewX == 0 && matrix.ScaleX == matrix.ScaleY;
         if (isUpright && zoom is > 0.45f and < 2 && Math.Abs(zoom - MathF.Round(zoom, 1)) < 1e-5f)
             return matrix.ScaleX;
-        return zoom > 1.15f ? pixelsPerUnit * 2 : pixelsPerUnit;
+        return zoom > 1.15f ? PixelsPerUnit * 2 : PixelsPerUnit;
     }
 }

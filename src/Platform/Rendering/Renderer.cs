@@ -10,6 +10,7 @@ public sealed class Renderer(Stage stage)
     readonly Painter painter = new();
     readonly Damage damage = new();
     readonly Damage wholeScreen = new();
+    readonly Layers layers = new();
 
     /// <summary>Paints every frame a second time, whole, and compares; off unless a test or a check sets it.</summary>
     public static PaintCheck? Check { get; set; }
@@ -60,7 +61,7 @@ public sealed class Renderer(Stage stage)
     public Damage Draw(SKSurface target)
     {
         FindDamage();
-        Paint(target.Canvas, damage);
+        Paint(target.Canvas, damage, target);
 
         // Whatever moved while it was painted is drawn where it went, but known to cover where it was.
         if (stage.IsDirty)
@@ -72,20 +73,24 @@ public sealed class Renderer(Stage stage)
     /// <summary>What the screen shows now.</summary>
     public Screenshot Capture() => new(ScreenSize, PaintWholeScreen);
 
+    /// <summary>Paints everything afresh, with no kept layer, as the proof of a partial repaint must.</summary>
     internal void PaintWholeScreen(SKCanvas canvas)
     {
         wholeScreen.Start(ScreenSize);
         wholeScreen.AddWholeScreen();
-        Paint(canvas, wholeScreen);
+        Paint(canvas, wholeScreen, target: null);
     }
 
     /// <summary>Takes in the stage's changes. Every object that a change reaches learns what it covers now.</summary>
     void FindDamage()
     {
         damage.Start(ScreenSize);
+        layers.Screen = SKRectI.Create(ScreenSize);
+        layers.Prune();
         if (stage.RepaintsAll)
         {
             damage.AddWholeScreen();
+            layers.Clear();
             Measure(stage.Root, Screen);
         }
         var changed = stage.Changed;
@@ -94,7 +99,8 @@ public sealed class Renderer(Stage stage)
         for (var i = 0; i < changed.Count; i++)
         {
             changed[i].IsChanged = false;
-            Measure(changed[i], Handed(changed[i].Parent, changed[i]));
+            var touched = Measure(changed[i], Handed(changed[i].Parent, changed[i]));
+            layers.Changed(changed[i], Damage.PixelsOf(touched, layers.Screen));
         }
         stage.ForgetChanges();
     }
@@ -107,22 +113,30 @@ public sealed class Renderer(Stage stage)
         return Handed(parent.Parent, parent) is { } given && Own(parent, given, out var own, out _) ? own : null;
     }
 
-    /// <summary>Marks what the object and its descendants covered before and cover now.</summary>
-    void Measure(SceneObject member, Inherited? parent)
+    /// <summary>Marks what the object and its descendants covered before and cover now, and returns all of that.</summary>
+    SKRect Measure(SceneObject member, Inherited? parent)
     {
+        var touched = member.Covered;
         damage.Add(member.Covered);
         var own = default(Inherited);
         var cover = SKRect.Empty;
         var isDrawn = parent is { } given && Own(member, given, out own, out cover);
         member.Covered = cover;
         damage.Add(cover);
+        touched = Union(touched, cover);
         var children = member.Children;
         for (var i = 0; i < children.Count; i++)
-            Measure(children[i], isDrawn ? own : null);
+            touched = Union(touched, Measure(children[i], isDrawn ? own : null));
+        return touched;
     }
 
-    /// <summary>Each area on its own, as a clip of several rectangles would blend images by another, slightly different route.</summary>
-    void Paint(SKCanvas canvas, Damage area)
+    static SKRect Union(SKRect first, SKRect second) => first.IsEmpty ? second : second.IsEmpty ? first : SKRect.Union(first, second);
+
+    /// <summary>
+    /// Each area on its own, as a clip of several rectangles would blend images by another, slightly different route. With a target,
+    /// an area that lies within a kept layer starts from its picture, and a layer whose area is painted whole is kept anew.
+    /// </summary>
+    void Paint(SKCanvas canvas, Damage area, SKSurface? target)
     {
         painter.Begin(canvas, PixelsPerUnit);
         for (var i = 0; i < area.Areas.Count; i++)
@@ -130,19 +144,47 @@ public sealed class Renderer(Stage stage)
             var damaged = area.Areas[i];
             var saved = canvas.Save();
             canvas.ClipRect(damaged);
-            canvas.Clear(Background);
-            canvas.ClipRect(Bounds(stage.Root, WorldToScreen));
-            Paint(stage.Root, Screen, area.IsWholeScreen ? null : damaged);
+            if (target is null || !TryPaintOnLayer(canvas, target, damaged, area.IsWholeScreen))
+                PaintFromBackground(canvas, new Pass(damaged, area.IsWholeScreen, target, StartsAt: null));
             canvas.RestoreToCount(saved);
         }
     }
 
-    /// <summary>Paints what touches the area, or everything without one.</summary>
-    void Paint(SceneObject member, in Inherited parent, SKRect? area)
+    void PaintFromBackground(SKCanvas canvas, Pass pass)
+    {
+        canvas.Clear(Background);
+        canvas.Save();
+        canvas.ClipRect(Bounds(stage.Root, WorldToScreen));
+        Paint(stage.Root, Screen, ref pass);
+        canvas.Restore();
+    }
+
+    /// <summary>Starts from the picture of a layer that holds the area, unless the walk never comes to the layer's object.</summary>
+    bool TryPaintOnLayer(SKCanvas canvas, SKSurface target, SKRectI damaged, bool isWholeScreen)
+    {
+        if (layers.Within(damaged) is not var (owner, picture, at))
+            return false;
+        using (var pixels = picture.PeekPixels())
+        using (var image = SKImage.FromPixels(pixels))
+            canvas.DrawImage(image, at.Left, at.Top, SKSamplingOptions.Default, null);
+        canvas.Save();
+        canvas.ClipRect(Bounds(stage.Root, WorldToScreen));
+        var pass = new Pass(damaged, isWholeScreen, target, owner);
+        Paint(stage.Root, Screen, ref pass);
+        canvas.Restore();
+        return pass.StartsAt is null;
+    }
+
+    /// <summary>Paints what touches the pass's area, or everything without one, from the layer that it starts on if any.</summary>
+    void Paint(SceneObject member, in Inherited parent, ref Pass pass)
     {
         if (!Own(member, parent, out var own, out var cover))
             return;
-        if (area is not { } within || within.IntersectsWith(cover))
+        if (member == pass.StartsAt)
+            pass.StartsAt = null;
+        else if (member.KeepsBelow && pass is { Target: { } target, StartsAt: null })
+            layers.Keep(member, target, pass.Repainted);
+        if (pass.StartsAt is null && (pass.Area is not { } within || within.IntersectsWith(cover)))
         {
             for (var i = 0; i < member.Components.Count; i++)
             {
@@ -152,14 +194,23 @@ public sealed class Renderer(Stage stage)
         }
         if (member.ClipsChildren)
         {
-            if (area is { } clipped && !clipped.IntersectsWith(own.Clip))
+            if (pass.Area is { } clipped && !clipped.IntersectsWith(own.Clip))
                 return;
             painter.PushClip(own.Clip);
         }
         foreach (var child in member.BackToFront)
-            Paint(child, own, area);
+            Paint(child, own, ref pass);
         if (member.ClipsChildren)
             painter.PopClip();
+    }
+
+    /// <summary>
+    /// One walk of the tree for one repainted area, which paints only what touches it unless it is the whole screen. A walk that starts
+    /// on a layer paints nothing until it comes to the layer's object.
+    /// </summary>
+    record struct Pass(SKRectI Repainted, bool IsWholeScreen, SKSurface? Target, SceneObject? StartsAt)
+    {
+        public readonly SKRect? Area => IsWholeScreen ? null : Repainted;
     }
 
     /// <summary>What an object that is drawn hands down to its children, and the screen area of its own graphics.</summary>
@@ -188,16 +239,27 @@ public sealed class Renderer(Stage stage)
 
     static SKRect Cover(SceneObject member, in Matrix3x2 toScreen, SKRect clip)
     {
-        var extent = SKRect.Empty;
+        var matrix = Painter.ToCanvas(toScreen);
+        var covered = SKRect.Empty;
         for (var i = 0; i < member.Components.Count; i++)
         {
-            if (member.Components[i] is Graphic graphic && ExtentOf(graphic) is { Width: > 0, Height: > 0 } reach)
-                extent = extent.IsEmpty ? reach : SKRect.Union(extent, reach);
+            if (member.Components[i] is not Graphic graphic || ExtentOf(graphic) is not { Width: > 0, Height: > 0 } extent)
+                continue;
+            var reach = graphic.IsRound ? MapEllipse(matrix, extent) : matrix.MapRect(extent);
+            covered = covered.IsEmpty ? reach : SKRect.Union(covered, reach);
         }
-        if (extent.IsEmpty)
-            return SKRect.Empty;
-        var covered = SKRect.Intersect(Painter.ToCanvas(toScreen).MapRect(extent), clip);
+        covered = SKRect.Intersect(covered, clip);
         return covered.Width > 0 && covered.Height > 0 ? covered : SKRect.Empty;
+    }
+
+    /// <summary>The screen rectangle around the ellipse that fits a rectangle, which for a circle does not grow as it turns.</summary>
+    static SKRect MapEllipse(in SKMatrix matrix, SKRect fitted)
+    {
+        var centre = matrix.MapPoint(fitted.MidX, fitted.MidY);
+        var (a, b) = (fitted.Width / 2, fitted.Height / 2);
+        var halfWidth = MathF.Sqrt(matrix.ScaleX * a * (matrix.ScaleX * a) + matrix.SkewX * b * (matrix.SkewX * b));
+        var halfHeight = MathF.Sqrt(matrix.SkewY * a * (matrix.SkewY * a) + matrix.ScaleY * b * (matrix.ScaleY * b));
+        return new SKRect(centre.X - halfWidth, centre.Y - halfHeight, centre.X + halfWidth, centre.Y + halfHeight);
     }
 
     static SKRect ExtentOf(Graphic graphic)

@@ -6,6 +6,9 @@ public abstract record Sprite
     /// <summary>How far the art (a shadow, a glow) reaches beyond its rectangle.</summary>
     public virtual float Bleed => 0;
 
+    /// <summary>Paints only inside the ellipse that fits its rectangle with its bleed, so that turning it widens nothing it covers.</summary>
+    public virtual bool IsRound => false;
+
     /// <summary>Covers its whole rectangle, which makes it cheaper to draw.</summary>
     public virtual bool IsOpaque => false;
 

@@ -73,6 +73,13 @@ public sealed partial class SceneObject
     /// <summary>Descendants are drawn and hit only inside this object's rectangle.</summary>
     public bool ClipsChildren { get; set => Change(ref field, value); }
 
+    /// <summary>
+    /// Keeps a picture of what lies below the object on the screen, so that while only the object and what lies above it change, a
+    /// repaint copies those pixels instead of painting them again. For a graphic that changes in place every frame, such as a turning
+    /// glow, over a screen that is otherwise still.
+    /// </summary>
+    public bool KeepsBelow { get; set; }
+
     public Vector2 WorldPosition
     {
         get => LocalToWorld.Translation;

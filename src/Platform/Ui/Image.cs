@@ -29,6 +29,8 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         }
     }
 
+    protected internal override bool IsRound => Sprite is { IsRound: true } && Tilt == 0 && Fill == 1;
+
     protected internal override void Draw(Painter painter)
     {
         if (Sprite is not { } shown || Fill == 0)

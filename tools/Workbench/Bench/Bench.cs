@@ -14,6 +14,7 @@ static class Bench
         StartScreen();
         Lobby();
         Windows();
+        AnimatedWindows();
         return 0;
     }
 
@@ -74,15 +75,7 @@ static class Bench
         if (!game.Shows(WindowType.StartScreen) || Runtime.Stage.Root.Children.Any(root => root.IsActive && IsWindow(root)))
             throw new InvalidOperationException("The start screen is not shown alone.");
 
-        List<double> own = [], full = [];
-        Repeat(5, () =>
-        {
-            own.AddRange(DrawnTimes(meter.During(() => game.Wait(1))));
-            meter.RepaintsAll = true;
-            full.AddRange(DrawnTimes(meter.During(() => game.Wait(1))));
-            meter.RepaintsAll = false;
-        });
-        Print("ticker_frame_over_full", Percentile(own, 50) / Percentile(full, 50));
+        Print("ticker_frame_over_full", OwnOverFull(game, meter, seconds: 5));
     }
 
     /// <summary>The median frame of the background alone.</summary>
@@ -168,6 +161,43 @@ static class Bench
             play(game, new Camera(game, keep: _ => { }));
         }
         return opened;
+    }
+
+    /// <summary>Each window in which a glow turns or sparkles fly, as the gallery opens it: its own frames against whole repaints.</summary>
+    static void AnimatedWindows()
+    {
+        var measured = new SortedDictionary<string, double>();
+        foreach (var (_, play) in Gallery.Shots)
+        {
+            using var game = new Driver();
+            using var meter = new FrameMeter(game);
+            play(game, new Camera(game, keep: _ =>
+            {
+                if (Runtime.Stage.Root.Children.LastOrDefault(root => root.IsActive && IsWindow(root)) is { } window &&
+                    IsAnimated(window) && !measured.ContainsKey(window.Name))
+                    measured[window.Name] = OwnOverFull(game, meter, seconds: 3);
+            }));
+        }
+        foreach (var (window, ratio) in measured)
+            Print($"animated_window_over_full_{window}", ratio);
+        Print("animated_window_over_full", measured.Values.Max());
+    }
+
+    static bool IsAnimated(SceneObject window) => window.Tree()
+        .Any(member => member.IsActive && member.Components.Any(component => component is ItemRotate or Particles));
+
+    /// <summary>The median frame of what a screen draws by itself over its median whole repaint, in alternating seconds.</summary>
+    static double OwnOverFull(Driver game, FrameMeter meter, int seconds)
+    {
+        List<double> own = [], full = [];
+        Repeat(seconds, () =>
+        {
+            own.AddRange(DrawnTimes(meter.During(() => game.Wait(1))));
+            meter.RepaintsAll = true;
+            full.AddRange(DrawnTimes(meter.During(() => game.Wait(1))));
+            meter.RepaintsAll = false;
+        });
+        return Percentile(own, 50) / Percentile(full, 50);
     }
 
     static bool IsWindow(SceneObject root) => root.Depth == Layer.Window && Enum.TryParse<WindowType>(root.Name, out _);

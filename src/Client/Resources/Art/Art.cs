@@ -10,7 +10,7 @@ public static class Art
     public static readonly Sprite CardBack = new CardBack();
 
     /// <summary>Soft golden rays, for behind a reward.</summary>
-    public static readonly Sprite Glory = new Glory();
+    public static readonly Sprite Glory = new Rays(Theme.Gold);
 
     public static readonly Sprite[] Sparkles =
         [.. new[] { Theme.Gold, Theme.GoldLight, Theme.Text }.Select(color => new Icon(MaterialIconKind.StarFourPoints, color))];

@@ -16,21 +16,6 @@ sealed record Backdrop : Sprite
     }
 }
 
-/// <summary>Golden rays that fade towards their ends.</summary>
-sealed record Glory : Sprite
-{
-    const int Rays = 12;
-
-    public override void Paint(SKCanvas canvas, SKSize size)
-    {
-        var area = SKRect.Create(size);
-        using var glow = Paints.Radial(area, Theme.Gold.WithAlpha(90), Theme.Gold.WithAlpha(24), Theme.Gold.WithAlpha(0));
-        canvas.DrawOval(area, glow);
-        for (var ray = 0; ray < Rays; ray++)
-            canvas.DrawArc(area, ray * 360f / Rays, 180f / Rays, useCenter: true, glow);
-    }
-}
-
 /// <summary>The table from above: a padded rail around the felt. It looks best at about 1020 by 440.</summary>
 public sealed record TableFelt(SKColor Centre, SKColor Rim, SKColor Rail) : Sprite
 {

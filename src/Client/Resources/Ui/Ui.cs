@@ -73,11 +73,13 @@ public static partial class Ui
     public static SceneObject EmptyNote(MaterialIconKind icon, string text) =>
         Column(Theme.SmallGap, Icon(icon, 56, Theme.Line), Text(Theme.Note, text));
 
-    /// <summary>A reward's picture on a turning glory, with sparkle.</summary>
-    public static SceneObject Reward(SceneObject picture, float size = 190) => Area(size, size,
-        Image(Art.Glory, size * 1.25f, size * 1.25f).With(new ItemRotate { _speedRotate = 14 }),
-        picture,
-        Sparkle(size * 0.48f));
+    /// <summary>A reward's picture on a turning glory, with sparkle. What lies below the glory is kept, so a turn repaints only it.</summary>
+    public static SceneObject Reward(SceneObject picture, float size = 190)
+    {
+        var glory = Image(Art.Glory, size * 1.25f, size * 1.25f).With(new ItemRotate { _speedRotate = 14 });
+        glory.Object.KeepsBelow = true;
+        return Area(size, size, glory, picture, Sparkle(size * 0.48f));
+    }
 
     public static Particles Sparkle(float reach) =>
         new Particles(Art.Sparkles) { Burst = 26, PerSecond = 7, Speed = reach, Gravity = 6, Lifetime = 1.3f }.OnNewObject();

@@ -1,0 +1,134 @@
+using System.Runtime.InteropServices;
+
+namespace Poker.Platform;
+
+/// <summary>
+/// What a <see cref="Rays"/> of one size needs to show itself at any angle: for each pixel its angle, its distance from the centre and
+/// the glow's opacity there, and the last angle's picture. A turn then costs a few sums a pixel, where resampling a turned picture would
+/// cost many times more.
+/// </summary>
+sealed class TurnedRays : IDisposable
+{
+    /// <summary>Enough for every glory on one screen; each holds a table and a picture of its size.</summary>
+    const int Kept = 4;
+
+    static readonly List<TurnedRays> Cache = [];
+
+    readonly Rays rays;
+    readonly int side;
+    readonly float radius;
+    readonly float[] periods;
+    readonly float[] pixelsPerPeriod;
+    readonly float[] glow;
+    readonly SKBitmap picture;
+    readonly uint color;
+    float? shownTurn;
+
+    TurnedRays(Rays rays, int side, float radius)
+    {
+        (this.rays, this.side, this.radius) = (rays, side, radius);
+        var pixels = side * side;
+        (periods, pixelsPerPeriod, glow) = (new float[pixels], new float[pixels], new float[pixels]);
+        var periodsPerRadian = rays.Count / MathF.Tau;
+        var centre = side / 2f;
+        for (var y = 0; y < side; y++)
+        {
+            for (var x = 0; x < side; x++)
+            {
+                var (dx, dy) = (x + 0.5f - centre, y + 0.5f - centre);
+                var distance = MathF.Sqrt(dx * dx + dy * dy);
+                var at = y * side + x;
+                periods[at] = MathF.Atan2(dy, dx) * periodsPerRadian;
+                pixelsPerPeriod[at] = distance / periodsPerRadian;
+                glow[at] = Rays.Glow(distance / radius);
+            }
+        }
+        picture = new SKBitmap(new SKImageInfo(side, side, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        var platform = SKImageInfo.PlatformColorType == SKColorType.Bgra8888
+            ? rays.Color
+            : new SKColor(rays.Color.Blue, rays.Color.Green, rays.Color.Red);
+        color = (uint)platform.WithAlpha(0);
+    }
+
+    public static TurnedRays Get(Rays rays, int side, float radius)
+    {
+        var found = Cache.Find(entry => entry.rays == rays && entry.side == side && entry.radius == radius);
+        if (found is null)
+        {
+            if (Cache.Count == Kept)
+            {
+                Cache[0].Dispose();
+                Cache.RemoveAt(0);
+            }
+            found = new TurnedRays(rays, side, radius);
+        }
+        Cache.Remove(found);
+        Cache.Add(found);
+        return found;
+    }
+
+    /// <summary>The picture turned clockwise by this many radians, y down as on the screen.</summary>
+    public SKBitmap At(float turn)
+    {
+        if (shownTurn != turn)
+        {
+            Paint(turn * rays.Count / MathF.Tau);
+            picture.NotifyPixelsChanged();
+            shownTurn = turn;
+        }
+        return picture;
+    }
+
+    public void Dispose() => picture.Dispose();
+
+    /// <summary>
+    /// The glow, and over it a ray wherever the angle lies in the first half of its period. A ray's edge is smoothed by the distance of
+    /// the pixel's centre from it, as a path's would be.
+    /// </summary>
+    void Paint(float turnedPeriods)
+    {
+        var shown = MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan());
+        var (quarter, half, one) = (new Vector<float>(0.25f), new Vector<float>(0.5f), Vector<float>.One);
+        var offset = new Vector<float>(turnedPeriods + 0.25f);
+        var byteMax = new Vector<float>(255);
+        var channels = ChannelsOf(color);
+        var at = 0;
+        for (; at <= shown.Length - Vector<float>.Count; at += Vector<float>.Count)
+        {
+            var phase = new Vector<float>(periods.AsSpan(at)) - offset;
+            var inside = quarter - Vector.Abs(phase - Vector.Floor(phase + half));
+            var ray = Vector.Min(one, Vector.Max(Vector<float>.Zero, half + inside * new Vector<float>(pixelsPerPeriod.AsSpan(at))));
+            var under = new Vector<float>(glow.AsSpan(at));
+            var alpha = under * (one + ray * (one - under));
+            Vector.AsVectorUInt32(Pack(alpha, byteMax, channels)).CopyTo(shown[at..]);
+        }
+        for (; at < shown.Length; at++)
+        {
+            var phase = periods[at] - turnedPeriods - 0.25f;
+            var inside = 0.25f - Math.Abs(phase - MathF.Floor(phase + 0.5f));
+            var ray = Math.Clamp(0.5f + inside * pixelsPerPeriod[at], 0, 1);
+            var alpha = glow[at] * (1 + ray * (1 - glow[at]));
+            shown[at] = PackOne(alpha);
+        }
+    }
+
+    static (Vector<float> Low, Vector<float> Middle, Vector<float> High) ChannelsOf(uint color) =>
+        (new Vector<float>(color & 0xFF), new Vector<float>((color >> 8) & 0xFF), new Vector<float>((color >> 16) & 0xFF));
+
+    /// <summary>Premultiplied bytes, from the lowest: the colour's three channels times the opacity, then the opacity.</summary>
+    static Vector<int> Pack(Vector<float> alpha, Vector<float> byteMax, (Vector<float> Low, Vector<float> Middle, Vector<float> High) channels)
+    {
+        var rounding = new Vector<float>(0.5f);
+        var low = Vector.ConvertToInt32(channels.Low * alpha + rounding);
+        var middle = Vector.ConvertToInt32(channels.Middle * alpha + rounding);
+        var high = Vector.ConvertToInt32(channels.High * alpha + rounding);
+        var opacity = Vector.ConvertToInt32(byteMax * alpha + rounding);
+        return low | Vector.ShiftLeft(middle, 8) | Vector.ShiftLeft(high, 16) | Vector.ShiftLeft(opacity, 24);
+    }
+
+    uint PackOne(float alpha)
+    {
+        uint Channel(int shift) => (uint)(((color >> shift) & 0xFF) * alpha + 0.5f) << shift;
+        return Channel(0) | Channel(8) | Channel(16) | ((uint)(255 * alpha + 0.5f) << 24);
+    }
+}

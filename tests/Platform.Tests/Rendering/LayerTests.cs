@@ -1,0 +1,110 @@
+namespace Poker.Platform.Tests;
+
+public sealed class LayerTests : EngineTest
+{
+    [Fact]
+    public void A_glow_that_turns_over_a_still_screen_paints_nothing_below_it_again_until_that_changes()
+    {
+        var (under, beside) = (new CountingBox(SKColors.Red), new CountingBox(SKColors.Blue));
+        var glow = Area(200, 200).With(new Image(new Rays(SKColors.Gold)));
+        glow.KeepsBelow = true;
+        var above = Block(SKColors.White, 20, 20);
+        var window = Show(Area(400, 300, Area(400, 300).With(under), glow, above).With(new Spin(glow)));
+        Show(Area(50, 50).With(beside).At(-500, 0));
+        Frames(3);
+
+        // The check paints every frame whole as well, which is not what is counted here.
+        var check = Renderer.Check;
+        Renderer.Check = null;
+        try
+        {
+            (under.Drawn, beside.Drawn) = (0, 0);
+            Frames(30);
+            Assert.Equal((0, 0), (under.Drawn, beside.Drawn));
+            AssertRepaintsBelow(under, glow, window, above, beside);
+        }
+        finally
+        {
+            Renderer.Check = check;
+        }
+        Frames();
+        Assert.Equal(SKColors.Green, ColorAt(190, 140));
+    }
+
+    void AssertRepaintsBelow(CountingBox under, SceneObject glow, SceneObject window, SceneObject above, CountingBox beside)
+    {
+        (Action Change, int RepaintsBelow)[] changes =
+        [
+            (() => above.X = 30, 0),
+            (() => under.Color = SKColors.Green, 1),
+            (() => window.X = 10, 1),
+            (() => glow.Y = 20, 1),
+            (() => beside.Color = SKColors.Lime, 0),
+        ];
+        Assert.All(changes, change =>
+        {
+            Frames(2);
+            under.Drawn = 0;
+            change.Change();
+            Frames(5);
+            Assert.Equal(change.RepaintsBelow, under.Drawn);
+        });
+    }
+
+    [Fact]
+    public void Rays_turned_at_rest_look_as_their_picture_turned()
+    {
+        var rays = new Rays(SKColors.Gold);
+        var glow = Show(Area(300, 300).With(new Image(rays)));
+        foreach (var degrees in new[] { 0f, 17, -100, 359 })
+        {
+            glow.Rotation = degrees;
+            Frames();
+            using var expected = Turned(rays, 300, degrees);
+            using var shown = SKBitmap.Decode(Engine.Renderer.Capture().EncodePng());
+            var (total, worst) = (0L, 0);
+            for (var y = 200; y < 520; y++)
+            {
+                for (var x = 480; x < 800; x++)
+                {
+                    var difference = Math.Abs(shown.GetPixel(x, y).Red - expected.GetPixel(x - 480, y - 200).Red);
+                    (total, worst) = (total + difference, Math.Max(worst, difference));
+                }
+            }
+            Assert.True(total < 320 * 320 / 2 && worst <= 16, $"At {degrees}°: mean {total / (320.0 * 320)}, worst {worst}");
+        }
+    }
+
+    /// <summary>Skia's own picture of the rays on black, turned about the centre of a 320-pixel square.</summary>
+    static SKBitmap Turned(Rays rays, float size, float degrees)
+    {
+        var bitmap = new SKBitmap(320, 320);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Black);
+        canvas.Translate(160, 160);
+        canvas.RotateDegrees(-degrees);
+        canvas.Translate(-size / 2, -size / 2);
+        rays.Paint(canvas, new SKSize(size, size));
+        return bitmap;
+    }
+
+    /// <summary>Turns an object a little every frame, as a glory does.</summary>
+    sealed class Spin(SceneObject turned) : Component
+    {
+        protected override void OnFrame() => turned.Rotation -= 0.25f;
+    }
+
+    /// <summary>A flat box that counts how often it is drawn.</summary>
+    sealed class CountingBox(SKColor color) : Graphic
+    {
+        public int Drawn { get; set; }
+
+        public SKColor Color { get; set => Change(ref field, value); } = color;
+
+        protected override void Draw(Painter painter)
+        {
+            Drawn++;
+            painter.Canvas.DrawRect(Area, painter.Fill(Color));
+        }
+    }
+}
