@@ -263,7 +263,7 @@ public sealed class LobbyTests
             game.Network.Push(removed);
         game.Wait(2);
 
-        // Only the push tells of the removal: the servers keep the public room, and a list asked for afresh holds it.
+        // The public room stays on the servers, which only the push calls gone: a list asked for afresh holds it again.
         Assert.Equal(lists, game.Network.To(ConstantData.POKER_GET_ROOMS).Count(request => request["subType"] is not null));
         Assert.Equal(removal.Contains("rests"), game.Rows().Exists(row => row.loader.roomId == left));
     }

@@ -46,6 +46,7 @@ public sealed class LookTests
             return ColorAt(game, spot);
         }).ToList();
 
+        // The first row is striped and the second is not.
         Assert.InRange(Difference(resting[0], resting[1]), Unseen + 1, 255);
         Assert.All(hovered, lit => Assert.All(resting, rest => Assert.InRange(Difference(lit, rest), Apart, 255)));
     }

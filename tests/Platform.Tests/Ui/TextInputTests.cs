@@ -103,6 +103,8 @@ public sealed class TextInputTests : EngineTest
         ShowInput(y: -100);
         Type("abc");
         Press("Command+A");
+
+        // Into the caret's dark half, in which it has nothing to repaint of its own.
         Frames(40);
         var selected = ColorAt(-90, 11);
 
