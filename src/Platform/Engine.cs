@@ -15,8 +15,8 @@ public sealed class Engine : IDisposable
         Random = random;
         Scheduler = new Scheduler(Clock);
         Scenes = new Scenes(Stage);
-        Input = new Input(Stage);
         Renderer = new Renderer(Stage);
+        Input = new Input(Stage, Renderer);
     }
 
     /// <summary>Raised for a failure that a callback or task let escape. The frame goes on.</summary>

@@ -1,16 +1,21 @@
 namespace Poker.Platform;
 
 /// <summary>Queues the host's pointer and key events, hands them to the controls, and keeps this frame's state for polling.</summary>
-public sealed class Input(Stage stage)
+public sealed class Input(Stage stage, Renderer renderer)
 {
     readonly Queue<Action> events = [];
     readonly HashSet<Key> pressedKeys = [];
     readonly HashSet<Key> releasedKeys = [];
     readonly PointerRouter router = new(stage);
+    Vector2 pointer = new(Stage.Width, Stage.Height);
+
+    /// <summary>Where the pointer last moved to on the screen, and the screen's size then.</summary>
+    (Vector2 Pixel, SKSizeI Screen)? onScreen;
+
     bool hadEvents;
 
-    /// <summary>In world units.</summary>
-    public Vector2 Pointer { get; private set; } = new(Stage.Width, Stage.Height);
+    /// <summary>In world units. A pointer at rest stays where it is on the screen while the stage is drawn at another size under it.</summary>
+    public Vector2 Pointer => onScreen is { } at && at.Screen != renderer.ScreenSize ? renderer.ToWorld(at.Pixel) : pointer;
 
     public TouchPhase Touch { get; private set; }
 
@@ -36,11 +41,16 @@ public sealed class Input(Stage stage)
 
     public bool WasReleased(Key key) => releasedKeys.Contains(key);
 
-    public void MovePointer(Vector2 world) => events.Enqueue(() =>
+    /// <summary>Takes a point that the host has just mapped from the screen.</summary>
+    public void MovePointer(Vector2 world)
     {
-        Pointer = world;
-        router.Move(world);
-    });
+        var pixel = (renderer.ToScreen(world), renderer.ScreenSize);
+        events.Enqueue(() =>
+        {
+            (pointer, onScreen) = (world, pixel);
+            router.Move(world);
+        });
+    }
 
     public void PressPointer() => events.Enqueue(() =>
     {

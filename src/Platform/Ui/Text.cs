@@ -55,13 +55,17 @@ public sealed class Text(TextStyle style) : Graphic, IContentSizer
         return layout.Size;
     }
 
-    /// <summary>Glyphs may overhang their advance, and a best fit may set a line a little beyond the box.</summary>
+    /// <summary>Glyphs may overhang their advance, and the lines are centred on the box, which may be lower than they are.</summary>
     protected internal override SKRect Extent
     {
         get
         {
-            var overhang = Layout.FontSize / 2;
-            return Value.Length == 0 ? SKRect.Empty : SKRect.Inflate(Area, overhang, overhang);
+            if (Value.Length == 0)
+                return SKRect.Empty;
+            var (current, area) = (Layout, Area);
+            var (overhang, lines) = (current.FontSize / 2, current.Lines.Count * current.LineHeight / 2);
+            var reach = new SKRect(area.Left, Math.Min(area.Top, -lines), area.Right, Math.Max(area.Bottom, lines));
+            return SKRect.Inflate(reach, overhang, overhang);
         }
     }
 

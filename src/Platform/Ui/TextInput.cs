@@ -63,6 +63,9 @@ public sealed class TextInput(Text label, SceneObject placeholder, SceneObject f
     {
         focusMark.SetActive(hasFocus);
         EditedAt = Runtime.Clock.RealTime;
+
+        // The caret and the selection show only with the focus, and a caret in its dark half has no change of its own to list.
+        Redraw();
         if (hasFocus)
             EditBegan?.Invoke();
         else

@@ -242,6 +242,32 @@ public sealed class LobbyTests
         Assert.Single(game.Network.To(ConstantData.POKER_GET_ROOMS), request => request["subType"] is not null);
     }
 
+    [Theory]
+    [InlineData("the server closes the private room that the user left", 1)]
+    [InlineData("the room that the user left goes while the list is on its way", 1)]
+    [InlineData("a listed room goes while the lobby rests", 2)]
+    public void A_room_that_the_server_removes_is_asked_for_again_only_if_the_lobby_lists_it(string removal, int lists)
+    {
+        using var game = Driver.LoggedIn();
+        var left = removal.Contains("private") ? CreatePrivateRoom(game) : game.SitAt(new RoomRules("Quiet", 6, 20)).Dealer.Id;
+        var removed = $$$"""{"target":"lobby","eventType":"RoomRemovedEvent","index":1,"timestamp":"0","data":{"roomId":"{{{left}}}"}}""";
+        if (removal.Contains("on its way"))
+        {
+            game.Network.Latency = request => request.Path.EndsWith(ConstantData.POKER_GET_ROOMS, StringComparison.Ordinal) ? 0.5 : 0;
+            Provider.Instance.ConnectionManager.LeaveRoomEvent += _ => game.Network.Push(removed);
+        }
+        game.Forget();
+
+        game.FromMenu("Leave table");
+        if (removal.Contains("rests"))
+            game.Network.Push(removed);
+        game.Wait(2);
+
+        // The public room stays on the servers, which only the push calls gone: a list asked for afresh holds it again.
+        Assert.Equal(lists, game.Network.To(ConstantData.POKER_GET_ROOMS).Count(request => request["subType"] is not null));
+        Assert.Equal(removal.Contains("rests"), game.Rows().Exists(row => row.loader.roomId == left));
+    }
+
     [Fact]
     public void The_user_bar_shows_the_chips_that_come_back_from_a_table()
     {
@@ -250,5 +276,14 @@ public sealed class LobbyTests
         game.FromMenu("Leave table");
 
         Assert.Equal("12,345", game.Find<InitPlayerFrame>().balance.Value.Trim());
+    }
+
+    static string CreatePrivateRoom(Driver game)
+    {
+        game.InLobby();
+        game.Click("Create room");
+        game.Type("Name your table", "Friday");
+        game.Click("Create");
+        return game.Dealer.Id;
     }
 }

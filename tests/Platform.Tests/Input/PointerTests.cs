@@ -130,6 +130,23 @@ public sealed class PointerTests : EngineTest
     }
 
     [Fact]
+    public void After_a_resize_the_hover_follows_the_pointer_where_it_rests_on_the_screen()
+    {
+        var (before, after) = (NewButton("before").At(-200, 0), NewButton("after").At(-50, 0));
+        Show(Area(0, 0, before, after));
+        Engine.Input.MovePointer(new Vector2(-200, 0));
+        Frames();
+        Assert.True(before.IsHovered);
+
+        // The pointer rests 40 pixels left of the middle, which is over the other button once the stage is drawn at 3/4 of its size.
+        Engine.Renderer.ScreenSize = new SKSizeI(960, 720);
+        Frames();
+
+        Assert.Same(after, Engine.Input.Hovered);
+        Assert.Equal(-160f / 3, Engine.Input.Pointer.X, tolerance: 0.01f);
+    }
+
+    [Fact]
     public void The_pointer_lights_a_control_up_and_leaves_its_own_look_alone()
     {
         var button = NewButton("button").With(new Image(new Box(SKColors.Gray)));

@@ -94,6 +94,26 @@ public sealed class TextInputTests : EngineTest
         Assert.Null(Engine.Input.Focus);
     }
 
+    [Theory]
+    [InlineData("Escape")]
+    [InlineData("Tab")]
+    [InlineData("Enter")]
+    public void A_field_that_lets_go_of_the_keyboard_while_its_caret_is_dark_takes_its_selection_away(string key)
+    {
+        ShowInput(y: -100);
+        Type("abc");
+        Press("Command+A");
+
+        // Into the caret's dark half, in which it has nothing to repaint of its own.
+        Frames(40);
+        var selected = ColorAt(-90, 11);
+
+        Press(key);
+
+        Assert.NotEqual(SKColors.Black, selected);
+        Assert.Equal(SKColors.Black, ColorAt(-90, 11));
+    }
+
     TextInput ShowInput(float y)
     {
         var (label, placeholder, focusMark) = (new Text(Style.Left).OnNewObject().Pinned(Edge.TopLeft), Area(0, 0), Area(0, 0));

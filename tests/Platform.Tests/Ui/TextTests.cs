@@ -60,6 +60,17 @@ public sealed class TextTests : EngineTest
         Assert.DoesNotContain(SKColors.Red, ColorsIn(-600, 600));
     }
 
+    [Fact]
+    public void A_text_in_a_box_lower_than_its_line_leaves_nothing_behind_when_it_moves()
+    {
+        var text = Show(new Text(Style with { Size = 60 }) { Value = "gypsy", BestFit = false }.OnNewObject().Sized(300, 2).At(-300, 0));
+
+        text.X = 300;
+        Frames();
+
+        Assert.Equal([SKColors.Black], ColorsIn(left: -450, right: -150, y: -20));
+    }
+
     HashSet<SKColor> ColorsIn(float left, float right, float y = 0) =>
         [.. from x in Enumerable.Range((int)left, (int)(right - left)) from dy in Enumerable.Range(-25, 50) select ColorAt(x, y + dy)];
 }

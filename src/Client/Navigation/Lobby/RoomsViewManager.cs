@@ -27,6 +27,12 @@ public sealed partial class RoomsViewManager : SingletonCustom<RoomsViewManager>
 
     bool hasFailed;
 
+    /// <summary>A list is on its way.</summary>
+    bool isLoading;
+
+    /// <summary>The rooms that the server removed while a list was on its way, which it may have answered before they went.</summary>
+    readonly HashSet<string> removedMeanwhile = [];
+
     /// <summary>Which list is asked for.</summary>
     public enum VievState { None, Public, Private, Vip, Sitngo, AllIn, Highroller }
 
@@ -59,9 +65,22 @@ public sealed partial class RoomsViewManager : SingletonCustom<RoomsViewManager>
 
     public void RefrashRoom() => InitRooms(currentState);
 
+    /// <summary>
+    /// Asks for the list again only if it holds the room. A list on its way is shown without the room instead: it was most likely asked
+    /// for after the room went, as when the user leaves a room that goes with him, and asking again would only repeat it.
+    /// </summary>
+    public void RoomRemoved(string? roomId)
+    {
+        if (!isLoading && (roomId is null || IsListed(roomId)))
+            RefrashRoom();
+        else if (isLoading && roomId is not null)
+            removedMeanwhile.Add(roomId);
+    }
+
     public void GetRoomRequest(RequestStatus status)
     {
         Connection.GetRoomsDataEvent -= GetRoomRequest;
+        isLoading = false;
         if (status != RequestStatus.Done)
         {
             ReportFailure();
@@ -100,6 +119,7 @@ public sealed partial class RoomsViewManager : SingletonCustom<RoomsViewManager>
     {
         Connection.GetRoomsDataEvent -= GetRoomRequest;
         Connection.GetRoomsDataEvent += GetRoomRequest;
+        isLoading = true;
         request();
     }
 
@@ -113,6 +133,8 @@ public sealed partial class RoomsViewManager : SingletonCustom<RoomsViewManager>
     {
         if (publicRooms is not null)
             Stored.rooms = [.. publicRooms.UnionBy(Stored.rooms, room => room.roomId)];
+        Stored.rooms.RemoveAll(room => room.roomId is { } id && removedMeanwhile.Contains(id));
+        removedMeanwhile.Clear();
         storedState = currentState;
 
         // A fresh list always has the biggest tables first, which an upward arrow would belie.
@@ -124,7 +146,8 @@ public sealed partial class RoomsViewManager : SingletonCustom<RoomsViewManager>
 
     void ReportFailure()
     {
-        hasFailed = true;
+        (hasFailed, isLoading) = (true, false);
+        removedMeanwhile.Clear();
         SetFilter();
 
         // The lobby is then only passed through, and the loader is the 1x1 game's.
@@ -133,6 +156,8 @@ public sealed partial class RoomsViewManager : SingletonCustom<RoomsViewManager>
         Application.SendSimpleLoader(false);
         PopupViewManager.Instance.ShowMessage(ConnectionManager.RoomListFailedMessage);
     }
+
+    bool IsListed(string roomId) => storedState != VievState.None && Stored.rooms.Exists(room => room.roomId == roomId);
 
     bool BelongsToTab(PocketRoom room) =>
         currentState is not (VievState.Vip or VievState.AllIn)

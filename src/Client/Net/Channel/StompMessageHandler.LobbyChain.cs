@@ -7,11 +7,11 @@ public sealed partial class StompMessageHandler
         new ServerEventHandler(), new RoomRemovedEventHandler(), new RoomCreatedEventHandler(), new AnnouncementEventHandler(),
         new SitNGoStartedEventHandler(), new SitNGoWinnerEventHandler(), new JackpotEventHandler());
 
-    static void RefreshLobby(Rooms tab)
-    {
-        if (Application.state == ApplicationState.Lobby && RoomButtonController.Instance?.GetCurrentRoom() == tab)
-            RoomsViewManager.Instance?.RefrashRoom();
-    }
+    static void RefreshLobby(Rooms tab) => ListOf(tab)?.RefrashRoom();
+
+    /// <summary>The lobby's list, if it shows the tab.</summary>
+    static RoomsViewManager? ListOf(Rooms tab) =>
+        Application.state == ApplicationState.Lobby && RoomButtonController.Instance?.GetCurrentRoom() == tab ? RoomsViewManager.Instance : null;
 
     static void ShowSitNGoResult(JsonTable data)
     {
@@ -33,7 +33,8 @@ public sealed partial class StompMessageHandler
             Application.state = ApplicationState.Lobby;
     }
 
-    sealed class RoomRemovedEventHandler() : Handler("RoomRemovedEvent", _ => RefreshLobby(Rooms.Public));
+    sealed class RoomRemovedEventHandler() : Handler("RoomRemovedEvent",
+        frame => ListOf(Rooms.Public)?.RoomRemoved(frame.data.Text("roomId")));
     sealed class RoomCreatedEventHandler() : Handler("RoomCreatedEvent", frame => LobbyHandler.Instance.CreateRoomHandler(frame.data));
     sealed class AnnouncementEventHandler() : Handler("AnnouncementEvent", frame => Hub.SendAnnouncementEvent(frame.data.Text("message")));
     sealed class SitNGoStartedEventHandler() : Handler("SitNGoStartedEvent", _ => Player.SNG_GameStarted());

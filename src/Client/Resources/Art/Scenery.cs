@@ -6,13 +6,36 @@ sealed record Backdrop : Sprite
     /// <summary>The colour at the backdrop's edges, which also fills the bars beside the stage in a window of other proportions.</summary>
     public static readonly SKColor Edge = 0xFF080C13;
 
+    /// <summary>How far in from each side the backdrop darkens into <see cref="Edge"/>, as a share of its shorter side.</summary>
+    const float Fade = 0.1f;
+
     public override bool IsOpaque => true;
 
     public override void Paint(SKCanvas canvas, SKSize size)
     {
         var light = new SKRect(-0.18f * size.Width, -0.3f * size.Height, 1.18f * size.Width, 1.16f * size.Height);
-        using var paint = Paints.Radial(light, 0xFF212D44, 0xFF151D2D, Edge);
-        canvas.DrawPaint(paint);
+        using (var paint = Paints.Radial(light, 0xFF212D44, 0xFF151D2D, Edge))
+            canvas.DrawPaint(paint);
+        FadeSides(canvas, size);
+    }
+
+    /// <summary>Darkens every side into <see cref="Edge"/>, since the pool of light meets the sides in shades that flat bars cannot follow.</summary>
+    static void FadeSides(SKCanvas canvas, SKSize size)
+    {
+        var depth = Fade * Math.Min(size.Width, size.Height);
+        (SKPoint Side, SKPoint Inside)[] sides =
+        [
+            (new(0, 0), new(depth, 0)),
+            (new(size.Width, 0), new(size.Width - depth, 0)),
+            (new(0, 0), new(0, depth)),
+            (new(0, size.Height), new(0, size.Height - depth)),
+        ];
+        foreach (var (side, inside) in sides)
+        {
+            using var fade = SKShader.CreateLinearGradient(side, inside, [Edge, Edge.WithAlpha(0)], SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = fade, IsDither = true };
+            canvas.DrawPaint(paint);
+        }
     }
 }
 

@@ -73,8 +73,11 @@ public static partial class NavigationTemplates
             loader = new LoadRoom(),
         };
         var marks = Ui.Row(4, row.lockPassword, row.lockImage).Pinned(Edge.Right, Theme.Gap);
+
+        // A row without a stripe shows this ground of the panel's own colour, which the hover brightens as it does a stripe.
+        var ground = Ui.Image(new Box(Theme.Panel, 10), RoomRowWidth, RoomRows.RowHeight).AtDepth(3);
         Ui.FlatButton(Ui.Area(RoomRowWidth, RoomRows.RowHeight,
-            row.background, row.roomId, row.roomName, row.bets, row.players, row.seats, row.min, row.max, row.prizes, marks))
+            ground, row.background, row.roomId, row.roomName, row.bets, row.players, row.seats, row.min, row.max, row.prizes, marks))
             .With(row, row.loader);
         return row;
     }
