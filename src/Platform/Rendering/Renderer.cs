@@ -186,9 +186,10 @@ public sealed class Renderer(Stage stage)
             layers.Keep(member, target, pass.Repainted);
         if (pass.StartsAt is null && (pass.Area is not { } within || within.IntersectsWith(cover)))
         {
+            // A graphic that declares nowhere to paint paints nothing, or a whole repaint would show what no partial one does.
             for (var i = 0; i < member.Components.Count; i++)
             {
-                if (member.Components[i] is Graphic graphic)
+                if (member.Components[i] is Graphic graphic && ExtentOf(graphic) is { Width: > 0, Height: > 0 })
                     painter.Draw(graphic, own.ToScreen, own.Opacity, own.Shade);
             }
         }

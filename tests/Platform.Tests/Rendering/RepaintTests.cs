@@ -61,6 +61,28 @@ public sealed class RepaintTests : EngineTest
         Assert.True(File.Exists(failure.Message.Split("are in ")[1].Replace("*.png.", "damage.png")));
     }
 
+    [Fact]
+    public void A_graphic_that_declares_nowhere_to_paint_shows_in_neither_a_whole_nor_a_partial_repaint()
+    {
+        var block = Block(SKColors.Red, 40, 40).At(100, 60);
+        Show(Area(1280, 720, Area(40, 40).With(new Unbounded()).At(100, 0), block));
+        block.Y = 0;
+        Frames();
+        block.Y = 60;
+        Frames();
+        using var whole = SKBitmap.Decode(Engine.Renderer.Capture().EncodePng());
+
+        Assert.Equal((SKColors.Black, SKColors.Black), (ColorAt(100, 0), whole.GetPixel(740, 360)));
+    }
+
+    /// <summary>Declares no extent, and would cover its object in white.</summary>
+    sealed class Unbounded : Graphic
+    {
+        protected override SKRect Extent => SKRect.Empty;
+
+        protected override void Draw(Painter painter) => painter.Canvas.DrawRect(Area, painter.Fill(SKColors.White));
+    }
+
     /// <summary>Declares its object's rectangle, and paints a bar well to the left of it.</summary>
     sealed class Overreach : Graphic
     {
