@@ -101,6 +101,8 @@ public sealed class Renderer(Stage stage)
             changed[i].IsChanged = false;
             var touched = Measure(changed[i], Handed(changed[i].Parent, changed[i]));
             layers.Changed(changed[i], Damage.PixelsOf(touched, layers.Screen));
+            for (var ancestor = changed[i].Parent; ancestor is not null; ancestor = ancestor.Parent)
+                ancestor.TreeCovered = Union(ancestor.TreeCovered, changed[i].TreeCovered);
         }
         stage.ForgetChanges();
     }
@@ -123,11 +125,15 @@ public sealed class Renderer(Stage stage)
         var isDrawn = parent is { } given && Own(member, given, out own, out cover);
         member.Covered = cover;
         damage.Add(cover);
-        touched = Union(touched, cover);
+        var tree = cover;
         var children = member.Children;
         for (var i = 0; i < children.Count; i++)
+        {
             touched = Union(touched, Measure(children[i], isDrawn ? own : null));
-        return touched;
+            tree = Union(tree, children[i].TreeCovered);
+        }
+        member.TreeCovered = tree;
+        return Union(touched, tree);
     }
 
     static SKRect Union(SKRect first, SKRect second) => first.IsEmpty ? second : second.IsEmpty ? first : SKRect.Union(first, second);
@@ -178,6 +184,11 @@ public sealed class Renderer(Stage stage)
     /// <summary>Paints what touches the pass's area, or everything without one, from the layer that it starts on if any.</summary>
     void Paint(SceneObject member, in Inherited parent, ref Pass pass)
     {
+        // All of a subtree that the walk passes before it comes to a layer's object lies below that object.
+        if (pass.StartsAt is { } start && !start.IsWithin(member))
+            return;
+        if (pass.Area is { } repainted && !repainted.IntersectsWith(member.TreeCovered))
+            return;
         if (!Own(member, parent, out var own, out var cover))
             return;
         if (member == pass.StartsAt)

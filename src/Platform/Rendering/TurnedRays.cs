@@ -20,6 +20,10 @@ sealed class TurnedRays : IDisposable
     readonly float[] periods;
     readonly float[] pixelsPerPeriod;
     readonly float[] glow;
+
+    /// <summary>For each row, the pixels from the first to past the last that the glow reaches; the others stay clear.</summary>
+    readonly (int From, int To)[] rows;
+
     readonly SKBitmap picture;
     readonly uint color;
     float? shownTurn;
@@ -43,7 +47,15 @@ sealed class TurnedRays : IDisposable
                 glow[at] = Rays.Glow(distance / radius);
             }
         }
+        rows = new (int, int)[side];
+        for (var y = 0; y < side; y++)
+        {
+            var row = glow.AsSpan(y * side, side);
+            var from = row.IndexOfAnyExcept(0f);
+            rows[y] = from < 0 ? (0, 0) : (from, row.LastIndexOfAnyExcept(0f) + 1);
+        }
         picture = new SKBitmap(new SKImageInfo(side, side, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        picture.Erase(SKColors.Transparent);
         var platform = SKImageInfo.PlatformColorType == SKColorType.Bgra8888
             ? rays.Color
             : new SKColor(rays.Color.Blue, rays.Color.Green, rays.Color.Red);
@@ -88,12 +100,21 @@ sealed class TurnedRays : IDisposable
     void Paint(float turnedPeriods)
     {
         var shown = MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan());
+        var channels = ChannelsOf(color);
+        for (var y = 0; y < side; y++)
+        {
+            var (from, to) = rows[y];
+            Paint(turnedPeriods, y * side + from, y * side + to, shown, channels);
+        }
+    }
+
+    void Paint(float turnedPeriods, int from, int to, Span<uint> shown, (Vector<float>, Vector<float>, Vector<float>) channels)
+    {
         var (quarter, half, one) = (new Vector<float>(0.25f), new Vector<float>(0.5f), Vector<float>.One);
         var offset = new Vector<float>(turnedPeriods + 0.25f);
         var byteMax = new Vector<float>(255);
-        var channels = ChannelsOf(color);
-        var at = 0;
-        for (; at <= shown.Length - Vector<float>.Count; at += Vector<float>.Count)
+        var at = from;
+        for (; at <= to - Vector<float>.Count; at += Vector<float>.Count)
         {
             var phase = new Vector<float>(periods.AsSpan(at)) - offset;
             var inside = quarter - Vector.Abs(phase - Vector.Floor(phase + half));
@@ -102,7 +123,7 @@ sealed class TurnedRays : IDisposable
             var alpha = under * (one + ray * (one - under));
             Vector.AsVectorUInt32(Pack(alpha, byteMax, channels)).CopyTo(shown[at..]);
         }
-        for (; at < shown.Length; at++)
+        for (; at < to; at++)
         {
             var phase = periods[at] - turnedPeriods - 0.25f;
             var inside = 0.25f - Math.Abs(phase - MathF.Floor(phase + 0.5f));

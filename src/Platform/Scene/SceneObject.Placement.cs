@@ -128,6 +128,12 @@ public sealed partial class SceneObject
     /// <summary>The screen's pixels that the object's own graphics covered when it was last drawn.</summary>
     internal SKRect Covered { get; set; }
 
+    /// <summary>
+    /// At least what the object and its descendants covered when last drawn: a repaint of its own tree sets it exactly, one of a
+    /// descendant's only widens it.
+    /// </summary>
+    internal SKRect TreeCovered { get; set; }
+
     /// <summary>Listed among the stage's changes for the next frame.</summary>
     internal bool IsChanged { get; set; }
 

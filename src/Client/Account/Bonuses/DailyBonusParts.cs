@@ -21,7 +21,9 @@ public sealed class DayInRowElement : Component
     public const float InactiveOpacity = 0.5f;
 
     const float PopSeconds = 0.45f;
-    const float TodayScale = 1.22f;
+
+    /// <summary>A whole tenth, at which today's enlarged chip is copied from pixels of its own size while the glory below it turns.</summary>
+    const float TodayScale = 1.2f;
 
     public required Image _chip;
     public required SceneObject _activeArrow;
