@@ -12,6 +12,12 @@ sealed class TurnedRays : IDisposable
     /// <summary>Enough for every glory on one screen; each holds a table and a picture of its size.</summary>
     const int Kept = 4;
 
+    /// <summary>
+    /// The colour's outer two channels and its middle one, which times an opacity of up to 255 each keep to their own 16 bits, so that
+    /// one product premultiplies two channels.
+    /// </summary>
+    const uint OuterChannels = 0x00FF00FF, InnerChannel = 0x0000FF00;
+
     static readonly List<TurnedRays> Cache = [];
 
     readonly Rays rays;
@@ -20,6 +26,9 @@ sealed class TurnedRays : IDisposable
     readonly float[] periods;
     readonly float[] pixelsPerPeriod;
     readonly float[] glow;
+
+    /// <summary>What a ray adds to the glow's opacity where it covers a pixel whole: a ray is the glow laid over itself.</summary>
+    readonly float[] raised;
 
     /// <summary>For each row, the pixels from the first to past the last that the glow reaches; the others stay clear.</summary>
     readonly (int From, int To)[] rows;
@@ -32,7 +41,7 @@ sealed class TurnedRays : IDisposable
     {
         (this.rays, this.side, this.radius) = (rays, side, radius);
         var pixels = side * side;
-        (periods, pixelsPerPeriod, glow) = (new float[pixels], new float[pixels], new float[pixels]);
+        (periods, pixelsPerPeriod, glow, raised) = (new float[pixels], new float[pixels], new float[pixels], new float[pixels]);
         var periodsPerRadian = rays.Count / MathF.Tau;
         var centre = side / 2f;
         for (var y = 0; y < side; y++)
@@ -45,6 +54,7 @@ sealed class TurnedRays : IDisposable
                 periods[at] = MathF.Atan2(dy, dx) * periodsPerRadian;
                 pixelsPerPeriod[at] = distance / periodsPerRadian;
                 glow[at] = Rays.Glow(distance / radius);
+                raised[at] = glow[at] * (1 - glow[at]);
             }
         }
         rows = new (int, int)[side];
@@ -100,56 +110,32 @@ sealed class TurnedRays : IDisposable
     void Paint(float turnedPeriods)
     {
         var shown = MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan());
-        var channels = ChannelsOf(color);
+        var (quarter, half, one, byteMax) = (new Vector<float>(0.25f), new Vector<float>(0.5f), Vector<float>.One, new Vector<float>(255));
+        var offset = new Vector<float>(turnedPeriods + 0.25f);
+        var (outer, inner) = (new Vector<int>((int)(color & OuterChannels)), new Vector<int>((int)(color & InnerChannel)));
         for (var y = 0; y < side; y++)
         {
-            var (from, to) = rows[y];
-            Paint(turnedPeriods, y * side + from, y * side + to, shown, channels);
+            var (at, end) = (y * side + rows[y].From, y * side + rows[y].To);
+            for (; at <= end - Vector<float>.Count; at += Vector<float>.Count)
+            {
+                var phase = new Vector<float>(periods, at) - offset;
+                var inside = quarter - Vector.Abs(phase - Vector.Floor(phase + half));
+                var ray = Vector.Min(one, Vector.Max(Vector<float>.Zero, half + inside * new Vector<float>(pixelsPerPeriod, at)));
+                var opacity = Vector.ConvertToInt32((new Vector<float>(glow, at) + ray * new Vector<float>(raised, at)) * byteMax + half);
+                var packed = (Vector.ShiftRightLogical(outer * opacity + new Vector<int>(0x00800080), 8) & new Vector<int>((int)OuterChannels))
+                    | (Vector.ShiftRightLogical(inner * opacity + new Vector<int>(0x00008000), 8) & new Vector<int>((int)InnerChannel))
+                    | Vector.ShiftLeft(opacity, 24);
+                Vector.AsVectorUInt32(packed).CopyTo(shown[at..]);
+            }
+            for (; at < end; at++)
+            {
+                var phase = periods[at] - turnedPeriods - 0.25f;
+                var inside = 0.25f - Math.Abs(phase - MathF.Floor(phase + 0.5f));
+                var ray = Math.Clamp(0.5f + inside * pixelsPerPeriod[at], 0, 1);
+                var opacity = (uint)((glow[at] + ray * raised[at]) * 255 + 0.5f);
+                shown[at] = (((color & OuterChannels) * opacity + 0x00800080) >> 8 & OuterChannels)
+                    | (((color & InnerChannel) * opacity + 0x00008000) >> 8 & InnerChannel) | opacity << 24;
+            }
         }
-    }
-
-    void Paint(float turnedPeriods, int from, int to, Span<uint> shown, (Vector<float>, Vector<float>, Vector<float>) channels)
-    {
-        var (quarter, half, one) = (new Vector<float>(0.25f), new Vector<float>(0.5f), Vector<float>.One);
-        var offset = new Vector<float>(turnedPeriods + 0.25f);
-        var byteMax = new Vector<float>(255);
-        var at = from;
-        for (; at <= to - Vector<float>.Count; at += Vector<float>.Count)
-        {
-            var phase = new Vector<float>(periods.AsSpan(at)) - offset;
-            var inside = quarter - Vector.Abs(phase - Vector.Floor(phase + half));
-            var ray = Vector.Min(one, Vector.Max(Vector<float>.Zero, half + inside * new Vector<float>(pixelsPerPeriod.AsSpan(at))));
-            var under = new Vector<float>(glow.AsSpan(at));
-            var alpha = under * (one + ray * (one - under));
-            Vector.AsVectorUInt32(Pack(alpha, byteMax, channels)).CopyTo(shown[at..]);
-        }
-        for (; at < to; at++)
-        {
-            var phase = periods[at] - turnedPeriods - 0.25f;
-            var inside = 0.25f - Math.Abs(phase - MathF.Floor(phase + 0.5f));
-            var ray = Math.Clamp(0.5f + inside * pixelsPerPeriod[at], 0, 1);
-            var alpha = glow[at] * (1 + ray * (1 - glow[at]));
-            shown[at] = PackOne(alpha);
-        }
-    }
-
-    static (Vector<float> Low, Vector<float> Middle, Vector<float> High) ChannelsOf(uint color) =>
-        (new Vector<float>(color & 0xFF), new Vector<float>((color >> 8) & 0xFF), new Vector<float>((color >> 16) & 0xFF));
-
-    /// <summary>Premultiplied bytes, from the lowest: the colour's three channels times the opacity, then the opacity.</summary>
-    static Vector<int> Pack(Vector<float> alpha, Vector<float> byteMax, (Vector<float> Low, Vector<float> Middle, Vector<float> High) channels)
-    {
-        var rounding = new Vector<float>(0.5f);
-        var low = Vector.ConvertToInt32(channels.Low * alpha + rounding);
-        var middle = Vector.ConvertToInt32(channels.Middle * alpha + rounding);
-        var high = Vector.ConvertToInt32(channels.High * alpha + rounding);
-        var opacity = Vector.ConvertToInt32(byteMax * alpha + rounding);
-        return low | Vector.ShiftLeft(middle, 8) | Vector.ShiftLeft(high, 16) | Vector.ShiftLeft(opacity, 24);
-    }
-
-    uint PackOne(float alpha)
-    {
-        uint Channel(int shift) => (uint)(((color >> shift) & 0xFF) * alpha + 0.5f) << shift;
-        return Channel(0) | Channel(8) | Channel(16) | ((uint)(255 * alpha + 0.5f) << 24);
     }
 }

@@ -10,6 +10,8 @@ public sealed class Ring(SKColor color, float thickness) : Graphic
 
     protected internal override SKRect Extent => Fill > 0 ? Area : SKRect.Empty;
 
+    protected internal override bool IsRound => true;
+
     protected internal override void Draw(Painter painter)
     {
         if (Fill > 0)

@@ -66,6 +66,7 @@ public static partial class Ui
     public static SceneObject Spinner(float size = 56)
     {
         var arc = new Ring(Theme.Gold, size / 10) { Fill = 0.28f }.OnNewObject().Sized(size, size);
+        arc.Object.KeepsBelow = true;
         return Area(size, size, arc.With(new ItemRotate { _speedRotate = 330 })).With(new Ring(Theme.Line, size / 10));
     }
 
