@@ -108,6 +108,8 @@ sealed class Layers : IDisposable
         public void Take(SKSurface target, SKRectI area)
         {
             using var screen = target.PeekPixels();
+            if (screen is null)
+                return;
             if (Picture is null || Picture.Width != area.Width || Picture.Height != area.Height || Picture.ColorType != screen.ColorType)
             {
                 Picture?.Dispose();
