@@ -37,35 +37,41 @@ public sealed class PaintCheck(string folder)
             lastFrom = null;
         }
         renderer.PaintWholeScreen(whole.Surface.Canvas);
-        var frame = new Rows(shown.GetPixelSpan(), shown.RowBytes, format);
-        if (lastFrom == renderer && Differences(whole.Rows, last.Rows, damage.Areas) is { IsEmpty: false } unlisted)
+        var (stale, unlisted) = Differences(new Rows(shown.GetPixelSpan(), shown.RowBytes, format), whole.Rows, last.Rows,
+            lastFrom == renderer ? damage.Areas : null);
+        if (!unlisted.IsEmpty)
             Fail(damage, $"The screen changed outside what was repainted, within {unlisted}");
-        if (Differences(frame, whole.Rows, []) is { IsEmpty: false } stale)
+        if (!stale.IsEmpty)
             Fail(damage, $"A partial repaint differs from a whole one within {stale}");
         (whole, last, lastFrom) = (last, whole, renderer);
     }
 
-    /// <summary>The smallest rectangle that holds every pixel that differs, outside the given areas.</summary>
-    static SKRectI Differences(in Rows first, in Rows second, IReadOnlyList<SKRectI> except)
+    /// <summary>
+    /// In one pass over the rows, the smallest rectangles that hold every pixel in which the frame differs from its whole paint, and
+    /// every pixel outside the repainted areas in which that differs from the last whole paint, if there is one to compare with.
+    /// </summary>
+    static (SKRectI Stale, SKRectI Unlisted) Differences(in Rows frame, in Rows whole, in Rows last, IReadOnlyList<SKRectI>? repainted)
     {
-        var differs = SKRectI.Empty;
-        Span<(int Left, int Right)> skipped = stackalloc (int, int)[except.Count];
-        for (var y = 0; y < first.Height; y++)
+        var (stale, unlisted) = (SKRectI.Empty, SKRectI.Empty);
+        Span<(int Left, int Right)> skipped = stackalloc (int, int)[repainted?.Count ?? 0];
+        for (var y = 0; y < frame.Height; y++)
         {
-            ReadOnlySpan<byte> one = first[y], other = second[y];
-            if (one.SequenceEqual(other))
+            ReadOnlySpan<byte> shown = frame[y], painted = whole[y], before = last[y];
+            if (!shown.SequenceEqual(painted) && Differences(shown, painted, 0, frame.Width) is var (left, right))
+                stale = Union(stale, new SKRectI(left, y, right, y + 1));
+            if (repainted is null || painted.SequenceEqual(before))
                 continue;
-            var count = Skipped(except, y, skipped);
+            var count = Skipped(repainted, y, skipped);
             var x = 0;
             for (var i = 0; i <= count; i++)
             {
-                var end = i < count ? skipped[i].Left : first.Width;
-                if (x < end && Differences(one, other, x, end) is var (from, to))
-                    differs = Union(differs, new SKRectI(from, y, to, y + 1));
+                var end = i < count ? skipped[i].Left : frame.Width;
+                if (x < end && Differences(painted, before, x, end) is var (from, to))
+                    unlisted = Union(unlisted, new SKRectI(from, y, to, y + 1));
                 x = i < count ? Math.Max(x, skipped[i].Right) : x;
             }
         }
-        return differs;
+        return (stale, unlisted);
     }
 
     /// <summary>The columns of the areas that hold a row, from left to right.</summary>
