@@ -46,11 +46,22 @@ public sealed record Box(SKColor Color, float Radius = 0) : Sprite
             return;
         }
 
-        // A clip that cuts a rounded path would smooth its edge by another sum than a whole paint does. So the straight parts are
-        // filled as rectangles of screen pixels, and the corners drawn whole onto a scratch picture; the seams lie on whole pixels.
+        // A clip that cuts a rounded path would smooth its edge by another sum than a whole paint does. So a rectangle is filled in
+        // screen pixels, and a small rounded box drawn whole onto a scratch picture. Of a large one the straight parts are filled in
+        // screen pixels, and only the corners drawn onto scratch pictures; the seams lie on whole pixels.
         var toScreen = painter.Canvas.TotalMatrix;
         var screen = toScreen.MapRect(area);
         var reach = Math.Max(CornerRadius(area, 0), Border is null ? 0 : BorderWidth);
+        if (reach == 0)
+        {
+            painter.FillScreenRect(screen, painter.Fill(Color));
+            return;
+        }
+        if (isSmall)
+        {
+            DrawOnScratch(painter, area, SKRectI.Ceiling(screen, outwards: true));
+            return;
+        }
         var line = new SKSize(BorderWidth * Math.Abs(toScreen.ScaleX), BorderWidth * Math.Abs(toScreen.ScaleY));
         Span<float> columns = [screen.Left, 0, 0, screen.Right];
         Span<float> rows = [screen.Top, 0, 0, screen.Bottom];
@@ -66,7 +77,7 @@ public sealed record Box(SKColor Color, float Radius = 0) : Sprite
                 if (row == 1 || column == 1)
                     DrawStraight(painter, cell, screen, line, isAcross: row == 1);
                 else
-                    DrawCorner(painter, area, SKRectI.Ceiling(cell, outwards: true));
+                    DrawOnScratch(painter, area, SKRectI.Ceiling(cell, outwards: true));
             }
         }
     }
@@ -96,7 +107,8 @@ public sealed record Box(SKColor Color, float Radius = 0) : Sprite
             painter.FillScreenRect(cell with { Top = cell.Bottom - line.Height }, border);
     }
 
-    void DrawCorner(Painter painter, SKRect area, SKRectI pixels)
+    /// <summary>Draws the part of the box that lies in some screen pixels.</summary>
+    void DrawOnScratch(Painter painter, SKRect area, SKRectI pixels)
     {
         if (painter.BeginExact(pixels) is not { } canvas)
             return;

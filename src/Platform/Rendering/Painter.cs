@@ -23,6 +23,7 @@ public sealed class Painter
     SKRectI screen;
     SKSurface? scratch;
     SKCanvas? scratchCanvas;
+    SKImage? scratchImage;
     SKSizeI scratchSize;
     SKRectI scratchArea;
     float pixelsPerUnit;
@@ -171,10 +172,14 @@ public sealed class Painter
             return null;
         if (scratch is null || scratchSize.Width < area.Width || scratchSize.Height < area.Height)
         {
+            scratchImage?.Dispose();
             scratch?.Dispose();
             scratchSize = new SKSizeI(Math.Max(area.Width, scratchSize.Width), Math.Max(area.Height, scratchSize.Height));
             scratch = SKSurface.Create(new SKImageInfo(scratchSize.Width, scratchSize.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
             scratchCanvas = scratch.Canvas;
+
+            // An image over the scratch pixels, as a snapshot of a surface that is drawn on again would copy all of them each time.
+            scratchImage = SKImage.FromPixels(scratch.PeekPixels());
         }
         var canvas = scratchCanvas!;
         canvas.Save();
@@ -192,7 +197,7 @@ public sealed class Painter
         Canvas.Save();
         Canvas.ResetMatrix();
         Canvas.ClipRect(scratchArea);
-        Canvas.DrawSurface(scratch, scratchArea.Left, scratchArea.Top, copy);
+        Canvas.DrawImage(scratchImage, scratchArea.Left, scratchArea.Top, SKSamplingOptions.Default, copy);
         Canvas.Restore();
     }
 
