@@ -13,7 +13,7 @@ public sealed partial class Driver
     /// <summary>Repaints what changed onto the kept screen, where a check is on to prove it.</summary>
     public void DrawKeptScreen()
     {
-        if (Renderer.Check is null || !Engine.Stage.IsDirty)
+        if (Renderer.Check is null || !Engine.Renderer.NeedsDrawing)
             return;
         var size = Engine.Renderer.ScreenSize;
         if (screen is null || screen.Canvas.DeviceClipBounds.Size != size)

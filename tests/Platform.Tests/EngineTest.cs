@@ -7,8 +7,8 @@ public abstract class EngineTest : IDisposable, ILog, IDevice
 
     protected static readonly TextStyle Style = new(20, FontWeight.Regular, SKColors.White);
 
-    readonly SKBitmap screen = new((int)Stage.Width, (int)Stage.Height);
-    readonly SKSurface surface;
+    SKBitmap screen = new((int)Stage.Width, (int)Stage.Height);
+    SKSurface surface;
 
     protected EngineTest()
     {
@@ -46,6 +46,12 @@ public abstract class EngineTest : IDisposable, ILog, IDevice
     /// <summary>What the last frame drawn repainted.</summary>
     protected IReadOnlyList<SKRectI> Repainted { get; private set; } = [];
 
+    /// <summary>The pixels that all frames drawn so far repainted.</summary>
+    protected long PixelsRepainted { get; private set; }
+
+    /// <summary>The picture that the next frame repaints onto, kept as a window keeps it.</summary>
+    protected SKCanvas KeptScreen => surface.Canvas;
+
     string IDevice.Id => "";
 
     DevicePlatform IDevice.Platform => DevicePlatform.Linux;
@@ -79,11 +85,23 @@ public abstract class EngineTest : IDisposable, ILog, IDevice
         for (var i = 0; i < count; i++)
         {
             Engine.Frame(FrameSeconds);
-            if (!Engine.Stage.IsDirty)
+            if (!Engine.Renderer.NeedsDrawing)
                 continue;
+            if (screen.Info.Size != Engine.Renderer.ScreenSize)
+                NewScreen(Engine.Renderer.ScreenSize);
             Repainted = [.. Engine.Renderer.Draw(surface).Areas];
+            PixelsRepainted += Repainted.Sum(area => (long)area.Width * area.Height);
             FramesDrawn++;
         }
+    }
+
+    /// <summary>A window of another size, which starts without a picture.</summary>
+    void NewScreen(SKSizeI size)
+    {
+        surface.Dispose();
+        screen.Dispose();
+        screen = new SKBitmap(size.Width, size.Height);
+        surface = SKSurface.Create(screen.Info, screen.GetPixels(), screen.RowBytes);
     }
 
     /// <summary>Checks what happened since the last check.</summary>

@@ -23,7 +23,7 @@ sealed class FrameLoop(Engine engine, GameWindow window)
             var now = clock.Elapsed.TotalSeconds;
             engine.Frame(now - lastFrame);
             lastFrame = now;
-            if (engine.Stage.IsDirty && !events.IsMinimised)
+            if (engine.Renderer.NeedsDrawing && !events.IsMinimised)
                 window.Draw(engine.Renderer);
             FollowHover();
             FollowFocus();

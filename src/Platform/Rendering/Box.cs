@@ -40,19 +40,89 @@ public sealed record Box(SKColor Color, float Radius = 0) : Sprite
     {
         // Large flat panels are quicker to fill than to copy, and bars that grow would be baked anew at every width.
         var isSmall = area.Width * area.Height < 40_000;
-        if (Bottom is not null || Shadow > 0 || (Border is not null && isSmall))
+        if (Bottom is not null || Shadow > 0 || (Border is not null && isSmall) || !painter.IsUpright)
         {
             base.Draw(painter, area, ref baked);
             return;
         }
-        DrawShape(painter.Canvas, area, 0, painter.Fill(Color));
-        if (Border is { } color)
-            DrawShape(painter.Canvas, area, BorderWidth / 2, painter.Stroke(color, BorderWidth));
+
+        // A clip that cuts a rounded path would smooth its edge by another sum than a whole paint does. So a rectangle is filled in
+        // screen pixels, and a small rounded box drawn whole onto a scratch picture. Of a large one the straight parts are filled in
+        // screen pixels, and only the corners drawn onto scratch pictures; the seams lie on whole pixels.
+        var toScreen = painter.Canvas.TotalMatrix;
+        var screen = toScreen.MapRect(area);
+        var reach = Math.Max(CornerRadius(area, 0), Border is null ? 0 : BorderWidth);
+        if (reach == 0)
+        {
+            painter.FillScreenRect(screen, painter.Fill(Color));
+            return;
+        }
+        if (isSmall)
+        {
+            DrawOnScratch(painter, area, SKRectI.Ceiling(screen, outwards: true));
+            return;
+        }
+        var line = new SKSize(BorderWidth * Math.Abs(toScreen.ScaleX), BorderWidth * Math.Abs(toScreen.ScaleY));
+        Span<float> columns = [screen.Left, 0, 0, screen.Right];
+        Span<float> rows = [screen.Top, 0, 0, screen.Bottom];
+        Seams(columns, reach * Math.Abs(toScreen.ScaleX));
+        Seams(rows, reach * Math.Abs(toScreen.ScaleY));
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                var cell = new SKRect(columns[column], rows[row], columns[column + 1], rows[row + 1]);
+                if (!(cell.Width > 0 && cell.Height > 0))
+                    continue;
+                if (row == 1 || column == 1)
+                    DrawStraight(painter, cell, screen, line, isAcross: row == 1);
+                else
+                    DrawOnScratch(painter, area, SKRectI.Ceiling(cell, outwards: true));
+            }
+        }
     }
+
+    /// <summary>Splits a side into a rounded end, a straight middle and a rounded end, or into one rounded part if it is all curve.</summary>
+    static void Seams(Span<float> side, float reach)
+    {
+        (side[1], side[2]) = (MathF.Ceiling(side[0] + reach), MathF.Floor(side[3] - reach));
+        if (side[1] > side[2])
+            (side[1], side[2]) = (side[3], side[3]);
+    }
+
+    /// <summary>A part where the box is a rectangle, with the border along those of its sides that are the box's.</summary>
+    void DrawStraight(Painter painter, SKRect cell, SKRect screen, SKSize line, bool isAcross)
+    {
+        painter.FillScreenRect(cell, painter.Fill(Color));
+        if (Border is not { } color)
+            return;
+        var border = painter.Fill(color);
+        if (isAcross && cell.Left == screen.Left)
+            painter.FillScreenRect(cell with { Right = cell.Left + line.Width }, border);
+        if (isAcross && cell.Right == screen.Right)
+            painter.FillScreenRect(cell with { Left = cell.Right - line.Width }, border);
+        if (!isAcross && cell.Top == screen.Top)
+            painter.FillScreenRect(cell with { Bottom = cell.Top + line.Height }, border);
+        if (!isAcross && cell.Bottom == screen.Bottom)
+            painter.FillScreenRect(cell with { Top = cell.Bottom - line.Height }, border);
+    }
+
+    /// <summary>Draws the part of the box that lies in some screen pixels.</summary>
+    void DrawOnScratch(Painter painter, SKRect area, SKRectI pixels)
+    {
+        if (painter.BeginExact(pixels) is not { } canvas)
+            return;
+        DrawShape(canvas, area, 0, painter.Fill(Color));
+        if (Border is { } color)
+            DrawShape(canvas, area, BorderWidth / 2, painter.Stroke(color, BorderWidth));
+        painter.EndExact();
+    }
+
+    float CornerRadius(SKRect area, float inset) => Math.Max(0, Math.Min(Radius, Math.Min(area.Width, area.Height) / 2) - inset);
 
     void DrawShape(SKCanvas canvas, SKRect area, float inset, SKPaint paint)
     {
-        var radius = Math.Max(0, Math.Min(Radius, Math.Min(area.Width, area.Height) / 2) - inset);
+        var radius = CornerRadius(area, inset);
         canvas.DrawRoundRect(SKRect.Inflate(area, -inset, -inset), radius, radius, paint);
     }
 }

@@ -1,90 +1,146 @@
-using System.Runtime.InteropServices;
-
 namespace Poker.Platform;
 
 /// <summary>
-/// Proves the partial repaint: after each frame it paints the whole screen afresh and compares the two pictures pixel for pixel.
-/// A difference saves both, and the repainted areas, in its folder and throws. It doubles a frame's cost, so players never run it.
+/// Proves the partial repaint: after each frame it paints the whole screen afresh and compares, pixel for pixel. The frame's picture
+/// must equal the whole paint, and outside the repainted areas the whole paint must equal the last frame's, which shows that the areas
+/// held every change. A difference saves the pictures in its folder and throws. It doubles a frame's cost, so players never run it.
 /// </summary>
 /// <remarks>
-/// Skia smooths an edge that a clip cuts through by a slightly different sum, so a pixel on such an edge may be off, and it stays so
-/// in the kept picture until it is repainted. Such pixels are few and lie apart; a change that went unnoticed, or an object left out,
-/// spoils a patch.
+/// The comparison is exact. Skia smooths a path that a clip cuts by another sum than a whole one, so everything that a repaint may cut
+/// is drawn from pixels instead: baked images with clear margins, rectangles of screen pixels, and scratch pictures (see
+/// <see cref="Painter.BeginExact(SKRectI)"/>). Both whole paints are unclipped, so they smooth alike.
 /// </remarks>
 public sealed class PaintCheck(string folder)
 {
-    /// <summary>How far a channel may be off anywhere; smoothing was seen to differ by up to 18 levels in long runs of pixels.</summary>
-    public const int Rounding = 24;
+    /// <summary>The frame's picture, read in place.</summary>
+    readonly SKPixmap shown = new();
 
-    /// <summary>How many pixels may be off by more, each on its own; up to 9 were seen, by up to 46 levels.</summary>
-    public const int StrayPixels = 16;
+    /// <summary>This frame's whole paint, and the last frame's; they swap after each frame.</summary>
+    WholePaint? whole, last;
 
-    byte[] shown = [];
-    byte[] whole = [];
-    SKSurface? wholeSurface;
+    /// <summary>The renderer whose frame <see cref="last"/> shows, or null when the next frame has nothing to compare with.</summary>
+    Renderer? lastFrom;
+
     int failures;
 
     internal void Compare(SKSurface target, Renderer renderer, Damage damage)
     {
-        var format = new SKImageInfo(renderer.ScreenSize.Width, renderer.ScreenSize.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
-        if (wholeSurface is null || shown.Length != format.BytesSize)
+        if (!target.PeekPixels(shown))
+            throw new InvalidOperationException("The painted picture cannot be read in place.");
+        var size = renderer.ScreenSize;
+        if (shown.Width < size.Width || shown.Height < size.Height)
+            throw new InvalidOperationException($"The target is smaller than the screen of {size}.");
+        var format = new SKImageInfo(size.Width, size.Height, shown.ColorType, shown.AlphaType);
+        if (whole?.Format != format || last is null)
         {
-            (shown, whole) = (Pinned(format), Pinned(format));
-            wholeSurface?.Dispose();
-            wholeSurface = SKSurface.Create(format, Address(whole), format.RowBytes);
+            (whole, last) = (new WholePaint(format, whole), new WholePaint(format, last));
+            lastFrom = null;
         }
-        if (!target.ReadPixels(format, Address(shown), format.RowBytes, 0, 0))
-            throw new InvalidOperationException("The painted picture cannot be read back.");
-        renderer.PaintWholeScreen(wholeSurface.Canvas);
-        if (!shown.AsSpan().SequenceEqual(whole) && Differences(format) is { IsEmpty: false } differs)
-            Fail(format, damage, differs);
+        renderer.PaintWholeScreen(whole.Surface.Canvas);
+        var (stale, unlisted) = Differences(new Rows(shown.GetPixelSpan(), shown.RowBytes, format), whole.Rows, last.Rows,
+            lastFrom == renderer ? damage.Areas : null);
+        if (!unlisted.IsEmpty)
+            Fail(damage, $"The screen changed outside what was repainted, within {unlisted}");
+        if (!stale.IsEmpty)
+            Fail(damage, $"A partial repaint differs from a whole one within {stale}");
+        (whole, last, lastFrom) = (last, whole, renderer);
     }
 
-    static byte[] Pinned(SKImageInfo format) => GC.AllocateUninitializedArray<byte>(format.BytesSize, pinned: true);
-
-    static nint Address(byte[] pixels) => Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0);
-
-    /// <summary>The smallest rectangle that holds every pixel that differs by more than rounding, or nothing for a few strays.</summary>
-    SKRectI Differences(SKImageInfo format)
+    /// <summary>
+    /// In one pass over the rows, the smallest rectangles that hold every pixel in which the frame differs from its whole paint, and
+    /// every pixel outside the repainted areas in which that differs from the last whole paint, if there is one to compare with.
+    /// </summary>
+    static (SKRectI Stale, SKRectI Unlisted) Differences(in Rows frame, in Rows whole, in Rows last, IReadOnlyList<SKRectI>? repainted)
     {
-        var (left, top, right, bottom) = (format.Width, format.Height, 0, 0);
-        var count = 0;
-        for (var y = 0; y < format.Height; y++)
+        var (stale, unlisted) = (SKRectI.Empty, SKRectI.Empty);
+        Span<(int Left, int Right)> skipped = stackalloc (int, int)[repainted?.Count ?? 0];
+        for (var y = 0; y < frame.Height; y++)
         {
-            var row = y * format.RowBytes;
-            if (shown.AsSpan(row, format.Width * 4).SequenceEqual(whole.AsSpan(row, format.Width * 4)))
+            ReadOnlySpan<byte> shown = frame[y], painted = whole[y], before = last[y];
+            if (!shown.SequenceEqual(painted) && Differences(shown, painted, 0, frame.Width) is var (left, right))
+                stale = Union(stale, new SKRectI(left, y, right, y + 1));
+            if (repainted is null || painted.SequenceEqual(before))
                 continue;
-            for (var x = 0; x < format.Width; x++)
+            var count = Skipped(repainted, y, skipped);
+            var x = 0;
+            for (var i = 0; i <= count; i++)
             {
-                var at = row + x * 4;
-                var most = 0;
-                for (var channel = 0; channel < 4; channel++)
-                    most = Math.Max(most, Math.Abs(shown[at + channel] - whole[at + channel]));
-                if (most <= Rounding)
-                    continue;
-                count++;
-                (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x + 1), Math.Max(bottom, y + 1));
+                var end = i < count ? skipped[i].Left : frame.Width;
+                if (x < end && Differences(painted, before, x, end) is var (from, to))
+                    unlisted = Union(unlisted, new SKRectI(from, y, to, y + 1));
+                x = i < count ? Math.Max(x, skipped[i].Right) : x;
             }
         }
-        return count > StrayPixels ? new SKRectI(left, top, right, bottom) : SKRectI.Empty;
+        return (stale, unlisted);
     }
 
-    void Fail(SKImageInfo format, Damage damage, SKRectI differs)
+    /// <summary>The columns of the areas that hold a row, from left to right.</summary>
+    static int Skipped(IReadOnlyList<SKRectI> areas, int y, Span<(int Left, int Right)> skipped)
     {
-        var name = Path.Combine(folder, $"repaint-{++failures}");
-        Directory.CreateDirectory(folder);
-        Save(format, shown, name + "-partial.png", damage: null);
-        Save(format, whole, name + "-whole.png", damage: null);
-        Save(format, whole, name + "-damage.png", damage);
+        var count = 0;
+        for (var i = 0; i < areas.Count; i++)
+        {
+            if (areas[i].Top <= y && y < areas[i].Bottom)
+                skipped[count++] = (areas[i].Left, areas[i].Right);
+        }
+        skipped[..count].Sort();
+        return count;
+    }
+
+    /// <summary>The first and past the last pixel that differ in a stretch of a row, or null if none does.</summary>
+    static (int From, int To)? Differences(ReadOnlySpan<byte> one, ReadOnlySpan<byte> other, int from, int to)
+    {
+        var (start, end) = (from * Rows.PixelBytes, to * Rows.PixelBytes);
+        ReadOnlySpan<byte> first = one[start..end], second = other[start..end];
+        var alike = first.CommonPrefixLength(second);
+        if (alike == first.Length)
+            return null;
+        var last = first.Length - 1;
+        while (first[last] == second[last])
+            last--;
+        return (from + alike / Rows.PixelBytes, from + last / Rows.PixelBytes + 1);
+    }
+
+    static SKRectI Union(SKRectI one, SKRectI other) => one.IsEmpty ? other : SKRectI.Union(one, other);
+
+    void Fail(Damage damage, string what)
+    {
+        var name = NewName();
+        Save(shown, name + "-partial.png", damage: null);
+        Save(whole!.Pixmap, name + "-whole.png", damage: null);
+        Save(whole.Pixmap, name + "-damage.png", damage);
+        if (lastFrom is not null)
+            Save(last!.Pixmap, name + "-last.png", damage: null);
+        lastFrom = null;
         throw new InvalidOperationException(
-            $"A partial repaint differs from a whole one within {differs}, with {string.Join(", ", damage.Areas)} repainted. " +
-            $"The pictures are in {name}-*.png.");
+            $"{what}, with {string.Join(", ", damage.Areas)} repainted. The pictures are in {name}-*.png.");
     }
 
-    static void Save(SKImageInfo format, byte[] pixels, string path, Damage? damage)
+    /// <summary>
+    /// A name that no earlier failure took, of this process or of another that shares the folder. Taking it creates the first picture's
+    /// file, and the other pictures of a failure share its name.
+    /// </summary>
+    string NewName()
     {
-        using var bitmap = new SKBitmap(format);
-        Marshal.Copy(pixels, 0, bitmap.GetPixels(), pixels.Length);
+        Directory.CreateDirectory(folder);
+        while (true)
+        {
+            var name = Path.Combine(folder, $"repaint-{Environment.ProcessId}-{++failures}");
+            try
+            {
+                using (new FileStream(name + "-partial.png", FileMode.CreateNew))
+                    return name;
+            }
+            catch (IOException) when (File.Exists(name + "-partial.png"))
+            {
+            }
+        }
+    }
+
+    static void Save(SKPixmap pixels, string path, Damage? damage)
+    {
+        using var bitmap = new SKBitmap(pixels.Info);
+        pixels.ReadPixels(bitmap.PeekPixels());
         if (damage is not null)
         {
             using var canvas = new SKCanvas(bitmap);
@@ -93,6 +149,42 @@ public sealed class PaintCheck(string folder)
                 canvas.DrawRect(area, paint);
         }
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(path, png.ToArray());
+        using var file = File.Create(path);
+        png.SaveTo(file);
+    }
+
+    /// <summary>The rows of a picture's pixels, in place.</summary>
+    readonly ref struct Rows(ReadOnlySpan<byte> pixels, int rowBytes, SKImageInfo format)
+    {
+        public const int PixelBytes = 4;
+
+        readonly ReadOnlySpan<byte> pixels = pixels;
+
+        public int Width => format.Width;
+        public int Height => format.Height;
+
+        public ReadOnlySpan<byte> this[int y] => pixels.Slice(y * rowBytes, format.Width * PixelBytes);
+    }
+
+    /// <summary>A whole paint's pixels, owned by Skia.</summary>
+    sealed class WholePaint
+    {
+        /// <summary>Takes the place of an earlier one, for another screen.</summary>
+        public WholePaint(SKImageInfo format, WholePaint? earlier)
+        {
+            earlier?.Pixmap.Dispose();
+            earlier?.Surface.Dispose();
+            if (format.BytesPerPixel != Rows.PixelBytes)
+                throw new InvalidOperationException($"Pixels of {format.ColorType} cannot be compared.");
+            Format = format;
+            Surface = SKSurface.Create(format) ?? throw new InvalidOperationException($"No surface of {format.Size} can be made.");
+            Pixmap = Surface.PeekPixels();
+        }
+
+        public SKImageInfo Format { get; }
+        public SKSurface Surface { get; }
+        public SKPixmap Pixmap { get; }
+
+        public Rows Rows => new(Pixmap.GetPixelSpan(), Pixmap.RowBytes, Format);
     }
 }

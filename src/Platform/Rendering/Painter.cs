@@ -21,7 +21,14 @@ public sealed class Painter
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+    readonly SKPaint copy = new();
     SKMatrix matrix;
+    SKRectI screen;
+    SKSurface? scratch;
+    SKCanvas? scratchCanvas;
+    SKImage? scratchImage;
+    SKSizeI scratchSize;
+    SKRectI scratchArea;
     float opacity;
     Shade shade;
 
@@ -42,6 +49,9 @@ public sealed class Painter
             return isTurnOnly && Math.Abs(scale - PixelsPerUnit) < 1e-4f * PixelsPerUnit ? MathF.Atan2(matrix.SkewY, matrix.ScaleX) : null;
         }
     }
+
+    /// <summary>Whether the canvas draws without rotation or skew, so that a rectangle stays one of whole screen rows and columns.</summary>
+    public bool IsUpright => Canvas.TotalMatrix is { SkewX: 0, SkewY: 0 };
 
     /// <summary>A shared paint, good until the next call.</summary>
     public SKPaint Fill(SKColor color)
@@ -72,12 +82,13 @@ public sealed class Painter
             // Whole pixels make this a plain copy, which is both sharp and several times faster.
             var (x, y) = (outer.Left * baked.Scale + matrix.TransX, outer.Top * baked.Scale + matrix.TransY);
             Canvas.ResetMatrix();
-            Canvas.DrawImage(image, MathF.Round(x), MathF.Round(y), SKSamplingOptions.Default, white);
+            Canvas.DrawImage(image, MathF.Round(x) - baked.Margin, MathF.Round(y) - baked.Margin, SKSamplingOptions.Default, white);
             Canvas.SetMatrix(matrix);
         }
         else
         {
-            var covered = SKRect.Create(outer.Left, outer.Top, image.Width / baked!.Scale, image.Height / baked.Scale);
+            var margin = baked!.Margin / baked.Scale;
+            var covered = SKRect.Create(outer.Left - margin, outer.Top - margin, image.Width / baked.Scale, image.Height / baked.Scale);
             Canvas.DrawImage(image, covered, Smooth, white);
         }
     }
@@ -85,8 +96,11 @@ public sealed class Painter
     /// <summary>Draws a small sprite that changes its size and opacity every frame, from pixels baked at one size.</summary>
     public void DrawScaled(Sprite sprite, SKSize bakedSize, SKRect area, float alpha, ref BakedSprite? baked)
     {
-        if (Bake(sprite, bakedSize, ref baked) is { } image)
-            Canvas.DrawImage(image, area, Smooth, Fill(SKColors.White.WithAlpha((byte)(255 * alpha))));
+        if (Bake(sprite, bakedSize, ref baked) is not { } image)
+            return;
+        var (inner, margin) = (new SKSize(image.Width - 2 * baked!.Margin, image.Height - 2 * baked.Margin), baked.Margin);
+        var covered = SKRect.Inflate(area, margin * area.Width / inner.Width, margin * area.Height / inner.Height);
+        Canvas.DrawImage(image, covered, Smooth, Fill(SKColors.White.WithAlpha((byte)(255 * alpha))));
     }
 
     /// <summary>
@@ -104,7 +118,125 @@ public sealed class Painter
         Canvas.SetMatrix(matrix);
     }
 
-    internal void Begin(SKCanvas canvas, float scale) => (Canvas, PixelsPerUnit) = (canvas, scale);
+
+    /// <summary>Fills a rectangle of the graphic's space.</summary>
+    public void FillRect(SKRect rect, SKPaint fill)
+    {
+        if (IsUpright)
+        {
+            FillScreenRect(Canvas.TotalMatrix.MapRect(rect), fill);
+        }
+        else if (BeginExact(rect) is { } canvas)
+        {
+            canvas.DrawRect(rect, fill);
+            EndExact();
+        }
+    }
+
+    /// <summary>Fills a rectangle given in screen pixels, smoothed alike under any clip.</summary>
+    /// <remarks>
+    /// Skia smooths the partial row or column of a rectangle by one level less when the rectangle is only one pixel high or wide there,
+    /// which a clip that cuts it may make it. So the rectangle is filled as up to nine rectangles of whole pixels: the inner pixels,
+    /// and the partial rows, columns and corners, each in the colour that its share of the pixels gives it.
+    /// </remarks>
+    public void FillScreenRect(SKRect screenRect, SKPaint fill)
+    {
+        if (!(screenRect.Width > 0 && screenRect.Height > 0))
+            return;
+        var (saved, color, smooth) = (Canvas.TotalMatrix, fill.Color, fill.IsAntialias);
+        Canvas.ResetMatrix();
+        fill.IsAntialias = false;
+        Span<(int From, int To, float Share)> columns = stackalloc (int, int, float)[3], rows = stackalloc (int, int, float)[3];
+        var (across, down) = (Pixels(screenRect.Left, screenRect.Right, columns), Pixels(screenRect.Top, screenRect.Bottom, rows));
+        foreach (var (top, bottom, height) in rows[..down])
+        {
+            foreach (var (left, right, width) in columns[..across])
+            {
+                var alpha = (byte)MathF.Round(color.Alpha * width * height);
+                if (alpha == 0)
+                    continue;
+                fill.Color = color.WithAlpha(alpha);
+                Canvas.DrawRect(new SKRect(left, top, right, bottom), fill);
+            }
+        }
+        (fill.Color, fill.IsAntialias) = (color, smooth);
+        Canvas.SetMatrix(saved);
+    }
+
+    /// <summary>Splits a side into whole pixels, each run with the share of them that it covers; says how many runs there are.</summary>
+    static int Pixels(float from, float to, Span<(int From, int To, float Share)> runs)
+    {
+        var (first, last) = ((int)MathF.Floor(from), (int)MathF.Ceiling(to));
+        if (last - first == 1)
+        {
+            runs[0] = (first, last, to - from);
+            return 1;
+        }
+        var count = 0;
+        if (first < from)
+            runs[count++] = (first, first + 1, first + 1 - from);
+        var (inner, outer) = ((int)MathF.Ceiling(from), (int)MathF.Floor(to));
+        if (inner < outer)
+            runs[count++] = (inner, outer, 1);
+        if (outer < to)
+            runs[count++] = (outer, last, to - outer);
+        return count;
+    }
+
+    /// <inheritdoc cref="BeginExact(SKRectI)"/>
+    /// <param name="bounds">What the geometry covers, in the graphic's space; a pixel is added around it for smoothing.</param>
+    public SKCanvas? BeginExact(SKRect bounds)
+    {
+        var covered = SKRectI.Ceiling(Canvas.TotalMatrix.MapRect(bounds), outwards: true);
+        return BeginExact(SKRectI.Intersect(screen, SKRectI.Inflate(covered, 1, 1)));
+    }
+
+    /// <summary>
+    /// Starts to draw geometry onto a scratch picture of the given screen pixels, in the graphic's space; <see cref="EndExact"/> copies
+    /// it onto the screen. Null when the pixels lie outside the clip, and nothing need be drawn.
+    /// </summary>
+    /// <remarks>
+    /// Skia chops a path that a clip cuts into other pieces than a whole one, which smooths its edge by another sum: under the clip of a
+    /// repaint a circle would differ from the same circle painted whole. On the scratch picture the path is cut only where the pixels
+    /// end, which depends on the geometry alone, and a copy at whole pixels is cut exactly.
+    /// </remarks>
+    public SKCanvas? BeginExact(SKRectI area)
+    {
+        if (area.IsEmpty || !area.IntersectsWith(Canvas.DeviceClipBounds))
+            return null;
+        if (scratch is null || scratchSize.Width < area.Width || scratchSize.Height < area.Height)
+        {
+            scratchImage?.Dispose();
+            scratch?.Dispose();
+            scratchSize = new SKSizeI(Math.Max(area.Width, scratchSize.Width), Math.Max(area.Height, scratchSize.Height));
+            scratch = SKSurface.Create(new SKImageInfo(scratchSize.Width, scratchSize.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            scratchCanvas = scratch.Canvas;
+
+            // An image over the scratch pixels, as a snapshot of a surface that is drawn on again would copy all of them each time.
+            scratchImage = SKImage.FromPixels(scratch.PeekPixels());
+        }
+        var canvas = scratchCanvas!;
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(area.Width, area.Height));
+        canvas.Clear(SKColors.Transparent);
+        canvas.SetMatrix(SKMatrix.CreateTranslation(-area.Left, -area.Top).PreConcat(Canvas.TotalMatrix));
+        scratchArea = area;
+        return canvas;
+    }
+
+    /// <summary>Copies what was drawn since <see cref="BeginExact(SKRectI)"/> onto the screen.</summary>
+    public void EndExact()
+    {
+        scratchCanvas!.Restore();
+        Canvas.Save();
+        Canvas.ResetMatrix();
+        Canvas.ClipRect(scratchArea);
+        Canvas.DrawImage(scratchImage, scratchArea.Left, scratchArea.Top, SKSamplingOptions.Default, copy);
+        Canvas.Restore();
+    }
+
+    internal void Begin(SKCanvas canvas, float scale) =>
+        (Canvas, PixelsPerUnit, screen) = (canvas, scale, SKRectI.Create(Runtime.Renderer.ScreenSize));
 
     internal void Draw(Graphic graphic, in Matrix3x2 toScreen, float graphicOpacity, Shade graphicShade)
     {

@@ -11,6 +11,7 @@ public sealed class Renderer(Stage stage)
     readonly Damage damage = new();
     readonly Damage wholeScreen = new();
     readonly Layers layers = new();
+    double drawnAt;
 
     /// <summary>Paints every frame a second time, whole, and compares; off unless a test or a check sets it.</summary>
     public static PaintCheck? Check { get; set; }
@@ -39,6 +40,12 @@ public sealed class Renderer(Stage stage)
         }
     } = SKColors.Black;
 
+    /// <summary>
+    /// Whether the host should draw this frame: something changed, or a check is on and a second went by without a drawing, so that
+    /// a change that nothing listed is caught on a still screen too.
+    /// </summary>
+    public bool NeedsDrawing => stage.IsDirty || (Check is not null && Runtime.Clock.RealTime - drawnAt >= 1);
+
     public float PixelsPerUnit => Math.Min(ScreenSize.Width / Stage.Width, ScreenSize.Height / Stage.Height);
 
     Matrix3x2 WorldToScreen => new(PixelsPerUnit, 0, 0, -PixelsPerUnit, ScreenSize.Width / 2f, ScreenSize.Height / 2f);
@@ -56,10 +63,11 @@ public sealed class Renderer(Stage stage)
 
     /// <summary>
     /// Repaints what changed onto the target, which must hold the last frame's picture, and says where. The host calls this only while
-    /// <see cref="Stage.IsDirty"/>.
+    /// it <see cref="NeedsDrawing"/>.
     /// </summary>
     public Damage Draw(SKSurface target)
     {
+        drawnAt = Runtime.Clock.RealTime;
         FindDamage();
         Paint(target.Canvas, damage, target);
 

@@ -5,6 +5,12 @@ public sealed class BakedSprite
 {
     const int MaxSide = 8192;
 
+    /// <summary>
+    /// Skia smooths the edge of a turned image by another sum where a clip cuts it, which shows only where the image's own pixels are
+    /// not clear. Two pixels keep the edge clear for a copy of up to twice the baked pixels.
+    /// </summary>
+    const int ClearMargin = 2;
+
     static long uses;
 
     readonly Sprite sprite;
@@ -14,22 +20,26 @@ public sealed class BakedSprite
 
     internal BakedSprite(Sprite sprite, SKSize size, float scale)
     {
-        (this.sprite, this.size, Scale) = (sprite, size, scale);
+        (this.sprite, this.size, Scale, Margin) = (sprite, size, scale, sprite.IsOpaque ? 0 : ClearMargin);
         var info = new SKImageInfo(Pixels(size.Width), Pixels(size.Height), SKImageInfo.PlatformColorType,
             sprite.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         if (surface is null)
             return;
+        surface.Canvas.Translate(Margin, Margin);
         surface.Canvas.Scale(scale);
         surface.Canvas.Translate(sprite.Bleed, sprite.Bleed);
         sprite.Paint(surface.Canvas, size);
         image = surface.Snapshot();
         Bytes = info.BytesSize + sprite.Bytes;
 
-        int Pixels(float side) => (int)Math.Clamp(MathF.Ceiling((side + 2 * sprite.Bleed) * scale - 0.01f), 0, MaxSide);
+        int Pixels(float side) => (int)Math.Clamp(MathF.Ceiling((side + 2 * sprite.Bleed) * scale - 0.01f), 0, MaxSide) + 2 * Margin;
     }
 
     internal float Scale { get; }
+
+    /// <summary>The clear pixels around the art, in which the smoothed edge of a turned or scaled copy lies.</summary>
+    internal int Margin { get; }
     internal int Bytes { get; }
     internal long LastUse { get; private set; }
 

@@ -14,10 +14,12 @@ public sealed class Ring(SKColor color, float thickness) : Graphic
 
     protected internal override void Draw(Painter painter)
     {
-        if (Fill > 0)
+        // Drawn whole onto a scratch picture, since a clip that cuts an arc smooths it by another sum.
+        if (Fill > 0 && painter.BeginExact(Area) is { } canvas)
         {
             var circle = SKRect.Inflate(Area, -thickness / 2, -thickness / 2);
-            painter.Canvas.DrawArc(circle, -90, 360 * Math.Min(Fill, 1), useCenter: false, painter.Stroke(Color, thickness));
+            canvas.DrawArc(circle, -90, 360 * Math.Min(Fill, 1), useCenter: false, painter.Stroke(Color, thickness));
+            painter.EndExact();
         }
     }
 }

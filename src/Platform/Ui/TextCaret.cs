@@ -34,6 +34,6 @@ sealed class TextCaret(TextInput input, Text label) : Graphic
     void DrawBar(Painter painter, int index, float width, SKColor color)
     {
         var (point, height) = (label.Layout.PointOf(index), label.Layout.LineHeight);
-        painter.Canvas.DrawRect(point.X, point.Y - height / 2, width, height, painter.Fill(color));
+        painter.FillRect(SKRect.Create(point.X, point.Y - height / 2, width, height), painter.Fill(color));
     }
 }

@@ -25,7 +25,9 @@ public sealed class LayerTests : EngineTest
         }
         finally
         {
+            // The check has not seen the frames in between, so it starts again from a whole repaint.
             Renderer.Check = check;
+            Engine.Renderer.RepaintAll();
         }
         Frames();
         Assert.Equal(SKColors.Green, ColorAt(190, 140));

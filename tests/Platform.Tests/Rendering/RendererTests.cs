@@ -12,13 +12,15 @@ public sealed class RendererTests : EngineTest
         Engine.Input.MovePointer(Vector2.Zero);
         Engine.Input.Scroll(-1);
         Frames(60);
-        var drawn = FramesDrawn;
+        var (drawn, repainted) = (FramesDrawn, PixelsRepainted);
 
         (text.Value, hidden.X) = ("Lobby", 50);
         Engine.Input.MovePointer(Vector2.One);
         Frames(300);
 
-        Assert.Equal(drawn, FramesDrawn);
+        // Only the check draws, once a second, to prove that nothing changed.
+        Assert.Equal(repainted, PixelsRepainted);
+        Assert.InRange(FramesDrawn - drawn, 4, 5);
     }
 
     [Fact]
@@ -80,6 +82,6 @@ public sealed class RendererTests : EngineTest
 
         Engine.Renderer.ScreenSize = new SKSizeI(640, 360);
         Frames();
-        Assert.Equal((50 * 50 * 4, SKColors.Red), (SpriteCache.Bytes, ColorAt(0, 0)));
+        Assert.Equal((54 * 54 * 4, SKColors.Red), (SpriteCache.Bytes, ColorAt(0, 0)));
     }
 }

@@ -57,7 +57,7 @@ public sealed class RepaintTests : EngineTest
 
         var failure = Assert.Throws<InvalidOperationException>(() => Frames());
 
-        Assert.Contains("differs from a whole one", failure.Message);
+        Assert.Contains("changed outside what was repainted", failure.Message);
         Assert.True(File.Exists(failure.Message.Split("are in ")[1].Replace("*.png.", "damage.png")));
     }
 
@@ -81,6 +81,86 @@ public sealed class RepaintTests : EngineTest
         protected override SKRect Extent => SKRect.Empty;
 
         protected override void Draw(Painter painter) => painter.Canvas.DrawRect(Area, painter.Fill(SKColors.White));
+    }
+
+    [Theory]
+    [InlineData(3, 3, 40, 255)]
+    [InlineData(16, 1, 40, 255)]
+    [InlineData(200, 60, 40, 56)]
+    [InlineData(200, 60, 90, 70)]
+    public void The_check_fails_pixels_that_a_repaint_left_behind(int width, int height, byte panel, byte left)
+    {
+        Show(Area(1280, 720, Block(new SKColor(panel, panel, panel), 1000, 600), Block(SKColors.Red, 10, 10).At(600, 330)));
+        using var stale = new SKPaint { Color = new SKColor(left, left, left) };
+        KeptScreen.DrawRect(SKRect.Create(400, 300, width, height), stale);
+        Engine.Stage.Root.Children[0].Children[1].X = 590;
+
+        var failure = Assert.Throws<InvalidOperationException>(() => Frames());
+
+        Assert.Contains("differs from a whole one", failure.Message);
+    }
+
+    [Fact]
+    public void The_check_finds_a_change_on_a_still_screen_that_nothing_listed()
+    {
+        var unlisted = new Unlisted();
+        Show(Area(100, 100).With(unlisted));
+        unlisted.Color = SKColors.White;
+
+        var failure = Assert.Throws<InvalidOperationException>(() => Frames(60));
+
+        Assert.Contains("changed outside what was repainted", failure.Message);
+    }
+
+    [Fact]
+    public void A_screen_of_another_shape_and_as_many_pixels_is_checked_afresh()
+    {
+        Show(Area(1280, 720, Block(SKColors.Red, 300, 300), Block(SKColors.Blue, 50, 50).At(400, 0)));
+        Engine.Renderer.ScreenSize = new SKSizeI(960, 960);
+        Frames();
+        Engine.Stage.Root.Children[0].Children[1].X = 300;
+        Frames();
+
+        Assert.Equal((SKColors.Red, SKColors.Blue), (ColorAt(0, 0), ColorAt(300, 0)));
+    }
+
+    [Fact]
+    public void Drawings_that_a_repaint_cuts_through_match_a_whole_paint_exactly()
+    {
+        var text = new Text(Style) { Value = "A♠ K♥ Q♦ J♣ 10♠" }.OnNewObject();
+        SceneObject[] drawings =
+        [
+            Area(200, 200).With(new Ring(SKColors.Gold, 9) { Fill = 0.7f }).At(-520, 0),
+            Area(300, 160).With(new Image(new Box(SKColors.Teal, 24) { Border = SKColors.White, BorderWidth = 3 })).At(-260, 0),
+            Area(174, 174).With(new Image(new Box(SKColors.Gray, Box.Round))).At(0, 0),
+            Area(240, 36).With(new Image(new Box(SKColors.Olive, Box.Round))).At(0, 150),
+            Block(SKColors.Red, 80, 50).At(180, 0),
+            text.Object.At(360, 0),
+            Block(SKColors.Orange, 60, 40).At(540, 0),
+        ];
+        (drawings[4].Rotation, drawings[6].Scale) = (30, new Vector2(1.37f));
+        var (down, across) = (Block(SKColors.White, 1280, 3).At(0, 200), Block(SKColors.White, 3, 300).At(-640, 0));
+        Show(Area(1280, 720, [.. drawings, down, across]).At(0.3f, 0.4f));
+
+        // Each bar moves on its own, so that the areas that it repaints stay narrow and cut through the drawings.
+        for (var step = 0; step < 200; step++)
+        {
+            down.Y = 200 - step * 2.1f;
+            Frames();
+        }
+        for (var step = 0; step < 200; step++)
+        {
+            across.X = -640 + step * 6.4f;
+            Frames();
+        }
+    }
+
+    /// <summary>Changes its colour without saying so.</summary>
+    sealed class Unlisted : Graphic
+    {
+        public SKColor Color { get; set; } = SKColors.Black;
+
+        protected override void Draw(Painter painter) => painter.FillRect(Area, painter.Fill(Color));
     }
 
     /// <summary>Declares its object's rectangle, and paints a bar well to the left of it.</summary>

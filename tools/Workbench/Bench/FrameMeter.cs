@@ -40,7 +40,7 @@ sealed class FrameMeter : IDisposable
         var target = SurfaceOf(engine.Renderer.ScreenSize);
         var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         engine.Frame(seconds);
-        var draws = engine.Stage.IsDirty && Draws();
+        var draws = engine.Renderer.NeedsDrawing && Draws();
         if (draws)
         {
             if (RepaintsAll)

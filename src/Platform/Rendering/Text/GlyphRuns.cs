@@ -40,7 +40,17 @@ sealed class GlyphRuns : IDisposable
                 paint.Shader = null;
         }
         foreach (var (icon, centre, color) in suits)
-            Icon.Paint(painter.Canvas, icon, centre, layout.FontSize, painter.Fill(color ?? layout.Style.Color));
+            DrawSuit(painter, icon, centre, color);
+    }
+
+    /// <summary>A suit is a path, which is drawn whole onto a scratch picture, since a clip that cuts a path smooths it by another sum.</summary>
+    void DrawSuit(Painter painter, MaterialIconKind icon, SKPoint centre, SKColor? color)
+    {
+        var half = layout.FontSize / 2;
+        if (painter.BeginExact(new SKRect(centre.X - half, centre.Y - half, centre.X + half, centre.Y + half)) is not { } canvas)
+            return;
+        Icon.Paint(canvas, icon, centre, layout.FontSize, painter.Fill(color ?? layout.Style.Color));
+        painter.EndExact();
     }
 
     public void Dispose()
