@@ -89,7 +89,7 @@ public abstract class EngineTest : IDisposable, ILog, IDevice
                 continue;
             if (screen.Info.Size != Engine.Renderer.ScreenSize)
                 NewScreen(Engine.Renderer.ScreenSize);
-            Repainted = [.. Engine.Renderer.Draw(surface).Areas];
+            Repainted = [.. Engine.Renderer.Draw(surface).Rectangles];
             PixelsRepainted += Repainted.Sum(area => (long)area.Width * area.Height);
             FramesDrawn++;
         }

@@ -87,13 +87,13 @@ sealed unsafe class GameWindow : IDisposable
             SDL_UpdateWindowSurface(window);
             return;
         }
-        var areas = stackalloc SDL_Rect[damage.Areas.Count];
-        for (var i = 0; i < damage.Areas.Count; i++)
+        var areas = stackalloc SDL_Rect[damage.Rectangles.Count];
+        for (var i = 0; i < damage.Rectangles.Count; i++)
         {
-            var area = damage.Areas[i];
+            var area = damage.Rectangles[i];
             areas[i] = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
         }
-        SDL_UpdateWindowSurfaceRects(window, areas, damage.Areas.Count);
+        SDL_UpdateWindowSurfaceRects(window, areas, damage.Rectangles.Count);
     }
 
     /// <summary>Starts to deliver typed text. An input method shows its candidates next to the field, given in pixels.</summary>

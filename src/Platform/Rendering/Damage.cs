@@ -4,19 +4,19 @@ namespace Poker.Platform;
 public sealed class Damage
 {
     /// <summary>Each rectangle costs a pass over the tree's clip tests; beyond this few, merging is cheaper.</summary>
-    const int MostAreas = 6;
+    const int MostRectangles = 6;
 
     /// <summary>A repaint of more than this share of the screen might as well be all of it.</summary>
     const float MostOfScreen = 0.6f;
 
     /// <summary>What a separate rectangle costs over a merged one, in pixels.</summary>
-    const long PixelsPerArea = 64 * 64;
+    const long PixelsPerRectangle = 64 * 64;
 
     readonly List<SKRectI> areas = [];
     SKRectI screen;
 
     /// <summary>Apart and in whole pixels, within the screen.</summary>
-    public IReadOnlyList<SKRectI> Areas => areas;
+    public IReadOnlyList<SKRectI> Rectangles => areas;
 
     public bool IsWholeScreen { get; private set; }
 
@@ -43,9 +43,9 @@ public sealed class Damage
         if (added.IsEmpty)
             return;
         Insert(added);
-        while (areas.Count > MostAreas)
+        while (areas.Count > MostRectangles)
             MergeClosestPair();
-        if (Covered() > MostOfScreen * Pixels(screen))
+        if (RepaintedPixels() > MostOfScreen * Pixels(screen))
             AddWholeScreen();
     }
 
@@ -80,7 +80,7 @@ public sealed class Damage
 
     /// <summary>How many pixels more one rectangle around two that lie apart would repaint, less what a second rectangle costs.</summary>
     static long Waste(SKRectI first, SKRectI second) =>
-        Pixels(SKRectI.Union(first, second)) - Pixels(first) - Pixels(second) - PixelsPerArea;
+        Pixels(SKRectI.Union(first, second)) - Pixels(first) - Pixels(second) - PixelsPerRectangle;
 
     void MergeClosestPair()
     {
@@ -99,7 +99,7 @@ public sealed class Damage
         Insert(merged);
     }
 
-    long Covered()
+    long RepaintedPixels()
     {
         var total = 0L;
         foreach (var area in areas)

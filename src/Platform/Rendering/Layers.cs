@@ -26,9 +26,9 @@ sealed class Layers : IDisposable
     {
         foreach (var (owner, layer) in kept)
         {
-            if (!layer.IsCurrent || !layer.Area.IntersectsWith(touched))
+            if (!layer.IsCurrent || !layer.Footprint.IntersectsWith(touched))
                 continue;
-            var isOwnPlace = member == owner && Damage.PixelsOf(owner.Covered, Screen) != layer.Area;
+            var isOwnPlace = member == owner && Damage.PixelsOf(owner.Footprint, Screen) != layer.Footprint;
             if (isOwnPlace || !PaintsAbove(member, owner))
                 layer.IsCurrent = false;
         }
@@ -48,12 +48,12 @@ sealed class Layers : IDisposable
     }
 
     /// <summary>The object whose current picture holds everything below it within an area that is about to be repainted.</summary>
-    public (SceneObject Owner, SKBitmap Picture, SKRectI Area)? Within(SKRectI repainted)
+    public (SceneObject Owner, SKBitmap Picture, SKRectI Footprint)? Within(SKRectI repainted)
     {
         foreach (var (owner, layer) in kept)
         {
-            if (layer.IsCurrent && owner.IsActive && layer.Area.Contains(repainted))
-                return (owner, layer.Picture!, layer.Area);
+            if (layer.IsCurrent && owner.IsActive && layer.Footprint.Contains(repainted))
+                return (owner, layer.Picture!, layer.Footprint);
         }
         return null;
     }
@@ -64,7 +64,7 @@ sealed class Layers : IDisposable
     /// </summary>
     public void Keep(SceneObject owner, SKSurface target, SKRectI repainted)
     {
-        var area = Damage.PixelsOf(owner.Covered, Screen);
+        var area = Damage.PixelsOf(owner.Footprint, Screen);
         if (area.IsEmpty || !repainted.Contains(area))
             return;
         if (!kept.TryGetValue(owner, out var layer))
@@ -102,7 +102,7 @@ sealed class Layers : IDisposable
     sealed class Layer : IDisposable
     {
         public SKBitmap? Picture { get; private set; }
-        public SKRectI Area { get; private set; }
+        public SKRectI Footprint { get; private set; }
         public bool IsCurrent { get; set; }
 
         public void Take(SKSurface target, SKRectI area)
@@ -117,7 +117,7 @@ sealed class Layers : IDisposable
             }
             IsCurrent = target.ReadPixels(Picture.Info, Picture.GetPixels(), Picture.RowBytes, area.Left, area.Top);
             Picture.NotifyPixelsChanged();
-            Area = area;
+            Footprint = area;
         }
 
         public void Dispose() => Picture?.Dispose();

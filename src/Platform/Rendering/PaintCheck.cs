@@ -38,7 +38,7 @@ public sealed class PaintCheck(string folder)
         }
         renderer.PaintWholeScreen(whole.Surface.Canvas);
         var (stale, unlisted) = Differences(new Rows(shown.GetPixelSpan(), shown.RowBytes, format), whole.Rows, last.Rows,
-            lastFrom == renderer ? damage.Areas : null);
+            lastFrom == renderer ? damage.Rectangles : null);
         if (!unlisted.IsEmpty)
             Fail(damage, $"The screen changed outside what was repainted, within {unlisted}");
         if (!stale.IsEmpty)
@@ -113,7 +113,7 @@ public sealed class PaintCheck(string folder)
             Save(last!.Pixmap, name + "-last.png", damage: null);
         lastFrom = null;
         throw new InvalidOperationException(
-            $"{what}, with {string.Join(", ", damage.Areas)} repainted. The pictures are in {name}-*.png.");
+            $"{what}, with {string.Join(", ", damage.Rectangles)} repainted. The pictures are in {name}-*.png.");
     }
 
     /// <summary>
@@ -145,7 +145,7 @@ public sealed class PaintCheck(string folder)
         {
             using var canvas = new SKCanvas(bitmap);
             using var paint = new SKPaint { Color = SKColors.Magenta, Style = SKPaintStyle.Stroke, StrokeWidth = 2 };
-            foreach (var area in damage.Areas)
+            foreach (var area in damage.Rectangles)
                 canvas.DrawRect(area, paint);
         }
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);

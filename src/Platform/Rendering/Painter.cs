@@ -4,10 +4,10 @@ namespace Poker.Platform;
 public abstract class Graphic : Component
 {
     /// <summary>The object's rectangle as the canvas has it while drawing: origin at the centre, y down.</summary>
-    protected SKRect Area => new(-Object.Size.X / 2, -Object.Size.Y / 2, Object.Size.X / 2, Object.Size.Y / 2);
+    protected SKRect Bounds => new(-Object.Size.X / 2, -Object.Size.Y / 2, Object.Size.X / 2, Object.Size.Y / 2);
 
-    /// <summary>Where the graphic may paint, in the space of <see cref="Area"/>: a shadow or a glow that reaches beyond it counts.</summary>
-    protected internal virtual SKRect Extent => Area;
+    /// <summary>Where the graphic may paint, in the space of <see cref="Bounds"/>: a shadow or a glow that reaches beyond it counts.</summary>
+    protected internal virtual SKRect Extent => Bounds;
 
     /// <summary>Paints only inside the ellipse that fits <see cref="Extent"/>, which then covers the same whichever way it is turned.</summary>
     protected internal virtual bool IsRound => false;

@@ -2,8 +2,8 @@ namespace Poker.Platform;
 
 /// <summary>
 /// Draws the stage on the CPU, scaled to fit its target and centred in it. A frame repaints only what changed since the last one,
-/// onto the picture that the target kept from it: the screen area that each changed object, with its descendants, covered then and
-/// covers now.
+/// onto the picture that the target kept from it: the footprints that each changed object and its descendants had then and have now.
+/// The names of the rectangles involved are those of docs/architecture.md: bounds, extent, footprint, damage and clip.
 /// </summary>
 public sealed class Renderer(Stage stage)
 {
@@ -51,7 +51,7 @@ public sealed class Renderer(Stage stage)
     Matrix3x2 WorldToScreen => new(PixelsPerUnit, 0, 0, -PixelsPerUnit, ScreenSize.Width / 2f, ScreenSize.Height / 2f);
 
     /// <summary>What the stage itself hands down to its objects.</summary>
-    Inherited Screen => new(WorldToScreen, 1, Shade.None, Bounds(stage.Root, WorldToScreen));
+    Inherited Screen => new(WorldToScreen, 1, Shade.None, ScreenBounds(stage.Root, WorldToScreen));
 
     public Vector2 ToWorld(Vector2 pixel) =>
         new Vector2(pixel.X - ScreenSize.Width / 2f, ScreenSize.Height / 2f - pixel.Y) / PixelsPerUnit;
@@ -71,7 +71,7 @@ public sealed class Renderer(Stage stage)
         FindDamage();
         Paint(target.Canvas, damage, target);
 
-        // Whatever moved while it was painted is drawn where it went, but known to cover where it was.
+        // Whatever moved while it was painted is drawn where it went, but known to footprint where it was.
         if (stage.IsDirty)
             stage.RepaintAll();
         Check?.Compare(target, this, damage);
@@ -89,7 +89,7 @@ public sealed class Renderer(Stage stage)
         Paint(canvas, wholeScreen, target: null);
     }
 
-    /// <summary>Takes in the stage's changes. Every object that a change reaches learns what it covers now.</summary>
+    /// <summary>Takes in the stage's changes. Every object that a change reaches learns its footprint.</summary>
     void FindDamage()
     {
         damage.Start(ScreenSize);
@@ -110,7 +110,7 @@ public sealed class Renderer(Stage stage)
             var touched = Measure(changed[i], Handed(changed[i].Parent, changed[i]));
             layers.Changed(changed[i], Damage.PixelsOf(touched, layers.Screen));
             for (var ancestor = changed[i].Parent; ancestor is not null; ancestor = ancestor.Parent)
-                ancestor.TreeCovered = Union(ancestor.TreeCovered, changed[i].TreeCovered);
+                ancestor.TreeFootprint = Union(ancestor.TreeFootprint, changed[i].TreeFootprint);
         }
         stage.ForgetChanges();
     }
@@ -123,43 +123,44 @@ public sealed class Renderer(Stage stage)
         return Handed(parent.Parent, parent) is { } given && Own(parent, given, out var own, out _) ? own : null;
     }
 
-    /// <summary>Marks what the object and its descendants covered before and cover now, and returns all of that.</summary>
+    /// <summary>Adds the footprints of the object and its descendants, as they were and as they are, and returns all of that.</summary>
     SKRect Measure(SceneObject member, Inherited? parent)
     {
-        var touched = member.Covered;
-        damage.Add(member.Covered);
+        var touched = member.Footprint;
+        damage.Add(member.Footprint);
         var own = default(Inherited);
-        var cover = SKRect.Empty;
-        var isDrawn = parent is { } given && Own(member, given, out own, out cover);
-        member.Covered = cover;
-        damage.Add(cover);
-        var tree = cover;
+        var footprint = SKRect.Empty;
+        var isDrawn = parent is { } given && Own(member, given, out own, out footprint);
+        member.Footprint = footprint;
+        damage.Add(footprint);
+        var tree = footprint;
         var children = member.Children;
         for (var i = 0; i < children.Count; i++)
         {
             touched = Union(touched, Measure(children[i], isDrawn ? own : null));
-            tree = Union(tree, children[i].TreeCovered);
+            tree = Union(tree, children[i].TreeFootprint);
         }
-        member.TreeCovered = tree;
+        member.TreeFootprint = tree;
         return Union(touched, tree);
     }
 
     static SKRect Union(SKRect first, SKRect second) => first.IsEmpty ? second : second.IsEmpty ? first : SKRect.Union(first, second);
 
     /// <summary>
-    /// Each area on its own, as a clip of several rectangles would blend images by another, slightly different route. With a target,
-    /// an area that lies within a kept layer starts from its picture, and a layer whose area is painted whole is kept anew.
+    /// Each damage rectangle on its own, as a clip of several rectangles would blend images by another, slightly different route. With
+    /// a target, a rectangle that lies within a kept layer starts from its picture, and a layer whose footprint is painted whole is kept
+    /// anew.
     /// </summary>
-    void Paint(SKCanvas canvas, Damage area, SKSurface? target)
+    void Paint(SKCanvas canvas, Damage repainted, SKSurface? target)
     {
         painter.Begin(canvas, PixelsPerUnit);
-        for (var i = 0; i < area.Areas.Count; i++)
+        for (var i = 0; i < repainted.Rectangles.Count; i++)
         {
-            var damaged = area.Areas[i];
+            var rectangle = repainted.Rectangles[i];
             var saved = canvas.Save();
-            canvas.ClipRect(damaged);
-            if (target is null || !TryPaintOnLayer(canvas, target, damaged, area.IsWholeScreen))
-                PaintFromBackground(canvas, new Pass(damaged, area.IsWholeScreen, target, StartsAt: null));
+            canvas.ClipRect(rectangle);
+            if (target is null || !TryPaintOnLayer(canvas, target, rectangle, repainted.IsWholeScreen))
+                PaintFromBackground(canvas, new Pass(rectangle, repainted.IsWholeScreen, target, StartsAt: null));
             canvas.RestoreToCount(saved);
         }
     }
@@ -168,42 +169,42 @@ public sealed class Renderer(Stage stage)
     {
         canvas.Clear(Background);
         canvas.Save();
-        canvas.ClipRect(Bounds(stage.Root, WorldToScreen));
+        canvas.ClipRect(ScreenBounds(stage.Root, WorldToScreen));
         Paint(stage.Root, Screen, ref pass);
         canvas.Restore();
     }
 
-    /// <summary>Starts from the picture of a layer that holds the area, unless the walk never comes to the layer's object.</summary>
-    bool TryPaintOnLayer(SKCanvas canvas, SKSurface target, SKRectI damaged, bool isWholeScreen)
+    /// <summary>Starts from the picture of a layer that holds the rectangle, unless the walk never comes to the layer's object.</summary>
+    bool TryPaintOnLayer(SKCanvas canvas, SKSurface target, SKRectI rectangle, bool isWholeScreen)
     {
-        if (layers.Within(damaged) is not var (owner, picture, at))
+        if (layers.Within(rectangle) is not var (owner, picture, footprint))
             return false;
         using (var pixels = picture.PeekPixels())
         using (var image = SKImage.FromPixels(pixels))
-            canvas.DrawImage(image, at.Left, at.Top, SKSamplingOptions.Default, null);
+            canvas.DrawImage(image, footprint.Left, footprint.Top, SKSamplingOptions.Default, null);
         canvas.Save();
-        canvas.ClipRect(Bounds(stage.Root, WorldToScreen));
-        var pass = new Pass(damaged, isWholeScreen, target, owner);
+        canvas.ClipRect(ScreenBounds(stage.Root, WorldToScreen));
+        var pass = new Pass(rectangle, isWholeScreen, target, owner);
         Paint(stage.Root, Screen, ref pass);
         canvas.Restore();
         return pass.StartsAt is null;
     }
 
-    /// <summary>Paints what touches the pass's area, or everything without one, from the layer that it starts on if any.</summary>
+    /// <summary>Paints what touches the pass's damage rectangle, or all of a whole repaint, from the layer that it starts on if any.</summary>
     void Paint(SceneObject member, in Inherited parent, ref Pass pass)
     {
         // All of a subtree that the walk passes before it comes to a layer's object lies below that object.
         if (pass.StartsAt is { } start && !start.IsWithin(member))
             return;
-        if (pass.Area is { } repainted && !repainted.IntersectsWith(member.TreeCovered))
+        if (pass.Within is { } repainted && !repainted.IntersectsWith(member.TreeFootprint))
             return;
-        if (!Own(member, parent, out var own, out var cover))
+        if (!Own(member, parent, out var own, out var footprint))
             return;
         if (member == pass.StartsAt)
             pass.StartsAt = null;
         else if (member.KeepsBelow && pass is { Target: { } target, StartsAt: null })
             layers.Keep(member, target, pass.Repainted);
-        if (pass.StartsAt is null && (pass.Area is not { } within || within.IntersectsWith(cover)))
+        if (pass.StartsAt is null && (pass.Within is not { } within || within.IntersectsWith(footprint)))
         {
             // A graphic that declares nowhere to paint paints nothing, or a whole repaint would show what no partial one does.
             for (var i = 0; i < member.Components.Count; i++)
@@ -214,7 +215,7 @@ public sealed class Renderer(Stage stage)
         }
         if (member.ClipsChildren)
         {
-            if (pass.Area is { } clipped && !clipped.IntersectsWith(own.Clip))
+            if (pass.Within is { } clipped && !clipped.IntersectsWith(own.Clip))
                 return;
             painter.PushClip(own.Clip);
         }
@@ -225,26 +226,26 @@ public sealed class Renderer(Stage stage)
     }
 
     /// <summary>
-    /// One walk of the tree for one repainted area, which paints only what touches it unless it is the whole screen. A walk that starts
-    /// on a layer paints nothing until it comes to the layer's object.
+    /// One walk of the tree for one damage rectangle, which paints only what touches it unless it is the whole screen. A walk that
+    /// starts on a layer paints nothing until it comes to the layer's object.
     /// </summary>
     record struct Pass(SKRectI Repainted, bool IsWholeScreen, SKSurface? Target, SceneObject? StartsAt)
     {
-        public readonly SKRect? Area => IsWholeScreen ? null : Repainted;
+        public readonly SKRect? Within => IsWholeScreen ? null : Repainted;
     }
 
-    /// <summary>What an object that is drawn hands down to its children, and the screen area of its own graphics.</summary>
-    bool Own(SceneObject member, in Inherited parent, out Inherited own, out SKRect cover)
+    /// <summary>What an object that is drawn hands down to its children, and its footprint.</summary>
+    bool Own(SceneObject member, in Inherited parent, out Inherited own, out SKRect footprint)
     {
-        (own, cover) = (default, SKRect.Empty);
+        (own, footprint) = (default, SKRect.Empty);
         if (!member.IsActive || member.Opacity <= 0)
             return false;
         var shade = member.Shade != Shade.None ? member.Shade : member.PointerShade != Shade.None ? member.PointerShade : parent.Shade;
         own = new Inherited(member.LocalToParent * parent.ToScreen, parent.Opacity * member.Opacity, shade, parent.Clip);
-        var bounds = Bounds(member, own.ToScreen);
+        var bounds = ScreenBounds(member, own.ToScreen);
         if (IsClippedAway(member, bounds, parent.Clip))
             return false;
-        cover = Cover(member, own.ToScreen, parent.Clip);
+        footprint = FootprintOf(member, own.ToScreen, parent.Clip);
         if (member.ClipsChildren)
             own = own with { Clip = SKRect.Intersect(bounds, parent.Clip) };
         return true;
@@ -257,19 +258,19 @@ public sealed class Renderer(Stage stage)
         return member.Size is { X: > 0, Y: > 0 } && !SKRect.Inflate(clip, margin, margin).IntersectsWith(bounds);
     }
 
-    static SKRect Cover(SceneObject member, in Matrix3x2 toScreen, SKRect clip)
+    static SKRect FootprintOf(SceneObject member, in Matrix3x2 toScreen, SKRect clip)
     {
         var matrix = Painter.ToCanvas(toScreen);
-        var covered = SKRect.Empty;
+        var footprint = SKRect.Empty;
         for (var i = 0; i < member.Components.Count; i++)
         {
             if (member.Components[i] is not Graphic graphic || ExtentOf(graphic) is not { Width: > 0, Height: > 0 } extent)
                 continue;
             var reach = graphic.IsRound ? MapEllipse(matrix, extent) : matrix.MapRect(extent);
-            covered = covered.IsEmpty ? reach : SKRect.Union(covered, reach);
+            footprint = footprint.IsEmpty ? reach : SKRect.Union(footprint, reach);
         }
-        covered = SKRect.Intersect(covered, clip);
-        return covered.Width > 0 && covered.Height > 0 ? covered : SKRect.Empty;
+        footprint = SKRect.Intersect(footprint, clip);
+        return footprint.Width > 0 && footprint.Height > 0 ? footprint : SKRect.Empty;
     }
 
     /// <summary>The screen rectangle around the ellipse that fits a rectangle, which for a circle does not grow as it turns.</summary>
@@ -295,7 +296,7 @@ public sealed class Renderer(Stage stage)
         }
     }
 
-    static SKRect Bounds(SceneObject member, in Matrix3x2 toScreen)
+    static SKRect ScreenBounds(SceneObject member, in Matrix3x2 toScreen)
     {
         var half = member.Size / 2;
         var x = Math.Abs(toScreen.M11) * half.X + Math.Abs(toScreen.M21) * half.Y;

@@ -85,11 +85,11 @@ public abstract class Component : ISceneNode
         if (EqualityComparer<T>.Default.Equals(member, value))
             return false;
         member = value;
-        Redraw();
+        Repaint();
         return true;
     }
 
-    protected void Redraw() => owner?.Redraw();
+    protected void Repaint() => owner?.Repaint();
 
     /// <summary>Sets a member that bears on the object's size or on the places of its children.</summary>
     protected void Rearrange<T>(ref T member, T value)

@@ -126,19 +126,19 @@ public sealed partial class SceneObject
     }
 
     /// <summary>The screen's pixels that the object's own graphics covered when it was last drawn.</summary>
-    internal SKRect Covered { get; set; }
+    internal SKRect Footprint { get; set; }
 
     /// <summary>
     /// At least what the object and its descendants covered when last drawn: a repaint of its own tree sets it exactly, one of a
     /// descendant's only widens it.
     /// </summary>
-    internal SKRect TreeCovered { get; set; }
+    internal SKRect TreeFootprint { get; set; }
 
     /// <summary>Listed among the stage's changes for the next frame.</summary>
     internal bool IsChanged { get; set; }
 
     /// <summary>Asks for the object's part of the screen, and its descendants', to be repainted, if the object is on it.</summary>
-    internal void Redraw()
+    internal void Repaint()
     {
         if (IsActive)
             Runtime.Stage.Repaint(this);
@@ -151,7 +151,7 @@ public sealed partial class SceneObject
         if (Parent?.sizer is not null)
             Parent.InvalidateLayout();
         else
-            Redraw();
+            Repaint();
     }
 
     /// <summary>A child came, went or changed its depth. The child repaints its own part; only a layout has more to do.</summary>
@@ -180,7 +180,7 @@ public sealed partial class SceneObject
         if (EqualityComparer<T>.Default.Equals(member, value))
             return false;
         member = value;
-        Redraw();
+        Repaint();
         return true;
     }
 }

@@ -112,7 +112,7 @@ public sealed partial class SceneObject(string name = "") : ISceneNode
         parent.children.Add(this);
         parent.ChildrenChanged();
         RefreshActivity(affected);
-        Redraw();
+        Repaint();
     }
 
     /// <summary>

@@ -25,7 +25,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             if (Sprite is not { } shown || Fill == 0)
                 return SKRect.Empty;
             var reach = shown.Bleed + (Tilt == 0 ? 0 : Tilted.Swing(Tilt, Object.Size));
-            return SKRect.Inflate(Area, reach, reach);
+            return SKRect.Inflate(Bounds, reach, reach);
         }
     }
 
@@ -40,7 +40,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         if (Tilt != 0)
             shown = tilted = tilted?.Shows(shown, Tilt, Object.Size) == true ? tilted : new Tilted(shown, Tilt, Object.Size);
 
-        var area = Area;
+        var area = Bounds;
         if (Fill < 1)
         {
             painter.Canvas.Save();

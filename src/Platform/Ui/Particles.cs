@@ -40,7 +40,7 @@ public sealed class Particles(params Sprite[] sprites) : Graphic
         Emit((int)owed);
         owed %= 1;
         if (live.Count > 0)
-            Redraw();
+            Repaint();
         while (live.Count > 0 && Runtime.Clock.Time - live[0].Born >= Lifetime)
             live.RemoveAt(0);
     }

@@ -62,7 +62,7 @@ public sealed class Text(TextStyle style) : Graphic, IContentSizer
         {
             if (Value.Length == 0)
                 return SKRect.Empty;
-            var (current, area) = (Layout, Area);
+            var (current, area) = (Layout, Bounds);
             var (overhang, lines) = (current.FontSize / 2, current.Lines.Count * current.LineHeight / 2);
             var reach = new SKRect(area.Left, Math.Min(area.Top, -lines), area.Right, Math.Max(area.Bottom, lines));
             return SKRect.Inflate(reach, overhang, overhang);

@@ -14,7 +14,7 @@ sealed class TextCaret(TextInput input, Text label) : Graphic
 
     /// <summary>The caret stands just past the last character, and a line's bar may be taller than the label's box.</summary>
     protected internal override SKRect Extent =>
-        input.HasFocus ? SKRect.Inflate(Area, 2 * Width, label.Layout.LineHeight / 2) : SKRect.Empty;
+        input.HasFocus ? SKRect.Inflate(Bounds, 2 * Width, label.Layout.LineHeight / 2) : SKRect.Empty;
 
     protected internal override void Draw(Painter painter)
     {

@@ -65,7 +65,7 @@ public sealed class TextInput(Text label, SceneObject placeholder, SceneObject f
         EditedAt = Runtime.Clock.RealTime;
 
         // The caret and the selection show only with the focus, and a caret in its dark half has no change of its own to list.
-        Redraw();
+        Repaint();
         if (hasFocus)
             EditBegan?.Invoke();
         else
@@ -150,7 +150,7 @@ public sealed class TextInput(Text label, SceneObject placeholder, SceneObject f
         placeholder.SetActive(Value.Length == 0);
         EditedAt = Runtime.Clock.RealTime;
         KeepCaretInView();
-        Redraw();
+        Repaint();
         if (Value != before)
             Changed?.Invoke(Value);
     }

@@ -106,7 +106,7 @@ public sealed class LayerTests : EngineTest
         protected override void Draw(Painter painter)
         {
             Drawn++;
-            painter.Canvas.DrawRect(Area, painter.Fill(Color));
+            painter.Canvas.DrawRect(Bounds, painter.Fill(Color));
         }
     }
 }

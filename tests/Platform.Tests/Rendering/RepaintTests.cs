@@ -80,7 +80,7 @@ public sealed class RepaintTests : EngineTest
     {
         protected override SKRect Extent => SKRect.Empty;
 
-        protected override void Draw(Painter painter) => painter.Canvas.DrawRect(Area, painter.Fill(SKColors.White));
+        protected override void Draw(Painter painter) => painter.Canvas.DrawRect(Bounds, painter.Fill(SKColors.White));
     }
 
     [Theory]
@@ -160,7 +160,7 @@ public sealed class RepaintTests : EngineTest
     {
         public SKColor Color { get; set; } = SKColors.Black;
 
-        protected override void Draw(Painter painter) => painter.FillRect(Area, painter.Fill(Color));
+        protected override void Draw(Painter painter) => painter.FillRect(Bounds, painter.Fill(Color));
     }
 
     /// <summary>Declares its object's rectangle, and paints a bar well to the left of it.</summary>
