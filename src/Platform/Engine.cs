@@ -69,6 +69,7 @@ public sealed class Engine : IDisposable
     {
         Stage.Broadcast(component => component.NotifyQuit());
         Stage.Clear(keepSurvivors: false);
+        Renderer.Dispose();
         current = null;
     }
 

@@ -12,25 +12,25 @@ public sealed class Damage
     /// <summary>What a separate rectangle costs over a merged one, in pixels.</summary>
     const long PixelsPerRectangle = 64 * 64;
 
-    readonly List<SKRectI> areas = [];
+    readonly List<SKRectI> rectangles = [];
     SKRectI screen;
 
     /// <summary>Apart and in whole pixels, within the screen.</summary>
-    public IReadOnlyList<SKRectI> Rectangles => areas;
+    public IReadOnlyList<SKRectI> Rectangles => rectangles;
 
     public bool IsWholeScreen { get; private set; }
 
     internal void Start(SKSizeI size)
     {
         screen = SKRectI.Create(size);
-        areas.Clear();
+        rectangles.Clear();
         IsWholeScreen = false;
     }
 
     internal void AddWholeScreen()
     {
-        areas.Clear();
-        areas.Add(screen);
+        rectangles.Clear();
+        rectangles.Add(screen);
         IsWholeScreen = true;
     }
 
@@ -43,7 +43,7 @@ public sealed class Damage
         if (added.IsEmpty)
             return;
         Insert(added);
-        while (areas.Count > MostRectangles)
+        while (rectangles.Count > MostRectangles)
             MergeClosestPair();
         if (RepaintedPixels() > MostOfScreen * Pixels(screen))
             AddWholeScreen();
@@ -55,15 +55,15 @@ public sealed class Damage
     /// </summary>
     void Insert(SKRectI added)
     {
-        for (var i = areas.Count - 1; i >= 0; i--)
+        for (var i = rectangles.Count - 1; i >= 0; i--)
         {
-            if (!areas[i].IntersectsWith(added) && Waste(areas[i], added) > 0)
+            if (!rectangles[i].IntersectsWith(added) && Waste(rectangles[i], added) > 0)
                 continue;
-            added = SKRectI.Union(areas[i], added);
-            areas.RemoveAt(i);
-            i = areas.Count;
+            added = SKRectI.Union(rectangles[i], added);
+            rectangles.RemoveAt(i);
+            i = rectangles.Count;
         }
-        areas.Add(added);
+        rectangles.Add(added);
     }
 
     /// <summary>The pixels of the screen that an area in screen units touches, with one more on each side for smoothed edges.</summary>
@@ -85,24 +85,24 @@ public sealed class Damage
     void MergeClosestPair()
     {
         var (best, bestWaste) = ((0, 1), long.MaxValue);
-        for (var i = 0; i < areas.Count; i++)
+        for (var i = 0; i < rectangles.Count; i++)
         {
-            for (var j = i + 1; j < areas.Count; j++)
+            for (var j = i + 1; j < rectangles.Count; j++)
             {
-                if (Waste(areas[i], areas[j]) < bestWaste)
-                    (best, bestWaste) = ((i, j), Waste(areas[i], areas[j]));
+                if (Waste(rectangles[i], rectangles[j]) < bestWaste)
+                    (best, bestWaste) = ((i, j), Waste(rectangles[i], rectangles[j]));
             }
         }
-        var merged = SKRectI.Union(areas[best.Item1], areas[best.Item2]);
-        areas.RemoveAt(best.Item2);
-        areas.RemoveAt(best.Item1);
+        var merged = SKRectI.Union(rectangles[best.Item1], rectangles[best.Item2]);
+        rectangles.RemoveAt(best.Item2);
+        rectangles.RemoveAt(best.Item1);
         Insert(merged);
     }
 
     long RepaintedPixels()
     {
         var total = 0L;
-        foreach (var area in areas)
+        foreach (var area in rectangles)
             total += Pixels(area);
         return total;
     }

@@ -2,7 +2,7 @@ namespace Poker.Platform;
 
 /// <summary>
 /// Pictures of what lies below the objects that keep one (<see cref="SceneObject.KeepsBelow"/>). While nothing below such an object
-/// changes, a repaint that lies within its area copies the picture and paints only the object and what lies above it.
+/// changes, a repaint that meets its footprint copies the picture there and paints only the object and what lies above it.
 /// </summary>
 sealed class Layers : IDisposable
 {
@@ -19,27 +19,28 @@ sealed class Layers : IDisposable
     }
 
     /// <summary>
-    /// Takes in one changed object and the screen that its change touched. A change below a layer's object, or of the object's place,
-    /// spoils its picture; one of the object itself or of what lies above it does not.
+    /// Takes in one changed object and the screen pixels that its change touched. A change below a layer's object, of the object's own
+    /// place, or of an object's place among its siblings spoils the picture; a change of the object itself or of what lies above it
+    /// does not.
     /// </summary>
     public void Changed(SceneObject member, SKRectI touched)
     {
         foreach (var (owner, layer) in kept)
         {
-            if (!layer.IsCurrent || !layer.Footprint.IntersectsWith(touched))
+            if (!layer.IsCurrent || !layer.Pixels.IntersectsWith(touched))
                 continue;
-            var isOwnPlace = member == owner && Damage.PixelsOf(owner.Footprint, Screen) != layer.Footprint;
-            if (isOwnPlace || !PaintsAbove(member, owner))
+            var isOwnPlace = member == owner && Damage.PixelsOf(owner.Footprint, Screen) != layer.Pixels;
+            if (isOwnPlace || member.IsReordered || !PaintsAbove(member, owner))
                 layer.IsCurrent = false;
         }
     }
 
-    /// <summary>Drops the pictures of objects that have gone for good.</summary>
+    /// <summary>Drops the pictures of objects that have gone for good or keep none any more.</summary>
     public void Prune()
     {
         foreach (var (owner, layer) in kept)
         {
-            if (owner.IsDestroyed)
+            if (owner.IsDestroyed || !owner.KeepsBelow)
             {
                 layer.Dispose();
                 kept.Remove(owner);
@@ -47,29 +48,29 @@ sealed class Layers : IDisposable
         }
     }
 
-    /// <summary>The object whose current picture holds everything below it within an area that is about to be repainted.</summary>
-    public (SceneObject Owner, SKBitmap Picture, SKRectI Footprint)? Within(SKRectI repainted)
+    /// <summary>An object whose current picture holds everything below it where it meets a rectangle that is about to be repainted.</summary>
+    public (SceneObject Owner, SKImage Picture, SKRectI Pixels)? Overlapping(SKRectI repainted)
     {
         foreach (var (owner, layer) in kept)
         {
-            if (layer.IsCurrent && owner.IsActive && layer.Footprint.Contains(repainted))
-                return (owner, layer.Picture!, layer.Footprint);
+            if (layer.IsCurrent && owner.IsActive && layer.Pixels.IntersectsWith(repainted))
+                return (owner, layer.Image!, layer.Pixels);
         }
         return null;
     }
 
     /// <summary>
-    /// Keeps what the target shows within an object's area, when all of it has just been painted up to the object itself. Call it
+    /// Keeps what the target shows within an object's footprint, when all of it has just been painted up to the object itself. Call it
     /// just before the object's own graphics are drawn.
     /// </summary>
     public void Keep(SceneObject owner, SKSurface target, SKRectI repainted)
     {
-        var area = Damage.PixelsOf(owner.Footprint, Screen);
-        if (area.IsEmpty || !repainted.Contains(area))
+        var pixels = Damage.PixelsOf(owner.Footprint, Screen);
+        if (pixels.IsEmpty || !repainted.Contains(pixels))
             return;
         if (!kept.TryGetValue(owner, out var layer))
             kept[owner] = layer = new Layer();
-        layer.Take(target, area);
+        layer.Take(target, pixels);
     }
 
     public void Dispose()
@@ -99,27 +100,39 @@ sealed class Layers : IDisposable
         return false;
     }
 
+    /// <summary>One object's picture, and an image over its pixels that sees each new picture without copying it.</summary>
     sealed class Layer : IDisposable
     {
-        public SKBitmap? Picture { get; private set; }
-        public SKRectI Footprint { get; private set; }
+        SKBitmap? picture;
+
+        public SKImage? Image { get; private set; }
+
+        /// <summary>The whole pixels of the owner's footprint when the picture was taken.</summary>
+        public SKRectI Pixels { get; private set; }
+
         public bool IsCurrent { get; set; }
 
-        public void Take(SKSurface target, SKRectI area)
+        public void Take(SKSurface target, SKRectI pixels)
         {
             using var screen = target.PeekPixels();
             if (screen is null)
                 return;
-            if (Picture is null || Picture.Width != area.Width || Picture.Height != area.Height || Picture.ColorType != screen.ColorType)
+            if (picture is null || picture.Width != pixels.Width || picture.Height != pixels.Height || picture.ColorType != screen.ColorType)
             {
-                Picture?.Dispose();
-                Picture = new SKBitmap(new SKImageInfo(area.Width, area.Height, screen.ColorType, SKAlphaType.Opaque));
+                Dispose();
+                picture = new SKBitmap(new SKImageInfo(pixels.Width, pixels.Height, screen.ColorType, SKAlphaType.Opaque));
+                using var own = picture.PeekPixels();
+                Image = SKImage.FromPixels(own);
             }
-            IsCurrent = target.ReadPixels(Picture.Info, Picture.GetPixels(), Picture.RowBytes, area.Left, area.Top);
-            Picture.NotifyPixelsChanged();
-            Footprint = area;
+            IsCurrent = target.ReadPixels(picture.Info, picture.GetPixels(), picture.RowBytes, pixels.Left, pixels.Top);
+            Pixels = pixels;
         }
 
-        public void Dispose() => Picture?.Dispose();
+        public void Dispose()
+        {
+            Image?.Dispose();
+            picture?.Dispose();
+            (Image, picture) = (null, null);
+        }
     }
 }

@@ -107,13 +107,11 @@ public sealed class Painter
     /// Draws a picture of the screen's pixels centred on the middle of an area, at whole pixels, which makes it a plain copy: both sharp
     /// and several times faster than resampling.
     /// </summary>
-    public void DrawAtWholePixels(SKBitmap picture, SKRect area)
+    public void DrawAtWholePixels(SKImage picture, SKRect area)
     {
         var centre = matrix.MapPoint(area.MidX, area.MidY);
-        using var pixels = picture.PeekPixels();
-        using var image = SKImage.FromPixels(pixels);
         Canvas.ResetMatrix();
-        Canvas.DrawImage(image, MathF.Round(centre.X - picture.Width / 2f), MathF.Round(centre.Y - picture.Height / 2f),
+        Canvas.DrawImage(picture, MathF.Round(centre.X - picture.Width / 2f), MathF.Round(centre.Y - picture.Height / 2f),
             SKSamplingOptions.Default, Fill(SKColors.White));
         Canvas.SetMatrix(matrix);
     }
@@ -224,6 +222,13 @@ public sealed class Painter
         return canvas;
     }
 
+    internal void ReleaseScratch()
+    {
+        scratchImage?.Dispose();
+        scratch?.Dispose();
+        (scratchImage, scratch, scratchCanvas, scratchSize) = (null, null, null, default);
+    }
+
     /// <summary>Copies what was drawn since <see cref="BeginExact(SKRectI)"/> onto the screen.</summary>
     public void EndExact()
     {
@@ -235,8 +240,8 @@ public sealed class Painter
         Canvas.Restore();
     }
 
-    internal void Begin(SKCanvas canvas, float scale) =>
-        (Canvas, PixelsPerUnit, screen) = (canvas, scale, SKRectI.Create(Runtime.Renderer.ScreenSize));
+    internal void Begin(SKCanvas canvas, float scale, SKSizeI screenSize) =>
+        (Canvas, PixelsPerUnit, screen) = (canvas, scale, SKRectI.Create(screenSize));
 
     internal void Draw(Graphic graphic, in Matrix3x2 toScreen, float graphicOpacity, Shade graphicShade)
     {

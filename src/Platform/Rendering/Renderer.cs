@@ -5,7 +5,7 @@ namespace Poker.Platform;
 /// onto the picture that the target kept from it: the footprints that each changed object and its descendants had then and have now.
 /// The names of the rectangles involved are those of docs/architecture.md: bounds, extent, footprint, damage and clip.
 /// </summary>
-public sealed class Renderer(Stage stage)
+public sealed class Renderer(Stage stage) : IDisposable
 {
     readonly Painter painter = new();
     readonly Damage damage = new();
@@ -71,11 +71,18 @@ public sealed class Renderer(Stage stage)
         FindDamage();
         Paint(target.Canvas, damage, target);
 
-        // Whatever moved while it was painted is drawn where it went, but known to footprint where it was.
+        // Whatever moved while it was painted is drawn where it went, but its footprint is still where it was.
         if (stage.IsDirty)
             stage.RepaintAll();
         Check?.Compare(target, this, damage);
         return damage;
+    }
+
+    /// <summary>Lets go of the kept layers and the scratch picture.</summary>
+    public void Dispose()
+    {
+        layers.Dispose();
+        painter.ReleaseScratch();
     }
 
     /// <summary>What the screen shows now.</summary>
@@ -109,6 +116,7 @@ public sealed class Renderer(Stage stage)
             changed[i].IsChanged = false;
             var touched = Measure(changed[i], Handed(changed[i].Parent, changed[i]));
             layers.Changed(changed[i], Damage.PixelsOf(touched, layers.Screen));
+            changed[i].IsReordered = false;
             for (var ancestor = changed[i].Parent; ancestor is not null; ancestor = ancestor.Parent)
                 ancestor.TreeFootprint = Union(ancestor.TreeFootprint, changed[i].TreeFootprint);
         }
@@ -153,41 +161,65 @@ public sealed class Renderer(Stage stage)
     /// </summary>
     void Paint(SKCanvas canvas, Damage repainted, SKSurface? target)
     {
-        painter.Begin(canvas, PixelsPerUnit);
+        painter.Begin(canvas, PixelsPerUnit, ScreenSize);
         for (var i = 0; i < repainted.Rectangles.Count; i++)
         {
             var rectangle = repainted.Rectangles[i];
-            var saved = canvas.Save();
-            canvas.ClipRect(rectangle);
-            if (target is null || !TryPaintOnLayer(canvas, target, rectangle, repainted.IsWholeScreen))
+            var onLayer = target is null || repainted.IsWholeScreen ? null : layers.Overlapping(rectangle);
+            if (onLayer is not var (owner, picture, footprint))
+            {
                 PaintFromBackground(canvas, new Pass(rectangle, repainted.IsWholeScreen, target, StartsAt: null));
-            canvas.RestoreToCount(saved);
+                continue;
+            }
+
+            // What lies within the layer starts from its picture, and the rest of the rectangle, such as a sparkle's edge, from the
+            // background.
+            var within = SKRectI.Intersect(rectangle, footprint);
+            if (!TryPaintOnLayer(canvas, new Pass(within, IsWholeScreen: false, target, owner), picture, footprint))
+                PaintFromBackground(canvas, new Pass(within, IsWholeScreen: false, target, StartsAt: null));
+            foreach (var outside in Outside(rectangle, footprint))
+                PaintFromBackground(canvas, new Pass(outside, IsWholeScreen: false, target, StartsAt: null));
         }
+    }
+
+    /// <summary>The parts of a rectangle that lie outside another: bands above and below it, and pieces to its sides.</summary>
+    static IEnumerable<SKRectI> Outside(SKRectI rectangle, SKRectI hole)
+    {
+        var (top, bottom) = (Math.Max(rectangle.Top, hole.Top), Math.Min(rectangle.Bottom, hole.Bottom));
+        SKRectI[] parts =
+        [
+            new(rectangle.Left, rectangle.Top, rectangle.Right, top),
+            new(rectangle.Left, bottom, rectangle.Right, rectangle.Bottom),
+            new(rectangle.Left, top, Math.Min(rectangle.Right, hole.Left), bottom),
+            new(Math.Max(rectangle.Left, hole.Right), top, rectangle.Right, bottom),
+        ];
+        return parts.Where(part => part.Width > 0 && part.Height > 0);
     }
 
     void PaintFromBackground(SKCanvas canvas, Pass pass)
     {
+        var saved = canvas.Save();
+        canvas.ClipRect(pass.Repainted);
         canvas.Clear(Background);
-        canvas.Save();
-        canvas.ClipRect(ScreenBounds(stage.Root, WorldToScreen));
-        Paint(stage.Root, Screen, ref pass);
-        canvas.Restore();
+        Walk(canvas, ref pass);
+        canvas.RestoreToCount(saved);
     }
 
-    /// <summary>Starts from the picture of a layer that holds the rectangle, unless the walk never comes to the layer's object.</summary>
-    bool TryPaintOnLayer(SKCanvas canvas, SKSurface target, SKRectI rectangle, bool isWholeScreen)
+    /// <summary>Starts from the picture of a layer that holds the pass's rectangle, unless the walk never comes to the layer's object.</summary>
+    bool TryPaintOnLayer(SKCanvas canvas, Pass pass, SKImage picture, SKRectI footprint)
     {
-        if (layers.Within(rectangle) is not var (owner, picture, footprint))
-            return false;
-        using (var pixels = picture.PeekPixels())
-        using (var image = SKImage.FromPixels(pixels))
-            canvas.DrawImage(image, footprint.Left, footprint.Top, SKSamplingOptions.Default, null);
-        canvas.Save();
-        canvas.ClipRect(ScreenBounds(stage.Root, WorldToScreen));
-        var pass = new Pass(rectangle, isWholeScreen, target, owner);
-        Paint(stage.Root, Screen, ref pass);
-        canvas.Restore();
+        var saved = canvas.Save();
+        canvas.ClipRect(pass.Repainted);
+        canvas.DrawImage(picture, footprint.Left, footprint.Top, SKSamplingOptions.Default, null);
+        Walk(canvas, ref pass);
+        canvas.RestoreToCount(saved);
         return pass.StartsAt is null;
+    }
+
+    void Walk(SKCanvas canvas, ref Pass pass)
+    {
+        canvas.ClipRect(ScreenBounds(stage.Root, WorldToScreen));
+        Paint(stage.Root, Screen, ref pass);
     }
 
     /// <summary>Paints what touches the pass's damage rectangle, or all of a whole repaint, from the layer that it starts on if any.</summary>

@@ -81,7 +81,11 @@ public static class SpriteCache
     }
 
     /// <summary>For a change of scale, after which none of the baked pixels would be used again.</summary>
-    public static void Clear() => Trim(budget: 0);
+    public static void Clear()
+    {
+        Trim(budget: 0);
+        TurnedRays.Clear();
+    }
 
     static void Trim(long budget)
     {

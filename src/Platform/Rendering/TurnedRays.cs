@@ -34,6 +34,9 @@ sealed class TurnedRays : IDisposable
     readonly (int From, int To)[] rows;
 
     readonly SKBitmap picture;
+
+    /// <summary>Over the picture's pixels, so that it shows each new angle without a copy.</summary>
+    readonly SKImage image;
     readonly uint color;
     float? shownTurn;
 
@@ -66,6 +69,8 @@ sealed class TurnedRays : IDisposable
         }
         picture = new SKBitmap(new SKImageInfo(side, side, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         picture.Erase(SKColors.Transparent);
+        using (var own = picture.PeekPixels())
+            image = SKImage.FromPixels(own);
         var platform = SKImageInfo.PlatformColorType == SKColorType.Bgra8888
             ? rays.Color
             : new SKColor(rays.Color.Blue, rays.Color.Green, rays.Color.Red);
@@ -74,7 +79,12 @@ sealed class TurnedRays : IDisposable
 
     public static TurnedRays Get(Rays rays, int side, float radius)
     {
-        var found = Cache.Find(entry => entry.rays == rays && entry.side == side && entry.radius == radius);
+        TurnedRays? found = null;
+        foreach (var entry in Cache)
+        {
+            if (entry.rays == rays && entry.side == side && entry.radius == radius)
+                found = entry;
+        }
         if (found is null)
         {
             if (Cache.Count == Kept)
@@ -89,19 +99,29 @@ sealed class TurnedRays : IDisposable
         return found;
     }
 
+    /// <summary>Drops every table, as after a change of scale, after which none of them would be used again.</summary>
+    public static void Clear()
+    {
+        Cache.ForEach(entry => entry.Dispose());
+        Cache.Clear();
+    }
+
     /// <summary>The picture turned clockwise by this many radians, y down as on the screen.</summary>
-    public SKBitmap At(float turn)
+    public SKImage At(float turn)
     {
         if (shownTurn != turn)
         {
             Paint(turn * rays.Count / MathF.Tau);
-            picture.NotifyPixelsChanged();
             shownTurn = turn;
         }
-        return picture;
+        return image;
     }
 
-    public void Dispose() => picture.Dispose();
+    public void Dispose()
+    {
+        image.Dispose();
+        picture.Dispose();
+    }
 
     /// <summary>
     /// The glow, and over it a ray wherever the angle lies in the first half of its period. A ray's edge is smoothed by the distance of

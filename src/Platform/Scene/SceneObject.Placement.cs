@@ -56,7 +56,10 @@ public sealed partial class SceneObject
         set
         {
             if (Change(ref field, value))
+            {
+                IsReordered |= IsActive;
                 Parent?.ChildrenChanged();
+            }
         }
     }
 
@@ -125,7 +128,7 @@ public sealed partial class SceneObject
         return distance.X <= Size.X / 2 && distance.Y <= Size.Y / 2;
     }
 
-    /// <summary>The screen's pixels that the object's own graphics covered when it was last drawn.</summary>
+    /// <summary>Where on the screen the object's own graphics paint, as last measured, within its clip.</summary>
     internal SKRect Footprint { get; set; }
 
     /// <summary>
@@ -133,6 +136,12 @@ public sealed partial class SceneObject
     /// descendant's only widens it.
     /// </summary>
     internal SKRect TreeFootprint { get; set; }
+
+    /// <summary>
+    /// Took another place among its siblings, or another parent, on the stage since it was last repainted: it may have been below or
+    /// above whatever it is now above or below.
+    /// </summary>
+    internal bool IsReordered { get; set; }
 
     /// <summary>Listed among the stage's changes for the next frame.</summary>
     internal bool IsChanged { get; set; }

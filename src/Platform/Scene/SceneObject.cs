@@ -112,6 +112,7 @@ public sealed partial class SceneObject(string name = "") : ISceneNode
         parent.children.Add(this);
         parent.ChildrenChanged();
         RefreshActivity(affected);
+        IsReordered |= IsActive;
         Repaint();
     }
 
@@ -122,7 +123,10 @@ public sealed partial class SceneObject(string name = "") : ISceneNode
     void Detach()
     {
         if (Parent is not null)
+        {
+            IsReordered |= IsActive;
             Runtime.Stage.Repaint(this);
+        }
         Parent?.children.Remove(this);
         Parent?.ChildrenChanged();
         Parent = null;

@@ -13,28 +13,12 @@ public sealed class LayerTests : EngineTest
         Show(Area(50, 50).With(beside).At(-500, 0));
         Frames(3);
 
-        // The check paints every frame whole as well, which is not what is counted here.
-        var check = Renderer.Check;
-        Renderer.Check = null;
-        try
-        {
-            (under.Drawn, beside.Drawn) = (0, 0);
-            Frames(30);
-            Assert.Equal((0, 0), (under.Drawn, beside.Drawn));
-            AssertRepaintsBelow(under, glow, window, above, beside);
-        }
-        finally
-        {
-            // The check has not seen the frames in between, so it starts again from a whole repaint.
-            Renderer.Check = check;
-            Engine.Renderer.RepaintAll();
-        }
-        Frames();
-        Assert.Equal(SKColors.Green, ColorAt(190, 140));
-    }
+        // The check paints every frame whole as well, and proves each frame's pixels; only the frame's own drawings are counted.
+        var wholePaints = Renderer.Check is null ? 0 : 1;
+        (under.Drawn, beside.Drawn) = (0, 0);
+        Frames(30);
+        Assert.Equal((30 * wholePaints, 30 * wholePaints), (under.Drawn, beside.Drawn));
 
-    void AssertRepaintsBelow(CountingBox under, SceneObject glow, SceneObject window, SceneObject above, CountingBox beside)
-    {
         (Action Change, int RepaintsBelow)[] changes =
         [
             (() => above.X = 30, 0),
@@ -42,6 +26,10 @@ public sealed class LayerTests : EngineTest
             (() => window.X = 10, 1),
             (() => glow.Y = 20, 1),
             (() => beside.Color = SKColors.Lime, 0),
+            (() => above.Depth = 1, 1),
+            (() => glow.Depth = -1, 1),
+            (() => window.Add(above), 1),
+            (() => above.Destroy(), 1),
         ];
         Assert.All(changes, change =>
         {
@@ -49,8 +37,9 @@ public sealed class LayerTests : EngineTest
             under.Drawn = 0;
             change.Change();
             Frames(5);
-            Assert.Equal(change.RepaintsBelow, under.Drawn);
+            Assert.Equal(5 * wholePaints + change.RepaintsBelow, under.Drawn);
         });
+        Assert.Equal(SKColors.Green, ColorAt(190, 140));
     }
 
     [Fact]
