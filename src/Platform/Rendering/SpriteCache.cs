@@ -81,11 +81,7 @@ public static class SpriteCache
     }
 
     /// <summary>For a change of scale, after which none of the baked pixels would be used again.</summary>
-    public static void Clear()
-    {
-        Trim(budget: 0);
-        TurnedRays.Clear();
-    }
+    public static void Clear() => Trim(budget: 0);
 
     static void Trim(long budget)
     {

@@ -9,7 +9,10 @@ namespace Poker.Platform;
 /// </summary>
 sealed class TurnedRays : IDisposable
 {
-    /// <summary>Enough for every glory on one screen; each holds a table and a picture of its size.</summary>
+    /// <summary>
+    /// Enough for every glory on one screen; each holds a table and a picture of its size. They outlive a change of scale, since a
+    /// table is large and quick to look up but slow to make, and the oldest gives way to a new size.
+    /// </summary>
     const int Kept = 4;
 
     /// <summary>
@@ -97,13 +100,6 @@ sealed class TurnedRays : IDisposable
         Cache.Remove(found);
         Cache.Add(found);
         return found;
-    }
-
-    /// <summary>Drops every table, as after a change of scale, after which none of them would be used again.</summary>
-    public static void Clear()
-    {
-        Cache.ForEach(entry => entry.Dispose());
-        Cache.Clear();
     }
 
     /// <summary>The picture turned clockwise by this many radians, y down as on the screen.</summary>
