@@ -29,10 +29,23 @@ public sealed class Painter
     SKImage? scratchImage;
     SKSizeI scratchSize;
     SKRectI scratchArea;
+    SKPixmap? screenPixels;
+    SKCanvas canvas = null!;
+    SKImage? below;
+    SKPointI belowAt;
+    SKPixmap? belowPixels;
     float opacity;
     Shade shade;
 
-    public SKCanvas Canvas { get; private set; } = null!;
+    /// <summary>What a graphic draws on, with the picture laid below it (<see cref="LayBelow"/>) drawn first.</summary>
+    public SKCanvas Canvas
+    {
+        get
+        {
+            DrawBelow();
+            return canvas;
+        }
+    }
 
     /// <summary>Screen pixels to a unit of the stage.</summary>
     public float PixelsPerUnit { get; private set; }
@@ -81,9 +94,7 @@ public sealed class Painter
         {
             // Whole pixels make this a plain copy, which is both sharp and several times faster.
             var (x, y) = (outer.Left * baked.Scale + matrix.TransX, outer.Top * baked.Scale + matrix.TransY);
-            Canvas.ResetMatrix();
-            Canvas.DrawImage(image, MathF.Round(x) - baked.Margin, MathF.Round(y) - baked.Margin, SKSamplingOptions.Default, white);
-            Canvas.SetMatrix(matrix);
+            DrawAtPixel(image, new SKPointI((int)MathF.Round(x) - baked.Margin, (int)MathF.Round(y) - baked.Margin), white);
         }
         else
         {
@@ -107,13 +118,67 @@ public sealed class Painter
     /// Draws a picture of the screen's pixels centred on the middle of an area, at whole pixels, which makes it a plain copy: both sharp
     /// and several times faster than resampling.
     /// </summary>
-    public void DrawAtWholePixels(SKImage picture, SKRect area)
+    public void DrawAtWholePixels(SKImage picture, SKRect area) =>
+        DrawAtPixel(picture, CornerAtWholePixels(area, picture.Info.Size), Fill(SKColors.White));
+
+    /// <summary>The screen pixel where a picture of this size centred on the middle of an area has its top left corner.</summary>
+    public SKPointI CornerAtWholePixels(SKRect area, SKSizeI picture)
     {
         var centre = matrix.MapPoint(area.MidX, area.MidY);
-        Canvas.ResetMatrix();
-        Canvas.DrawImage(picture, MathF.Round(centre.X - picture.Width / 2f), MathF.Round(centre.Y - picture.Height / 2f),
-            SKSamplingOptions.Default, Fill(SKColors.White));
-        Canvas.SetMatrix(matrix);
+        return new SKPointI((int)MathF.Round(centre.X - picture.Width / 2f), (int)MathF.Round(centre.Y - picture.Height / 2f));
+    }
+
+    /// <summary>
+    /// The screen's own pixels, each a premultiplied colour in the platform's order, for a graphic that works out its pixels itself and
+    /// lays them over these within the clip, instead of handing Skia a picture to blend. Only at full opacity, without a shade, and
+    /// under a clip of whole pixels. Where a picture is laid below the graphic, it comes as <paramref name="below"/>, and every pixel
+    /// of the clip that it covers must be set from it, with or without the graphic over it; otherwise it is empty.
+    /// </summary>
+    public bool TryGetScreenPixels(out Span<uint> pixels, out int pixelsPerRow, out SKRectI clip, out Below below)
+    {
+        (pixelsPerRow, clip) = (0, default);
+        pixels = default;
+        below = default;
+        if (screenPixels is not { ColorType: var type, BytesPerPixel: 4 } || type != SKImageInfo.PlatformColorType || opacity < 1
+            || shade != Shade.None || !canvas.IsClipRect || canvas.IsClipEmpty)
+            return false;
+        pixels = screenPixels.GetPixelSpan<uint>();
+        (pixelsPerRow, clip) = (screenPixels.RowBytes / 4, canvas.DeviceClipBounds);
+        belowPixels?.Dispose();
+        if (this.below is { } picture && (belowPixels = picture.PeekPixels()) is { ColorType: var belowType } && belowType == type)
+        {
+            below = new Below(belowPixels.GetPixelSpan<uint>(), belowPixels.RowBytes / 4, SKRectI.Create(belowAt, picture.Info.Size));
+            this.below = null;
+        }
+        else
+        {
+            DrawBelow();
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Lays a picture of screen pixels below what is drawn next, within the clip: the first graphic may set those pixels from it
+    /// itself, and otherwise it is drawn before the first thing that touches the canvas, or at <see cref="DrawBelow"/>.
+    /// </summary>
+    internal void LayBelow(SKImage picture, SKPointI at) => (below, belowAt) = (picture, at);
+
+    /// <summary>Draws the picture laid below, unless a graphic has taken it.</summary>
+    internal void DrawBelow()
+    {
+        if (below is not { } picture)
+            return;
+        below = null;
+        DrawAtPixel(picture, belowAt, paint: null);
+    }
+
+    /// <summary>Draws a picture of screen pixels with its top left corner on a pixel, which makes it a plain copy or blend.</summary>
+    void DrawAtPixel(SKImage picture, SKPointI corner, SKPaint? paint)
+    {
+        var saved = Canvas.TotalMatrix;
+        canvas.ResetMatrix();
+        canvas.DrawImage(picture, corner.X, corner.Y, SKSamplingOptions.Default, paint);
+        canvas.SetMatrix(saved);
     }
 
 
@@ -224,6 +289,9 @@ public sealed class Painter
 
     internal void ReleaseScratch()
     {
+        screenPixels?.Dispose();
+        belowPixels?.Dispose();
+        (screenPixels, belowPixels) = (null, null);
         scratchImage?.Dispose();
         scratch?.Dispose();
         (scratchImage, scratch, scratchCanvas, scratchSize) = (null, null, null, default);
@@ -240,13 +308,17 @@ public sealed class Painter
         Canvas.Restore();
     }
 
-    internal void Begin(SKCanvas canvas, float scale, SKSizeI screenSize) =>
-        (Canvas, PixelsPerUnit, screen) = (canvas, scale, SKRectI.Create(screenSize));
+    internal void Begin(SKCanvas canvas, float scale, SKSizeI screenSize)
+    {
+        (this.canvas, PixelsPerUnit, screen, below) = (canvas, scale, SKRectI.Create(screenSize), null);
+        screenPixels?.Dispose();
+        screenPixels = canvas.Surface?.PeekPixels();
+    }
 
     internal void Draw(Graphic graphic, in Matrix3x2 toScreen, float graphicOpacity, Shade graphicShade)
     {
         matrix = ToCanvas(toScreen);
-        Canvas.SetMatrix(matrix);
+        canvas.SetMatrix(matrix);
         opacity = graphicOpacity;
         if (shade != graphicShade)
             paint.ColorFilter = Shades.Filter(shade = graphicShade);
@@ -286,4 +358,16 @@ public sealed class Painter
             return matrix.ScaleX;
         return zoom > 1.15f ? PixelsPerUnit * 2 : PixelsPerUnit;
     }
+}
+
+/// <summary>The pixels of a picture laid below a graphic, and where on the screen they lie; empty where there is none.</summary>
+public readonly ref struct Below(ReadOnlySpan<uint> pixels, int pixelsPerRow, SKRectI at)
+{
+    public ReadOnlySpan<uint> Pixels { get; } = pixels;
+
+    public int PixelsPerRow { get; } = pixelsPerRow;
+
+    public SKRectI At { get; } = at;
+
+    public bool IsEmpty => Pixels.IsEmpty;
 }

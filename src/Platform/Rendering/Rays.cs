@@ -30,9 +30,12 @@ public sealed record Rays(SKColor Color, int Count = 12) : Sprite
             base.Draw(painter, area, ref baked);
             return;
         }
-        var side = (int)MathF.Ceiling((area.Width + 2 * Bleed) * painter.PixelsPerUnit - 0.01f);
-        var picture = TurnedRays.Get(this, side, area.Width / 2 * painter.PixelsPerUnit).At(turn);
-        painter.DrawAtWholePixels(picture, SKRect.Inflate(area, Bleed, Bleed));
+        var (side, outer) = ((int)MathF.Ceiling((area.Width + 2 * Bleed) * painter.PixelsPerUnit - 0.01f), SKRect.Inflate(area, Bleed, Bleed));
+        var turned = TurnedRays.Get(this, side, area.Width / 2 * painter.PixelsPerUnit);
+        if (painter.TryGetScreenPixels(out var screen, out var pixelsPerRow, out var clip, out var below))
+            turned.Compose(turn, screen, pixelsPerRow, painter.CornerAtWholePixels(outer, new SKSizeI(side, side)), clip, below);
+        else
+            painter.DrawAtWholePixels(turned.At(turn), outer);
     }
 
     /// <summary>The opacity of the glow alone at a distance from the centre, as a share of the radius.</summary>

@@ -210,8 +210,9 @@ public sealed class Renderer(Stage stage) : IDisposable
     {
         var saved = canvas.Save();
         canvas.ClipRect(pass.Repainted);
-        canvas.DrawImage(picture, footprint.Left, footprint.Top, SKSamplingOptions.Default, null);
+        painter.LayBelow(picture, footprint.Location);
         Walk(canvas, ref pass);
+        painter.DrawBelow();
         canvas.RestoreToCount(saved);
         return pass.StartsAt is null;
     }

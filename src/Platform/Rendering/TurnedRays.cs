@@ -28,9 +28,11 @@ sealed class TurnedRays : IDisposable
     readonly float radius;
     readonly float[] periods;
     readonly float[] pixelsPerPeriod;
-    readonly float[] glow;
 
-    /// <summary>What a ray adds to the glow's opacity where it covers a pixel whole: a ray is the glow laid over itself.</summary>
+    /// <summary>The glow's opacity in levels, with a half added so that cutting off the fraction rounds it.</summary>
+    readonly float[] lit;
+
+    /// <summary>The levels that a ray adds to the glow's opacity where it covers a pixel whole: a ray is the glow laid over itself.</summary>
     readonly float[] raised;
 
     /// <summary>For each row, the pixels from the first to past the last that the glow reaches; the others stay clear.</summary>
@@ -47,7 +49,7 @@ sealed class TurnedRays : IDisposable
     {
         (this.rays, this.side, this.radius) = (rays, side, radius);
         var pixels = side * side;
-        (periods, pixelsPerPeriod, glow, raised) = (new float[pixels], new float[pixels], new float[pixels], new float[pixels]);
+        (periods, pixelsPerPeriod, lit, raised) = (new float[pixels], new float[pixels], new float[pixels], new float[pixels]);
         var periodsPerRadian = rays.Count / MathF.Tau;
         var centre = side / 2f;
         for (var y = 0; y < side; y++)
@@ -59,14 +61,14 @@ sealed class TurnedRays : IDisposable
                 var at = y * side + x;
                 periods[at] = MathF.Atan2(dy, dx) * periodsPerRadian;
                 pixelsPerPeriod[at] = distance / periodsPerRadian;
-                glow[at] = Rays.Glow(distance / radius);
-                raised[at] = glow[at] * (1 - glow[at]);
+                var glow = Rays.Glow(distance / radius);
+                (lit[at], raised[at]) = (glow * 255 + 0.5f, glow * (1 - glow) * 255);
             }
         }
         rows = new (int, int)[side];
         for (var y = 0; y < side; y++)
         {
-            var row = glow.AsSpan(y * side, side);
+            var row = raised.AsSpan(y * side, side);
             var from = row.IndexOfAnyExcept(0f);
             rows[y] = from < 0 ? (0, 0) : (from, row.LastIndexOfAnyExcept(0f) + 1);
         }
@@ -107,10 +109,50 @@ sealed class TurnedRays : IDisposable
     {
         if (shownTurn != turn)
         {
-            Paint(turn * rays.Count / MathF.Tau);
+            var shown = MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan());
+            var periodsTurned = turn * rays.Count / MathF.Tau;
+            for (var y = 0; y < side; y++)
+            {
+                var (from, to) = (y * side + rows[y].From, y * side + rows[y].To);
+                Paint(from, shown[from..to], under: [], periodsTurned);
+            }
             shownTurn = turn;
         }
         return image;
+    }
+
+    /// <summary>
+    /// Lays the rays turned clockwise by this many radians straight over the screen's pixels within a clip, with the picture's top
+    /// left corner at a whole pixel, and over a picture laid below them if there is one. It blends by Skia's own sums for a picture
+    /// drawn over others, so either way gives the same pixels; this way saves writing the picture, and the copy of what lies below,
+    /// and reading them again.
+    /// </summary>
+    public void Compose(float turn, Span<uint> screen, int pixelsPerRow, SKPointI corner, SKRectI clip, Below below)
+    {
+        var periodsTurned = turn * rays.Count / MathF.Tau;
+        var square = SKRectI.Create(corner.X, corner.Y, side, side);
+        var shown = SKRectI.Intersect(clip, below.IsEmpty ? square : below.At);
+        for (var y = shown.Top; y < shown.Bottom; y++)
+        {
+            var row = screen.Slice(y * pixelsPerRow + shown.Left, shown.Width);
+            var under = below.IsEmpty ? row : below.Pixels.Slice((y - below.At.Top) * below.PixelsPerRow + shown.Left - below.At.Left, shown.Width);
+            var (from, to) = y >= square.Top && y < square.Bottom ? rows[y - square.Top] : (0, 0);
+            (from, to) = (Math.Max(from + square.Left, shown.Left) - shown.Left, Math.Min(to + square.Left, shown.Right) - shown.Left);
+            if (from >= to)
+            {
+                (from, to) = (0, 0);
+            }
+            else
+            {
+                var at = (y - square.Top) * side + shown.Left + from - square.Left;
+                Paint(at, row[from..to], under[from..to], periodsTurned);
+            }
+            if (!below.IsEmpty)
+            {
+                under[..from].CopyTo(row);
+                under[to..].CopyTo(row[to..]);
+            }
+        }
     }
 
     public void Dispose()
@@ -120,38 +162,55 @@ sealed class TurnedRays : IDisposable
     }
 
     /// <summary>
-    /// The glow, and over it a ray wherever the angle lies in the first half of its period. A ray's edge is smoothed by the distance of
-    /// the pixel's centre from it, as a path's would be.
+    /// Works out pixels of the table from one place on: the glow, and over it a ray wherever the angle lies in the first half of its
+    /// period. A ray's edge is smoothed by the distance of the pixel's centre from it, as a path's would be. They are written as they
+    /// are, or laid over the pixels under them, which may be the same.
     /// </summary>
-    void Paint(float turnedPeriods)
+    void Paint(int at, Span<uint> shown, ReadOnlySpan<uint> under, float periodsTurned)
     {
-        var shown = MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan());
-        var (quarter, half, one, byteMax) = (new Vector<float>(0.25f), new Vector<float>(0.5f), Vector<float>.One, new Vector<float>(255));
-        var offset = new Vector<float>(turnedPeriods + 0.25f);
-        var (outer, inner) = (new Vector<int>((int)(color & OuterChannels)), new Vector<int>((int)(color & InnerChannel)));
-        for (var y = 0; y < side; y++)
+        var (quarter, half, one) = (new Vector<float>(0.25f), new Vector<float>(0.5f), Vector<float>.One);
+        var turned = new Vector<float>(periodsTurned + 0.25f);
+        var (outer, inner) = (Vector.AsVectorUInt16(new Vector<uint>(color & OuterChannels)), Vector.AsVectorUInt16(new Vector<uint>(color >> 8 & 0xFF)));
+        var (over, i) = (!under.IsEmpty, 0);
+        for (; i <= shown.Length - Vector<float>.Count; i += Vector<float>.Count, at += Vector<float>.Count)
         {
-            var (at, end) = (y * side + rows[y].From, y * side + rows[y].To);
-            for (; at <= end - Vector<float>.Count; at += Vector<float>.Count)
-            {
-                var phase = new Vector<float>(periods, at) - offset;
-                var inside = quarter - Vector.Abs(phase - Vector.Floor(phase + half));
-                var ray = Vector.Min(one, Vector.Max(Vector<float>.Zero, half + inside * new Vector<float>(pixelsPerPeriod, at)));
-                var opacity = Vector.ConvertToInt32((new Vector<float>(glow, at) + ray * new Vector<float>(raised, at)) * byteMax + half);
-                var packed = (Vector.ShiftRightLogical(outer * opacity + new Vector<int>(0x00800080), 8) & new Vector<int>((int)OuterChannels))
-                    | (Vector.ShiftRightLogical(inner * opacity + new Vector<int>(0x00008000), 8) & new Vector<int>((int)InnerChannel))
-                    | Vector.ShiftLeft(opacity, 24);
-                Vector.AsVectorUInt32(packed).CopyTo(shown[at..]);
-            }
-            for (; at < end; at++)
-            {
-                var phase = periods[at] - turnedPeriods - 0.25f;
-                var inside = 0.25f - Math.Abs(phase - MathF.Floor(phase + 0.5f));
-                var ray = Math.Clamp(0.5f + inside * pixelsPerPeriod[at], 0, 1);
-                var opacity = (uint)((glow[at] + ray * raised[at]) * 255 + 0.5f);
-                shown[at] = (((color & OuterChannels) * opacity + 0x00800080) >> 8 & OuterChannels)
-                    | (((color & InnerChannel) * opacity + 0x00008000) >> 8 & InnerChannel) | opacity << 24;
-            }
+            var phase = new Vector<float>(periods, at) - turned;
+            var inside = quarter - Vector.Abs(phase - Vector.Floor(phase + half));
+            var ray = Vector.ClampNative(half + inside * new Vector<float>(pixelsPerPeriod, at), Vector<float>.Zero, one);
+            var opacity = Vector.AsVectorUInt32(Vector.ConvertToInt32Native(new Vector<float>(lit, at) + ray * new Vector<float>(raised, at)));
+
+            // Each channel times the opacity in a 16-bit lane of its own, rounded as in the sums for a single pixel below.
+            var twice = Vector.AsVectorUInt16(opacity | Vector.ShiftLeft(opacity, 16));
+            var rounding = new Vector<ushort>(0x80);
+            var packed = Vector.AsVectorUInt32(Vector.ShiftRightLogical(outer * twice + rounding, 8)
+                | (inner * twice + rounding & new Vector<ushort>(0xFF00))) | Vector.ShiftLeft(opacity, 24);
+            if (over)
+                packed += Under(new Vector<uint>(under[i..]), Vector.AsVectorUInt16(new Vector<uint>(0x01000100)) - twice);
+            packed.CopyTo(shown[i..]);
+        }
+        for (; i < shown.Length; i++, at++)
+        {
+            var phase = periods[at] - periodsTurned - 0.25f;
+            var inside = 0.25f - Math.Abs(phase - MathF.Floor(phase + 0.5f));
+            var ray = Math.Clamp(0.5f + inside * pixelsPerPeriod[at], 0, 1);
+            var opacity = (uint)(int)(lit[at] + ray * raised[at]);
+            var packed = (((color & OuterChannels) * opacity + 0x00800080) >> 8 & OuterChannels)
+                | (((color & InnerChannel) * opacity + 0x00008000) >> 8 & InnerChannel) | opacity << 24;
+            shown[i] = over ? packed + Under(under[i], 256 - opacity) : packed;
         }
     }
+
+    /// <summary>
+    /// What shows of pixels under others of a given opacity, as Skia works it out: each channel times 256 less the opacity, over 256,
+    /// in a 16-bit lane of its own; the share is given in both lanes of each pixel.
+    /// </summary>
+    static Vector<uint> Under(Vector<uint> pixels, Vector<ushort> share)
+    {
+        var outer = Vector.ShiftRightLogical(Vector.AsVectorUInt16(pixels & new Vector<uint>(OuterChannels)) * share, 8);
+        var inner = Vector.AsVectorUInt16(Vector.ShiftRightLogical(pixels, 8) & new Vector<uint>(OuterChannels)) * share & new Vector<ushort>(0xFF00);
+        return Vector.AsVectorUInt32(outer | inner);
+    }
+
+    static uint Under(uint pixel, uint share) =>
+        ((pixel & OuterChannels) * share >> 8 & OuterChannels) | ((pixel >> 8 & OuterChannels) * share & ~OuterChannels);
 }

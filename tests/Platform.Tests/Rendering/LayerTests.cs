@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Poker.Platform.Tests;
 
 public sealed class LayerTests : EngineTest
@@ -66,6 +68,48 @@ public sealed class LayerTests : EngineTest
         }
     }
 
+    [Fact]
+    public void Rays_laid_straight_over_the_screen_give_the_pixels_of_their_picture_drawn_over_it()
+    {
+        var turned = TurnedRays.Get(new Rays(SKColors.Gold), 101, 49.5f);
+        var (corner, clip) = (new SKPointI(20, 7), new SKRectI(25, 0, 130, 100));
+
+        // A picture laid below is copied into the clip first, where it reaches beyond the rays as well.
+        using var picture = Noise(seed: 8);
+        using var below = SKImage.FromBitmap(picture);
+        foreach (var belowAt in new SKPointI?[] { null, new SKPointI(-5, -10) })
+        {
+            using var drawn = Noise(seed: 7);
+            using var laid = Noise(seed: 7);
+            using (var canvas = new SKCanvas(drawn))
+            {
+                canvas.ClipRect(clip);
+                if (belowAt is { } at)
+                    canvas.DrawImage(below, at.X, at.Y, SKSamplingOptions.Default, null);
+                using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };
+                canvas.DrawImage(turned.At(0.3f), corner.X, corner.Y, SKSamplingOptions.Default, white);
+            }
+            var under = belowAt is { } place
+                ? new Below(MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan()), picture.RowBytes / 4, SKRectI.Create(place, picture.Info.Size))
+                : default;
+            turned.Compose(0.3f, MemoryMarshal.Cast<byte, uint>(laid.GetPixelSpan()), laid.RowBytes / 4, corner, clip, under);
+            Assert.Equal(drawn.Bytes, laid.Bytes);
+            using var before = Noise(seed: 7);
+            Assert.NotEqual(before.Bytes, laid.Bytes);
+        }
+    }
+
+    /// <summary>An opaque picture of random colours, the same for each seed.</summary>
+    static SKBitmap Noise(int seed)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(140, 120, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var random = new Random(seed);
+        for (var i = 0; i < pixels.Length; i++)
+            pixels[i] = (uint)random.Next() | 0xFF000000;
+        return bitmap;
+    }
+
     /// <summary>Skia's own picture of the rays on black, turned about the centre of a 320-pixel square.</summary>
     static SKBitmap Turned(Rays rays, float size, float degrees)
     {
@@ -92,7 +136,7 @@ public sealed class LayerTests : EngineTest
 
         public SKColor Color { get; set => Change(ref field, value); } = color;
 
-        protected override void Draw(Painter painter)
+        protected internal override void Draw(Painter painter)
         {
             Drawn++;
             painter.Canvas.DrawRect(Bounds, painter.Fill(Color));

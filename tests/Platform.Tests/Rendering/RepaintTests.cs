@@ -78,9 +78,9 @@ public sealed class RepaintTests : EngineTest
     /// <summary>Declares no extent, and would cover its object in white.</summary>
     sealed class Unbounded : Graphic
     {
-        protected override SKRect Extent => SKRect.Empty;
+        protected internal override SKRect Extent => SKRect.Empty;
 
-        protected override void Draw(Painter painter) => painter.Canvas.DrawRect(Bounds, painter.Fill(SKColors.White));
+        protected internal override void Draw(Painter painter) => painter.Canvas.DrawRect(Bounds, painter.Fill(SKColors.White));
     }
 
     [Theory]
@@ -160,12 +160,12 @@ public sealed class RepaintTests : EngineTest
     {
         public SKColor Color { get; set; } = SKColors.Black;
 
-        protected override void Draw(Painter painter) => painter.FillRect(Bounds, painter.Fill(Color));
+        protected internal override void Draw(Painter painter) => painter.FillRect(Bounds, painter.Fill(Color));
     }
 
     /// <summary>Declares its object's rectangle, and paints a bar well to the left of it.</summary>
     sealed class Overreach : Graphic
     {
-        protected override void Draw(Painter painter) => painter.Canvas.DrawRect(-200, -10, 150, 20, painter.Fill(SKColors.White));
+        protected internal override void Draw(Painter painter) => painter.Canvas.DrawRect(-200, -10, 150, 20, painter.Fill(SKColors.White));
     }
 }
