@@ -12,6 +12,9 @@ public abstract class Graphic : Component
     /// <summary>Paints only inside the ellipse that fits <see cref="Extent"/>, which then covers the same whichever way it is turned.</summary>
     protected internal virtual bool IsRound => false;
 
+    /// <summary>Whether <see cref="Extent"/> held any pixels when the renderer last measured it, as it does just before drawing.</summary>
+    internal bool HasExtent { get; set; }
+
     protected internal abstract void Draw(Painter painter);
 }
 

@@ -242,7 +242,7 @@ public sealed class Renderer(Stage stage) : IDisposable
             // A graphic that declares nowhere to paint paints nothing, or a whole repaint would show what no partial one does.
             for (var i = 0; i < member.Components.Count; i++)
             {
-                if (member.Components[i] is Graphic graphic && ExtentOf(graphic) is { Width: > 0, Height: > 0 })
+                if (member.Components[i] is Graphic { HasExtent: true } graphic)
                     painter.Draw(graphic, own.ToScreen, own.Opacity, own.Shade);
             }
         }
@@ -297,7 +297,11 @@ public sealed class Renderer(Stage stage) : IDisposable
         var footprint = SKRect.Empty;
         for (var i = 0; i < member.Components.Count; i++)
         {
-            if (member.Components[i] is not Graphic graphic || ExtentOf(graphic) is not { Width: > 0, Height: > 0 } extent)
+            if (member.Components[i] is not Graphic graphic)
+                continue;
+            var extent = ExtentOf(graphic);
+            graphic.HasExtent = extent is { Width: > 0, Height: > 0 };
+            if (!graphic.HasExtent)
                 continue;
             var reach = graphic.IsRound ? MapEllipse(matrix, extent) : matrix.MapRect(extent);
             footprint = footprint.IsEmpty ? reach : SKRect.Union(footprint, reach);
