@@ -33,6 +33,7 @@ public sealed class Painter
     SKSizeI scratchSize;
     SKRectI scratchArea;
     SKPixmap? screenPixels;
+    bool isScreenPeeked;
     SKCanvas canvas = null!;
     SKImage? below;
     SKPointI belowAt;
@@ -142,6 +143,9 @@ public sealed class Painter
         (pixelsPerRow, clip) = (0, default);
         pixels = default;
         below = default;
+        // Looked up only when asked for, since it costs a little garbage every frame.
+        if (!isScreenPeeked)
+            (screenPixels, isScreenPeeked) = (canvas.Surface?.PeekPixels(), true);
         if (screenPixels is not { ColorType: var type, BytesPerPixel: 4 } || type != SKImageInfo.PlatformColorType || opacity < 1
             || shade != Shade.None || !canvas.IsClipRect || canvas.IsClipEmpty)
             return false;
@@ -294,7 +298,7 @@ public sealed class Painter
     {
         screenPixels?.Dispose();
         belowPixels?.Dispose();
-        (screenPixels, belowPixels) = (null, null);
+        (screenPixels, belowPixels, isScreenPeeked) = (null, null, false);
         scratchImage?.Dispose();
         scratch?.Dispose();
         (scratchImage, scratch, scratchCanvas, scratchSize) = (null, null, null, default);
@@ -315,7 +319,7 @@ public sealed class Painter
     {
         (this.canvas, PixelsPerUnit, screen, below) = (canvas, scale, SKRectI.Create(screenSize), null);
         screenPixels?.Dispose();
-        screenPixels = canvas.Surface?.PeekPixels();
+        (screenPixels, isScreenPeeked) = (null, false);
     }
 
     internal void Draw(Graphic graphic, in Matrix3x2 toScreen, float graphicOpacity, Shade graphicShade)
