@@ -236,7 +236,11 @@ public sealed class Renderer(Stage stage) : IDisposable
         if (member == pass.StartsAt)
             pass.StartsAt = null;
         else if (member.KeepsBelow && pass is { Target: { } target, StartsAt: null })
+        {
+            // A picture of the target must hold whatever was laid below and not yet drawn.
+            painter.DrawBelow();
             layers.Keep(member, target, pass.Repainted);
+        }
         if (pass.StartsAt is null && (pass.Within is not { } within || within.IntersectsWith(footprint)))
         {
             // A graphic that declares nowhere to paint paints nothing, or a whole repaint would show what no partial one does.
