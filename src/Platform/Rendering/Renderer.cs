@@ -162,6 +162,7 @@ public sealed class Renderer(Stage stage) : IDisposable
     void Paint(SKCanvas canvas, Damage repainted, SKSurface? target)
     {
         painter.Begin(canvas, PixelsPerUnit, ScreenSize);
+        Span<SKRectI> outside = stackalloc SKRectI[4];
         for (var i = 0; i < repainted.Rectangles.Count; i++)
         {
             var rectangle = repainted.Rectangles[i];
@@ -177,23 +178,32 @@ public sealed class Renderer(Stage stage) : IDisposable
             var within = SKRectI.Intersect(rectangle, footprint);
             if (!TryPaintOnLayer(canvas, new Pass(within, IsWholeScreen: false, target, owner), picture, footprint))
                 PaintFromBackground(canvas, new Pass(within, IsWholeScreen: false, target, StartsAt: null));
-            foreach (var outside in Outside(rectangle, footprint))
-                PaintFromBackground(canvas, new Pass(outside, IsWholeScreen: false, target, StartsAt: null));
+            foreach (var part in outside[..Outside(rectangle, footprint, outside)])
+                PaintFromBackground(canvas, new Pass(part, IsWholeScreen: false, target, StartsAt: null));
         }
     }
 
-    /// <summary>The parts of a rectangle that lie outside another: bands above and below it, and pieces to its sides.</summary>
-    static IEnumerable<SKRectI> Outside(SKRectI rectangle, SKRectI hole)
+    /// <summary>
+    /// Finds the parts of a rectangle that lie outside another: bands above and below it, and pieces to its sides. Says how many of
+    /// the four places it filled; an animated frame asks every time, so nothing is allocated.
+    /// </summary>
+    static int Outside(SKRectI rectangle, SKRectI hole, Span<SKRectI> parts)
     {
         var (top, bottom) = (Math.Max(rectangle.Top, hole.Top), Math.Min(rectangle.Bottom, hole.Bottom));
-        SKRectI[] parts =
+        ReadOnlySpan<SKRectI> all =
         [
             new(rectangle.Left, rectangle.Top, rectangle.Right, top),
             new(rectangle.Left, bottom, rectangle.Right, rectangle.Bottom),
             new(rectangle.Left, top, Math.Min(rectangle.Right, hole.Left), bottom),
             new(Math.Max(rectangle.Left, hole.Right), top, rectangle.Right, bottom),
         ];
-        return parts.Where(part => part.Width > 0 && part.Height > 0);
+        var count = 0;
+        foreach (var part in all)
+        {
+            if (part.Width > 0 && part.Height > 0)
+                parts[count++] = part;
+        }
+        return count;
     }
 
     void PaintFromBackground(SKCanvas canvas, Pass pass)
