@@ -35,8 +35,8 @@ public sealed class Painter
     SKPixmap? screenPixels;
     bool isScreenPeeked;
     SKCanvas canvas = null!;
-    SKImage? below;
-    SKPointI belowAt;
+    SKImage? laidBelow;
+    SKPointI laidAt;
     SKPixmap? belowPixels;
     float opacity;
     Shade shade;
@@ -152,10 +152,10 @@ public sealed class Painter
         pixels = screenPixels.GetPixelSpan<uint>();
         (pixelsPerRow, clip) = (screenPixels.RowBytes / 4, canvas.DeviceClipBounds);
         belowPixels?.Dispose();
-        if (this.below is { } picture && (belowPixels = picture.PeekPixels()) is { ColorType: var belowType } && belowType == type)
+        if (laidBelow is { } picture && (belowPixels = picture.PeekPixels()) is { ColorType: var belowType } && belowType == type)
         {
-            below = new Below(belowPixels.GetPixelSpan<uint>(), belowPixels.RowBytes / 4, SKRectI.Create(belowAt, picture.Info.Size));
-            this.below = null;
+            below = new Below(belowPixels.GetPixelSpan<uint>(), belowPixels.RowBytes / 4, SKRectI.Create(laidAt, picture.Info.Size));
+            laidBelow = null;
         }
         else
         {
@@ -168,21 +168,22 @@ public sealed class Painter
     /// Lays a picture of screen pixels below what is drawn next, within the clip: the first graphic may set those pixels from it
     /// itself, and otherwise it is drawn before the first thing that touches the canvas, or at <see cref="DrawBelow"/>.
     /// </summary>
-    internal void LayBelow(SKImage picture, SKPointI at) => (below, belowAt) = (picture, at);
+    internal void LayBelow(SKImage picture, SKPointI at) => (laidBelow, laidAt) = (picture, at);
 
     /// <summary>Draws the picture laid below, unless a graphic has taken it.</summary>
     internal void DrawBelow()
     {
-        if (below is not { } picture)
+        if (laidBelow is not { } picture)
             return;
-        below = null;
-        DrawAtPixel(picture, belowAt, paint: null);
+        laidBelow = null;
+        DrawAtPixel(picture, laidAt, paint: null);
     }
 
     /// <summary>Draws a picture of screen pixels with its top left corner on a pixel, which makes it a plain copy or blend.</summary>
     void DrawAtPixel(SKImage picture, SKPointI corner, SKPaint? paint)
     {
-        var saved = Canvas.TotalMatrix;
+        DrawBelow();
+        var saved = canvas.TotalMatrix;
         canvas.ResetMatrix();
         canvas.DrawImage(picture, corner.X, corner.Y, SKSamplingOptions.Default, paint);
         canvas.SetMatrix(saved);
@@ -317,7 +318,7 @@ public sealed class Painter
 
     internal void Begin(SKCanvas canvas, float scale, SKSizeI screenSize)
     {
-        (this.canvas, PixelsPerUnit, screen, below) = (canvas, scale, SKRectI.Create(screenSize), null);
+        (this.canvas, PixelsPerUnit, screen, laidBelow) = (canvas, scale, SKRectI.Create(screenSize), null);
         screenPixels?.Dispose();
         (screenPixels, isScreenPeeked) = (null, false);
     }
