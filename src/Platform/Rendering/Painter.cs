@@ -34,10 +34,14 @@ public sealed class Painter
     SKRectI scratchArea;
     SKPixmap? screenPixels;
     bool isScreenPeeked;
+
+    /// <summary>The screen's pixels to a row, or 0 where a graphic cannot have them.</summary>
+    int screenPerRow;
     SKCanvas canvas = null!;
     SKImage? laidBelow;
     SKPointI laidAt;
     SKPixmap? belowPixels;
+    readonly SKPixmap spritePixels = new();
     float opacity;
     Shade shade;
 
@@ -115,6 +119,18 @@ public sealed class Painter
             return;
         var (inner, margin) = (new SKSize(image.Width - 2 * baked!.Margin, image.Height - 2 * baked.Margin), baked.Margin);
         var covered = SKRect.Inflate(area, margin * area.Width / inner.Width, margin * area.Height / inner.Height);
+        if (matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0, Persp2: 1 })
+        {
+            // Whatever was laid below lies under the sprite, so it is drawn first.
+            DrawBelow();
+            if (TryGetScreenPixels(out var screen, out var pixelsPerRow, out var clip, out _) && image.PeekPixels(spritePixels)
+                && spritePixels.ColorType == SKImageInfo.PlatformColorType)
+            {
+                Resampled.Over(spritePixels.GetPixelSpan<uint>(), image.Info.Size, spritePixels.RowBytes / 4, screen, pixelsPerRow,
+                    matrix.MapRect(covered), clip, (int)MathF.Round(256 * Math.Clamp(alpha, 0, 1)));
+                return;
+            }
+        }
         Canvas.DrawImage(image, covered, Smooth, Fill(SKColors.White.WithAlpha((byte)(255 * alpha))));
     }
 
@@ -145,21 +161,28 @@ public sealed class Painter
         below = default;
         // Looked up only when asked for, since it costs a little garbage every frame.
         if (!isScreenPeeked)
+        {
             (screenPixels, isScreenPeeked) = (canvas.Surface?.PeekPixels(), true);
-        if (screenPixels is not { ColorType: var type, BytesPerPixel: 4 } || type != SKImageInfo.PlatformColorType || opacity < 1
-            || shade != Shade.None || !canvas.IsClipRect || canvas.IsClipEmpty)
-            return false;
-        pixels = screenPixels.GetPixelSpan<uint>();
-        (pixelsPerRow, clip) = (screenPixels.RowBytes / 4, canvas.DeviceClipBounds);
-        belowPixels?.Dispose();
-        if (laidBelow is { } picture && (belowPixels = picture.PeekPixels()) is { ColorType: var belowType } && belowType == type)
-        {
-            below = new Below(belowPixels.GetPixelSpan<uint>(), belowPixels.RowBytes / 4, SKRectI.Create(laidAt, picture.Info.Size));
-            laidBelow = null;
+            screenPerRow = screenPixels is { ColorType: var type, BytesPerPixel: 4 } && type == SKImageInfo.PlatformColorType
+                ? screenPixels.RowBytes / 4
+                : 0;
         }
-        else
+        if (screenPerRow == 0 || opacity < 1 || shade != Shade.None || !canvas.IsClipRect || canvas.IsClipEmpty)
+            return false;
+        pixels = screenPixels!.GetPixelSpan<uint>();
+        (pixelsPerRow, clip) = (screenPerRow, canvas.DeviceClipBounds);
+        if (laidBelow is { } picture)
         {
-            DrawBelow();
+            belowPixels?.Dispose();
+            if ((belowPixels = picture.PeekPixels()) is { ColorType: var belowType } && belowType == SKImageInfo.PlatformColorType)
+            {
+                below = new Below(belowPixels.GetPixelSpan<uint>(), belowPixels.RowBytes / 4, SKRectI.Create(laidAt, picture.Info.Size));
+                laidBelow = null;
+            }
+            else
+            {
+                DrawBelow();
+            }
         }
         return true;
     }

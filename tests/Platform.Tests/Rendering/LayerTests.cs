@@ -99,6 +99,46 @@ public sealed class LayerTests : EngineTest
         }
     }
 
+    [Fact]
+    public void A_sprite_resampled_straight_over_the_screen_gives_skias_pixels_and_is_cut_exactly_by_a_clip()
+    {
+        using var sprite = new SKBitmap(new SKImageInfo(23, 23, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(sprite))
+        {
+            canvas.Clear(SKColors.Transparent);
+            using var star = new SKPaint { Color = new SKColor(250, 200, 60), IsAntialias = true };
+            canvas.DrawCircle(11.5f, 11.5f, 8, star);
+        }
+        using var image = SKImage.FromBitmap(sprite);
+        foreach (var (area, alpha) in new[] { (new SKRect(20.3f, 10.6f, 47.1f, 37.4f), 1f), (new SKRect(61.8f, 40.2f, 74.9f, 53.3f), 0.45f) })
+        {
+            var opacity = (int)MathF.Round(256 * alpha);
+            using var drawn = Noise(seed: 3);
+            using (var canvas = new SKCanvas(drawn))
+            {
+                using var faded = new SKPaint { Color = SKColors.White.WithAlpha((byte)(255 * alpha)) };
+                canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear), faded);
+            }
+            using var laid = Noise(seed: 3);
+            Over(laid, area, SKRectI.Create(laid.Info.Size));
+            Assert.Equal(drawn.Bytes, laid.Bytes);
+
+            // Within a clip the pixels are those of the whole, and outside it those that were there.
+            using var cut = Noise(seed: 3);
+            var clip = new SKRectI(30, 15, 70, 45);
+            Over(cut, area, clip);
+            using var before = Noise(seed: 3);
+            for (var y = 0; y < cut.Height; y++)
+            {
+                for (var x = 0; x < cut.Width; x++)
+                    Assert.Equal(clip.Contains(x, y) ? laid.GetPixel(x, y) : before.GetPixel(x, y), cut.GetPixel(x, y));
+            }
+
+            void Over(SKBitmap screen, SKRect area, SKRectI clip) => Resampled.Over(MemoryMarshal.Cast<byte, uint>(sprite.GetPixelSpan()), sprite.Info.Size, sprite.RowBytes / 4,
+                MemoryMarshal.Cast<byte, uint>(screen.GetPixelSpan()), screen.RowBytes / 4, area, clip, opacity);
+        }
+    }
+
     /// <summary>An opaque picture of random colours, the same for each seed.</summary>
     static SKBitmap Noise(int seed)
     {

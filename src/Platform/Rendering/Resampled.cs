@@ -1,0 +1,75 @@
+namespace Poker.Platform;
+
+/// <summary>
+/// Lays a small premultiplied picture, stretched over a rectangle of the screen, straight over the screen's pixels: each pixel whose
+/// centre lies in the rectangle weighs the picture's four pixels nearest to it. Skia spends several microseconds setting up every
+/// resampled image, which for a handful of sparkles costs more than all their pixels; this costs only the pixels.
+/// </summary>
+/// <remarks>
+/// A pixel depends on nothing but its place, so a clip that cuts the picture leaves the pixels within it as a whole paint has them.
+/// </remarks>
+static class Resampled
+{
+    /// <summary>A pixel's outer two channels; the inner two, shifted down by 8 bits, take the same places.</summary>
+    const uint Outer = 0x00FF00FF;
+
+    /// <param name="opacity">In 256ths, which the picture's pixels are multiplied by.</param>
+    public static void Over(ReadOnlySpan<uint> picture, SKSizeI size, int picturePerRow, Span<uint> screen, int screenPerRow,
+        SKRect area, SKRectI clip, int opacity)
+    {
+        if (size.Width == 0 || size.Height == 0 || opacity <= 0)
+            return;
+        var covered = SKRectI.Intersect(clip, new SKRectI(Centred(area.Left), Centred(area.Top), Centred(area.Right), Centred(area.Bottom)));
+        if (covered.IsEmpty)
+            return;
+        var (perPixelX, perPixelY) = (size.Width / area.Width, size.Height / area.Height);
+        Span<(int Left, int Right, int Towards)> columns = stackalloc (int, int, int)[covered.Width];
+        for (var x = covered.Left; x < covered.Right; x++)
+            columns[x - covered.Left] = Sample((x + 0.5f - area.Left) * perPixelX - 0.5f, size.Width);
+        var scale = (uint)Math.Min(opacity, 256);
+        for (var y = covered.Top; y < covered.Bottom; y++)
+        {
+            var (top, bottom, down) = Sample((y + 0.5f - area.Top) * perPixelY - 0.5f, size.Height);
+            var upper = picture.Slice(top * picturePerRow, size.Width);
+            var lower = picture.Slice(bottom * picturePerRow, size.Width);
+            var shown = screen.Slice(y * screenPerRow + covered.Left, covered.Width);
+            for (var i = 0; i < shown.Length; i++)
+            {
+                var (left, right, across) = columns[i];
+                var (upperLeft, upperRight, lowerLeft, lowerRight) = (upper[left], upper[right], lower[left], lower[right]);
+
+                // Most of a sparkle's square is clear.
+                if ((upperLeft | upperRight | lowerLeft | lowerRight) == 0)
+                    continue;
+
+                // The four weights, in 256ths, as Skia weighs them: each channel's sum keeps to its own 16 bits.
+                var both = (uint)(across * down);
+                var (w00, w01, w10) = (256 - 16 * (uint)(across + down) + both, 16 * (uint)across - both, 16 * (uint)down - both);
+                var outer = (upperLeft & Outer) * w00 + (upperRight & Outer) * w01 + (lowerLeft & Outer) * w10 + (lowerRight & Outer) * both;
+                var inner = (upperLeft >> 8 & Outer) * w00 + (upperRight >> 8 & Outer) * w01 + (lowerLeft >> 8 & Outer) * w10
+                    + (lowerRight >> 8 & Outer) * both;
+                (outer, inner) = ((outer >> 8 & Outer) * scale >> 8 & Outer, (inner >> 8 & Outer) * scale >> 8 & Outer);
+                var share = 256 - (inner >> 16);
+                var under = shown[i];
+                outer += (under & Outer) * share >> 8 & Outer;
+                inner += (under >> 8 & Outer) * share >> 8 & Outer;
+                shown[i] = outer | inner << 8;
+            }
+        }
+    }
+
+    /// <summary>The first pixel whose centre lies at or past a position: a rectangle's pixels are those whose centres it holds.</summary>
+    static int Centred(float position) => (int)MathF.Ceiling(Math.Clamp(position, -1e6f, 1e6f) - 0.5f);
+
+    /// <summary>
+    /// The picture's two pixels nearest to a position, and how far from the first towards the second it lies, in sixteenths as Skia
+    /// weighs them, so that a sparkle gets the same pixels whichever of the two draws it.
+    /// </summary>
+    static (int From, int To, int Towards) Sample(float position, int pixels)
+    {
+        if (position <= 0)
+            return (0, 0, 0);
+        var pixel = (int)position;
+        return pixel >= pixels - 1 ? (pixels - 1, pixels - 1, 0) : (pixel, pixel + 1, (int)((position - pixel) * 16));
+    }
+}
