@@ -12,7 +12,21 @@ static class HitTest
     /// <summary>Adds the hits in a tree, front to back, and says whether a blocker ended the search.</summary>
     public static bool Collect(SceneObject member, Vector2 pointInParent, List<SceneObject> hits)
     {
-        if (!member.IsActive || member.Get<Group>() is { BlocksRays: false } || !Matrix3x2.Invert(member.LocalToParent, out var toLocal))
+        if (!member.IsActive)
+            return false;
+
+        // One look at the components serves every question below: the hover asks again whenever anything moved, which an animation
+        // does every frame, and a search by type for each would cost more than the rest of the test.
+        var (group, area, isBlocker) = ((Group?)null, (HitArea?)null, false);
+        var components = member.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            group ??= component as Group;
+            area ??= component as HitArea;
+            isBlocker |= component is Blocker;
+        }
+        if (group is { BlocksRays: false } || !Matrix3x2.Invert(member.LocalToParent, out var toLocal))
             return false;
         var point = Vector2.Transform(pointInParent, toLocal);
         var isInside = Math.Abs(point.X) <= member.Size.X / 2 && Math.Abs(point.Y) <= member.Size.Y / 2;
@@ -26,9 +40,9 @@ static class HitTest
                 return true;
         }
 
-        if (!isInside || member.Get<HitArea>() is null)
+        if (!isInside || area is null)
             return false;
         hits.Add(member);
-        return member.Get<Blocker>() is not null;
+        return isBlocker;
     }
 }
