@@ -1,3 +1,5 @@
+using static Poker.Platform.Premultiplied;
+
 namespace Poker.Platform;
 
 /// <summary>
@@ -10,9 +12,6 @@ namespace Poker.Platform;
 /// </remarks>
 static class Resampled
 {
-    /// <summary>A pixel's outer two channels; the inner two, shifted down by 8 bits, take the same places.</summary>
-    const uint Outer = 0x00FF00FF;
-
     /// <param name="opacity">In 256ths, which the picture's pixels are multiplied by.</param>
     public static void Over(ReadOnlySpan<uint> picture, SKSizeI size, int picturePerRow, Span<uint> screen, int screenPerRow,
         SKRect area, SKRectI clip, int opacity)
@@ -45,15 +44,13 @@ static class Resampled
                 // The four weights, in 256ths, as Skia weighs them: each channel's sum keeps to its own 16 bits.
                 var both = (uint)(across * down);
                 var (w00, w01, w10) = (256 - 16 * (uint)(across + down) + both, 16 * (uint)across - both, 16 * (uint)down - both);
-                var outer = (upperLeft & Outer) * w00 + (upperRight & Outer) * w01 + (lowerLeft & Outer) * w10 + (lowerRight & Outer) * both;
-                var inner = (upperLeft >> 8 & Outer) * w00 + (upperRight >> 8 & Outer) * w01 + (lowerLeft >> 8 & Outer) * w10
-                    + (lowerRight >> 8 & Outer) * both;
-                (outer, inner) = ((outer >> 8 & Outer) * scale >> 8 & Outer, (inner >> 8 & Outer) * scale >> 8 & Outer);
-                var share = 256 - (inner >> 16);
-                var under = shown[i];
-                outer += (under & Outer) * share >> 8 & Outer;
-                inner += (under >> 8 & Outer) * share >> 8 & Outer;
-                shown[i] = outer | inner << 8;
+                var outer = (upperLeft & OuterChannels) * w00 + (upperRight & OuterChannels) * w01 + (lowerLeft & OuterChannels) * w10
+                    + (lowerRight & OuterChannels) * both;
+                var inner = (upperLeft >> 8 & OuterChannels) * w00 + (upperRight >> 8 & OuterChannels) * w01
+                    + (lowerLeft >> 8 & OuterChannels) * w10 + (lowerRight >> 8 & OuterChannels) * both;
+                outer = (outer >> 8 & OuterChannels) * scale >> 8 & OuterChannels;
+                inner = (inner >> 8 & OuterChannels) * scale >> 8 & OuterChannels;
+                shown[i] = (outer | inner << 8) + Under(shown[i], 256 - (inner >> 16));
             }
         }
     }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using static Poker.Platform.Premultiplied;
 
 namespace Poker.Platform;
 
@@ -16,10 +17,10 @@ sealed class TurnedRays : IDisposable
     const int Kept = 4;
 
     /// <summary>
-    /// The colour's outer two channels and its middle one, which times an opacity of up to 255 each keep to their own 16 bits, so that
-    /// one product premultiplies two channels.
+    /// The colour's middle channel, which beside its outer two (<see cref="Premultiplied.OuterChannels"/>) times an opacity of up to
+    /// 255 keeps to its own 16 bits, so that one product premultiplies two channels.
     /// </summary>
-    const uint OuterChannels = 0x00FF00FF, InnerChannel = 0x0000FF00;
+    const uint InnerChannel = 0x0000FF00;
 
     static readonly List<TurnedRays> Cache = [];
 
@@ -199,18 +200,4 @@ sealed class TurnedRays : IDisposable
             shown[i] = over ? packed + Under(under[i], 256 - opacity) : packed;
         }
     }
-
-    /// <summary>
-    /// What shows of pixels under others of a given opacity, as Skia works it out: each channel times 256 less the opacity, over 256,
-    /// in a 16-bit lane of its own; the share is given in both lanes of each pixel.
-    /// </summary>
-    static Vector<uint> Under(Vector<uint> pixels, Vector<ushort> share)
-    {
-        var outer = Vector.ShiftRightLogical(Vector.AsVectorUInt16(pixels & new Vector<uint>(OuterChannels)) * share, 8);
-        var inner = Vector.AsVectorUInt16(Vector.ShiftRightLogical(pixels, 8) & new Vector<uint>(OuterChannels)) * share & new Vector<ushort>(0xFF00);
-        return Vector.AsVectorUInt32(outer | inner);
-    }
-
-    static uint Under(uint pixel, uint share) =>
-        ((pixel & OuterChannels) * share >> 8 & OuterChannels) | ((pixel >> 8 & OuterChannels) * share & ~OuterChannels);
 }
