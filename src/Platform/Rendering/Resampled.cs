@@ -9,23 +9,38 @@ namespace Poker.Platform;
 /// </summary>
 /// <remarks>
 /// A pixel depends on nothing but its place, so a clip that cuts the picture leaves the pixels within it as a whole paint has them.
+/// At every opacity the pixels are those that Skia draws for the picture with that paint alpha, but for a rare row or column (about
+/// one stretched picture in a thousand, at full opacity too) whose sample lies so near a sixteenth's edge that Skia's own arithmetic
+/// of the place, in fixed point from its inverted matrix, lands in the neighbouring sixteenth; that row is then a few levels off.
 /// </remarks>
 static class Resampled
 {
-    /// <param name="opacity">In 256ths, which the picture's pixels are multiplied by.</param>
+    /// <summary>A sparkle spans a few dozen columns; a picture stretched wider than this takes its columns from the heap.</summary>
+    const int MostColumnsOnStack = 512;
+
+    /// <param name="alpha">The paint's alpha, 255 for opaque, which multiplies the picture's pixels.</param>
     public static void Over(ReadOnlySpan<uint> picture, SKSizeI size, int picturePerRow, Span<uint> screen, int screenPerRow,
-        SKRect area, SKRectI clip, int opacity)
+        SKRect area, SKRectI clip, byte alpha)
     {
-        if (size.Width == 0 || size.Height == 0 || opacity <= 0)
+        if (size.Width <= 0 || size.Height <= 0 || alpha == 0)
             return;
+
+        // An inverted rectangle holds no pixel, though SKRectI.IsEmpty holds only for a rectangle of zeros.
         var covered = SKRectI.Intersect(clip, new SKRectI(Centred(area.Left), Centred(area.Top), Centred(area.Right), Centred(area.Bottom)));
-        if (covered.IsEmpty)
+        if (covered.Width <= 0 || covered.Height <= 0)
             return;
+        if (covered.Left < 0 || covered.Top < 0 || covered.Right > screenPerRow
+            || (long)(covered.Bottom - 1) * screenPerRow + covered.Right > screen.Length)
+            throw new ArgumentOutOfRangeException(nameof(clip), clip, "The clip reaches past the screen's pixels.");
         var (perPixelX, perPixelY) = (size.Width / area.Width, size.Height / area.Height);
-        Span<(int Left, int Right, int Towards)> columns = stackalloc (int, int, int)[covered.Width];
+        Span<(int Left, int Right, int Towards)> columns = covered.Width <= MostColumnsOnStack
+            ? stackalloc (int, int, int)[covered.Width]
+            : new (int, int, int)[covered.Width];
         for (var x = covered.Left; x < covered.Right; x++)
             columns[x - covered.Left] = Sample((x + 0.5f - area.Left) * perPixelX - 0.5f, size.Width);
-        var scale = (uint)Math.Min(opacity, 256);
+
+        // Skia weighs the filtered pixels by the alpha in 256ths as one more than its byte, which takes 255 to 256.
+        var scale = alpha + 1u;
         for (var y = covered.Top; y < covered.Bottom; y++)
         {
             var (top, bottom, down) = Sample((y + 0.5f - area.Top) * perPixelY - 0.5f, size.Height);
