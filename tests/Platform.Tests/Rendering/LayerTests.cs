@@ -104,7 +104,13 @@ public sealed class LayerTests : EngineTest
     {
         using var sprite = Star();
         using var image = SKImage.FromBitmap(sprite);
-        var areas = new[] { new SKRect(20.3f, 10.6f, 47.1f, 37.4f), new SKRect(61.8f, 40.2f, 74.9f, 53.3f) };
+
+        // The last two lie where a sum in floats takes a sample a sixteenth apart from Skia's, the last one shrunk.
+        var areas = new[]
+        {
+            new SKRect(20.3f, 10.6f, 47.1f, 37.4f), new SKRect(61.8f, 40.2f, 74.9f, 53.3f),
+            new SKRect(33.986427f, 46.337982f, 58.712482f, 73.74513f), new SKRect(36.59797f, 33.7131f, 41.08375f, 37.880836f),
+        };
 
         // The opacities that a fading sparkle passes through, where a share of 256 rounded would be a level or more off.
         var alphas = new[] { 1f, 0.97f, 0.81f, 0.66f, 0.45f, 0.3f, 0.17f, 0.04f };
