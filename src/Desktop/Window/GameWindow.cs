@@ -88,13 +88,15 @@ sealed unsafe class GameWindow : IDisposable
             SDL_UpdateWindowSurface(window);
             return;
         }
-        var areas = stackalloc SDL_Rect[damage.Rectangles.Count];
-        for (var i = 0; i < damage.Rectangles.Count; i++)
+        var count = damage.Rectangles.Count;
+        Span<SDL_Rect> areas = count <= Damage.MostRectangles ? stackalloc SDL_Rect[Damage.MostRectangles] : new SDL_Rect[count];
+        for (var i = 0; i < count; i++)
         {
             var area = damage.Rectangles[i];
             areas[i] = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
         }
-        SDL_UpdateWindowSurfaceRects(window, areas, damage.Rectangles.Count);
+        fixed (SDL_Rect* first = areas)
+            SDL_UpdateWindowSurfaceRects(window, first, count);
     }
 
     /// <summary>

@@ -4,7 +4,7 @@ namespace Poker.Platform;
 public sealed class Damage
 {
     /// <summary>Each rectangle costs a pass over the tree's clip tests; beyond this few, merging is cheaper.</summary>
-    const int MostRectangles = 6;
+    public const int MostRectangles = 6;
 
     /// <summary>A repaint of more than this share of the screen might as well be all of it.</summary>
     const float MostOfScreen = 0.6f;

@@ -53,7 +53,10 @@ public sealed class PaintCheck(string folder)
     static (SKRectI Stale, SKRectI Unlisted) Differences(in Rows frame, in Rows whole, in Rows last, IReadOnlyList<SKRectI>? repainted)
     {
         var (stale, unlisted) = (SKRectI.Empty, SKRectI.Empty);
-        Span<(int Left, int Right)> skipped = stackalloc (int, int)[repainted?.Count ?? 0];
+        var areas = repainted?.Count ?? 0;
+        Span<(int Left, int Right)> skipped = areas <= Damage.MostRectangles
+            ? stackalloc (int, int)[Damage.MostRectangles]
+            : new (int, int)[areas];
         for (var y = 0; y < frame.Height; y++)
         {
             ReadOnlySpan<byte> shown = frame[y], painted = whole[y], before = last[y];

@@ -119,6 +119,7 @@ public sealed class Painter
             return;
         var (inner, margin) = (new SKSize(image.Width - 2 * baked!.Margin, image.Height - 2 * baked.Margin), baked.Margin);
         var covered = SKRect.Inflate(area, margin * area.Width / inner.Width, margin * area.Height / inner.Height);
+        var paintAlpha = (byte)(255 * Math.Clamp(alpha, 0, 1));
         if (matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0, Persp2: 1 })
         {
             // Whatever was laid below lies under the sprite, so it is drawn first.
@@ -127,11 +128,11 @@ public sealed class Painter
                 && spritePixels.ColorType == SKImageInfo.PlatformColorType)
             {
                 Resampled.Over(spritePixels.GetPixelSpan<uint>(), image.Info.Size, spritePixels.RowBytes / 4, screen, pixelsPerRow,
-                    matrix.MapRect(covered), clip, (int)MathF.Round(256 * Math.Clamp(alpha, 0, 1)));
+                    matrix.MapRect(covered), clip, paintAlpha);
                 return;
             }
         }
-        Canvas.DrawImage(image, covered, Smooth, Fill(SKColors.White.WithAlpha((byte)(255 * alpha))));
+        Canvas.DrawImage(image, covered, Smooth, Fill(SKColors.White.WithAlpha(paintAlpha)));
     }
 
     /// <summary>

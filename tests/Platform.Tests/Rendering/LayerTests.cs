@@ -100,44 +100,94 @@ public sealed class LayerTests : EngineTest
     }
 
     [Fact]
-    public void A_sprite_resampled_straight_over_the_screen_gives_skias_pixels_and_is_cut_exactly_by_a_clip()
+    public void A_sprite_resampled_straight_over_the_screen_gives_skias_pixels_at_every_opacity_and_is_cut_exactly_by_a_clip()
     {
-        using var sprite = new SKBitmap(new SKImageInfo(23, 23, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        using (var canvas = new SKCanvas(sprite))
-        {
-            canvas.Clear(SKColors.Transparent);
-            using var star = new SKPaint { Color = new SKColor(250, 200, 60), IsAntialias = true };
-            canvas.DrawCircle(11.5f, 11.5f, 8, star);
-        }
+        using var sprite = Star();
         using var image = SKImage.FromBitmap(sprite);
-        foreach (var (area, alpha) in new[] { (new SKRect(20.3f, 10.6f, 47.1f, 37.4f), 1f), (new SKRect(61.8f, 40.2f, 74.9f, 53.3f), 0.45f) })
+
+        // The last two lie where a sum in floats takes a sample a sixteenth apart from Skia's, the last one shrunk.
+        var areas = new[]
         {
-            var opacity = (int)MathF.Round(256 * alpha);
-            using var drawn = Noise(seed: 3);
-            using (var canvas = new SKCanvas(drawn))
-            {
-                using var faded = new SKPaint { Color = SKColors.White.WithAlpha((byte)(255 * alpha)) };
-                canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear), faded);
-            }
-            using var laid = Noise(seed: 3);
-            Over(laid, area, SKRectI.Create(laid.Info.Size));
-            Assert.Equal(drawn.Bytes, laid.Bytes);
+            new SKRect(20.3f, 10.6f, 47.1f, 37.4f), new SKRect(61.8f, 40.2f, 74.9f, 53.3f),
+            new SKRect(33.986427f, 46.337982f, 58.712482f, 73.74513f), new SKRect(36.59797f, 33.7131f, 41.08375f, 37.880836f),
+        };
 
-            // Within a clip the pixels are those of the whole, and outside it those that were there.
-            using var cut = Noise(seed: 3);
-            var clip = new SKRectI(30, 15, 70, 45);
-            Over(cut, area, clip);
-            using var before = Noise(seed: 3);
-            for (var y = 0; y < cut.Height; y++)
+        // The opacities that a fading sparkle passes through, where a share of 256 rounded would be a level or more off.
+        var alphas = new[] { 1f, 0.97f, 0.81f, 0.66f, 0.45f, 0.3f, 0.17f, 0.04f };
+        foreach (var area in areas)
+        {
+            foreach (var alpha in alphas)
             {
-                for (var x = 0; x < cut.Width; x++)
-                    Assert.Equal(clip.Contains(x, y) ? laid.GetPixel(x, y) : before.GetPixel(x, y), cut.GetPixel(x, y));
-            }
+                var paintAlpha = (byte)(255 * alpha);
+                using var drawn = Noise(seed: 3);
+                using (var canvas = new SKCanvas(drawn))
+                {
+                    using var faded = new SKPaint { Color = SKColors.White.WithAlpha(paintAlpha) };
+                    canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear), faded);
+                }
+                using var laid = Noise(seed: 3);
+                Over(sprite, laid, area, SKRectI.Create(laid.Info.Size), paintAlpha);
+                Assert.True(drawn.Bytes.SequenceEqual(laid.Bytes), $"{area} at {alpha}");
 
-            void Over(SKBitmap screen, SKRect area, SKRectI clip) => Resampled.Over(MemoryMarshal.Cast<byte, uint>(sprite.GetPixelSpan()), sprite.Info.Size, sprite.RowBytes / 4,
-                MemoryMarshal.Cast<byte, uint>(screen.GetPixelSpan()), screen.RowBytes / 4, area, clip, opacity);
+                // Within a clip the pixels are those of the whole, and outside it those that were there.
+                using var cut = Noise(seed: 3);
+                var clip = new SKRectI(30, 15, 70, 45);
+                Over(sprite, cut, area, clip, paintAlpha);
+                using var before = Noise(seed: 3);
+                for (var y = 0; y < cut.Height; y++)
+                {
+                    for (var x = 0; x < cut.Width; x++)
+                        Assert.Equal(clip.Contains(x, y) ? laid.GetPixel(x, y) : before.GetPixel(x, y), cut.GetPixel(x, y));
+                }
+            }
         }
     }
+
+    [Fact]
+    public void Resampling_lays_nothing_for_an_inverted_rectangle_stretches_past_the_stack_and_refuses_a_clip_past_the_screen()
+    {
+        using var sprite = Star();
+        using var before = Noise(seed: 5);
+        using var screen = Noise(seed: 5);
+        var whole = SKRectI.Create(screen.Info.Size);
+        Over(sprite, screen, new SKRect(30, 20, 10, 5), whole, 255);
+        Over(sprite, screen, new SKRect(10, 5, 30, 20), new SKRectI(30, 20, 10, 5), 255);
+        Assert.Equal(before.Bytes, screen.Bytes);
+
+        // A picture stretched over more columns than a thread's stack holds gives the pixels that narrow clips give piece by piece.
+        var wide = new SKImageInfo(1_000_000, 2, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        var area = new SKRect(3.4f, -2.2f, 999_990.6f, 3.7f);
+        using var laid = new SKBitmap(wide);
+        laid.Erase(SKColors.Navy);
+        Over(sprite, laid, area, SKRectI.Create(wide.Size), 200);
+        using var pieces = new SKBitmap(wide);
+        pieces.Erase(SKColors.Navy);
+        for (var left = 0; left < wide.Width; left += 400)
+            Over(sprite, pieces, area, new SKRectI(left, 0, left + 400, wide.Height), 200);
+        Assert.True(laid.Bytes.SequenceEqual(pieces.Bytes));
+
+        // A clip past the screen's pixels is refused before anything is laid, however far it reaches.
+        foreach (var clip in new[] { new SKRectI(-1, 0, 50, 50), new SKRectI(0, 0, 141, 50), new SKRectI(0, 0, 50, 121), new SKRectI(0, 0, 1 << 30, 1 << 20) })
+        {
+            Assert.Throws<ArgumentOutOfRangeException>(() => Over(sprite, screen, new SKRect(-1e6f, -1e6f, 1e6f, 1e6f), clip, 255));
+            Assert.Equal(before.Bytes, screen.Bytes);
+        }
+    }
+
+    /// <summary>A small premultiplied sprite of a round star on clear pixels.</summary>
+    static SKBitmap Star()
+    {
+        var sprite = new SKBitmap(new SKImageInfo(23, 23, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(sprite);
+        canvas.Clear(SKColors.Transparent);
+        using var star = new SKPaint { Color = new SKColor(250, 200, 60), IsAntialias = true };
+        canvas.DrawCircle(11.5f, 11.5f, 8, star);
+        return sprite;
+    }
+
+    static void Over(SKBitmap sprite, SKBitmap screen, SKRect area, SKRectI clip, byte alpha) =>
+        Resampled.Over(MemoryMarshal.Cast<byte, uint>(sprite.GetPixelSpan()), sprite.Info.Size, sprite.RowBytes / 4,
+            MemoryMarshal.Cast<byte, uint>(screen.GetPixelSpan()), screen.RowBytes / 4, area, clip, alpha);
 
     /// <summary>An opaque picture of random colours, the same for each seed.</summary>
     static SKBitmap Noise(int seed)

@@ -62,6 +62,31 @@ public sealed class RepaintTests : EngineTest
     }
 
     [Fact]
+    public void A_failure_saves_its_pictures_under_a_name_that_no_earlier_failure_took()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), $"repaint-names-{Guid.NewGuid():N}");
+        var earlier = Path.Combine(Directory.CreateDirectory(folder).FullName, $"repaint-{Environment.ProcessId}-1-partial.png");
+        File.WriteAllText(earlier, "an earlier failure's picture");
+        var shared = Renderer.Check;
+        Renderer.Check = new PaintCheck(folder);
+        try
+        {
+            var liar = Show(Area(20, 20).With(new Overreach()).At(-300, 0));
+            liar.X = 300;
+
+            var failure = Assert.Throws<InvalidOperationException>(() => Frames());
+
+            Assert.Contains($"repaint-{Environment.ProcessId}-2-*.png", failure.Message);
+            Assert.Equal("an earlier failure's picture", File.ReadAllText(earlier));
+        }
+        finally
+        {
+            Renderer.Check = shared;
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void A_graphic_that_declares_nowhere_to_paint_shows_in_neither_a_whole_nor_a_partial_repaint()
     {
         var block = Block(SKColors.Red, 40, 40).At(100, 60);

@@ -114,6 +114,21 @@ public sealed class TextInputTests : EngineTest
         Assert.Equal(SKColors.Black, ColorAt(-90, 11));
     }
 
+    [Fact]
+    public void A_caret_that_reaches_beyond_a_low_box_leaves_nothing_behind_as_it_blinks()
+    {
+        var label = new Text(Style.Left).OnNewObject().Sized(200, 4);
+        Show(Area(200, 60, label.Object, Area(0, 0), Area(0, 0)).Clipped().At(0, -150).With(new TextInput(label, Area(0, 0), Area(0, 0))));
+        Click(0, -150);
+        Type("abc");
+        var lit = ColorAt(label.Object.WorldPosition.X - 100 + label.Layout.Width(0, 3) + 1, -160);
+
+        // Through the dark half and back, each change of the caret checked against a whole paint.
+        Frames(70);
+
+        Assert.NotEqual(SKColors.Black, lit);
+    }
+
     TextInput ShowInput(float y)
     {
         var (label, placeholder, focusMark) = (new Text(Style.Left).OnNewObject().Pinned(Edge.TopLeft), Area(0, 0), Area(0, 0));

@@ -71,6 +71,20 @@ public sealed class TextTests : EngineTest
         Assert.Equal([SKColors.Black], ColorsIn(left: -450, right: -150, y: -20));
     }
 
+    [Theory]
+    [InlineData("jump", false)]
+    [InlineData("staff", true)]
+    public void A_glyph_that_overhangs_its_advance_leaves_nothing_behind_when_its_text_moves(string value, bool right)
+    {
+        var style = (right ? Style.Right : Style.Left) with { Size = 90 };
+        var text = Show(new Text(style) { Value = value, BestFit = false }.OnNewObject().Sized(400, 130).At(-200, 0));
+
+        text.Y = 200;
+        Frames();
+
+        Assert.Equal([SKColors.Black], ColorsIn(left: -450, right: 50, y: 0));
+    }
+
     HashSet<SKColor> ColorsIn(float left, float right, float y = 0) =>
         [.. from x in Enumerable.Range((int)left, (int)(right - left)) from dy in Enumerable.Range(-25, 50) select ColorAt(x, y + dy)];
 }

@@ -3,7 +3,7 @@ namespace Poker.Client.Social;
 /// <summary>One player of a top list, with what the user can do for that player. The own card has no buttons.</summary>
 public sealed class LeaderboardFrame : Component
 {
-    /// <summary>The kinds of list that fill a card.</summary>
+    /// <summary>The kinds of list that fill a card, and a row of the older leaderboard.</summary>
     public enum State { Buddy, Buddy_Online, FriendActive, FriendInvite, CountryTop, WorldTop, ClubTop }
 
     const int NameLength = 10;

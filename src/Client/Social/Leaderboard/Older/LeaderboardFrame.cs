@@ -1,12 +1,11 @@
+using State = Poker.Client.Social.LeaderboardFrame.State;
+
 namespace Poker.Client.ZelmoPoker;
 
 /// <summary>A row of the older leaderboard: a player's picture and name, or an invitation slot, with the buttons of its list.</summary>
 public sealed class LeaderboardFrame : Component
 {
     public enum Button { Invite, SendChips, Brag, Join, Gift }
-
-    /// <summary>The kinds of list that fill a row.</summary>
-    public enum State { Buddy, Buddy_Online, FriendActive, FriendInvite, CountryTop, WorldTop, ClubTop }
 
     const int NameLength = 12;
 

@@ -1,4 +1,4 @@
-using State = Poker.Client.ZelmoPoker.LeaderboardFrame.State;
+using State = Poker.Client.Social.LeaderboardFrame.State;
 
 namespace Poker.Client.ZelmoPoker;
 
