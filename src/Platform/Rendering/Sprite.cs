@@ -12,6 +12,12 @@ public abstract record Sprite
     /// <summary>Covers its whole rectangle, which makes it cheaper to draw.</summary>
     public virtual bool IsOpaque => false;
 
+    /// <summary>
+    /// Whether several threads may paint the sprite at once, each onto a canvas cut to rows of its own: so a sprite as large as the
+    /// screen bakes in a fraction of the time after a resize. Its painting must then share nothing that it changes.
+    /// </summary>
+    public virtual bool PaintsInBands => false;
+
     /// <summary>The memory that the sprite itself takes, which the cache keeps alive as long as the baked pixels.</summary>
     internal virtual int Bytes => 0;
 

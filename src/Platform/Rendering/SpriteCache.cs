@@ -11,6 +11,9 @@ public sealed class BakedSprite
     /// </summary>
     const int ClearMargin = 2;
 
+    /// <summary>The rows that one thread paints of a sprite painted in bands: enough that a band's setup costs little beside its pixels.</summary>
+    const int BandRows = 128;
+
     static long uses;
 
     readonly Sprite sprite;
@@ -26,14 +29,38 @@ public sealed class BakedSprite
         using var surface = SKSurface.Create(info);
         if (surface is null)
             return;
-        surface.Canvas.Translate(Margin, Margin);
-        surface.Canvas.Scale(scale);
-        surface.Canvas.Translate(sprite.Bleed, sprite.Bleed);
-        sprite.Paint(surface.Canvas, size);
+        if (sprite.PaintsInBands && info.Height >= 2 * BandRows)
+            PaintInBands(surface, info);
+        else
+            Paint(surface.Canvas);
         image = surface.Snapshot();
         Bytes = info.BytesSize + sprite.Bytes;
 
         int Pixels(float side) => (int)Math.Clamp(MathF.Ceiling((side + 2 * sprite.Bleed) * scale - 0.01f), 0, MaxSide) + 2 * Margin;
+    }
+
+    /// <summary>
+    /// Paints bands of rows on several threads at once, each through a canvas of its own over the same pixels, cut to its band. Each
+    /// canvas maps the art as the whole one would, so the pixels are those of one paint.
+    /// </summary>
+    void PaintInBands(SKSurface surface, SKImageInfo info)
+    {
+        using var pixels = surface.PeekPixels();
+        var (address, rowBytes) = (pixels.GetPixels(), pixels.RowBytes);
+        Parallel.For(0, (info.Height + BandRows - 1) / BandRows, band =>
+        {
+            using var over = SKSurface.Create(info, address, rowBytes);
+            over.Canvas.ClipRect(SKRect.Create(0, band * BandRows, info.Width, BandRows));
+            Paint(over.Canvas);
+        });
+    }
+
+    void Paint(SKCanvas canvas)
+    {
+        canvas.Translate(Margin, Margin);
+        canvas.Scale(Scale);
+        canvas.Translate(sprite.Bleed, sprite.Bleed);
+        sprite.Paint(canvas, size);
     }
 
     internal float Scale { get; }
