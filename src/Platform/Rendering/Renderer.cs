@@ -11,7 +11,16 @@ public sealed class Renderer(Stage stage) : IDisposable
     readonly Damage damage = new();
     readonly Damage wholeScreen = new();
     readonly Layers layers = new();
+
+    /// <summary>The last target's pixels, read in place to learn their order.</summary>
+    readonly SKPixmap targetPixels = new();
     double drawnAt;
+
+    /// <summary>
+    /// The order of the target's pixels. A graphic takes another path in another order, such as the rays' sums straight over the
+    /// screen's pixels, so a capture is painted in this order to show what the screen shows.
+    /// </summary>
+    SKColorType screenColorType = SKImageInfo.PlatformColorType;
 
     /// <summary>Paints every frame a second time, whole, and compares; off unless a test or a check sets it.</summary>
     public static PaintCheck? Check { get; set; }
@@ -68,6 +77,8 @@ public sealed class Renderer(Stage stage) : IDisposable
     public Damage Draw(SKSurface target)
     {
         drawnAt = Runtime.Clock.RealTime;
+        if (target.PeekPixels(targetPixels))
+            screenColorType = targetPixels.ColorType;
         FindDamage();
         Paint(target.Canvas, damage, target);
 
@@ -83,10 +94,12 @@ public sealed class Renderer(Stage stage) : IDisposable
     {
         layers.Dispose();
         painter.ReleaseScratch();
+        targetPixels.Dispose();
     }
 
     /// <summary>What the screen shows now.</summary>
-    public Screenshot Capture() => new(ScreenSize, PaintWholeScreen);
+    public Screenshot Capture() =>
+        new(new SKImageInfo(ScreenSize.Width, ScreenSize.Height, screenColorType, SKAlphaType.Opaque), PaintWholeScreen);
 
     /// <summary>Paints everything afresh, with no kept layer, as the proof of a partial repaint must.</summary>
     internal void PaintWholeScreen(SKCanvas canvas)
