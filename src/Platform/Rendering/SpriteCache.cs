@@ -14,8 +14,6 @@ public sealed class BakedSprite
     /// <summary>The rows that one thread paints of a sprite painted in bands: enough that a band's setup costs little beside its pixels.</summary>
     const int BandRows = 128;
 
-    static long uses;
-
     readonly Sprite sprite;
     readonly SKSize size;
     readonly SKImage? image;
@@ -75,7 +73,7 @@ public sealed class BakedSprite
 
     internal SKImage? Use()
     {
-        LastUse = ++uses;
+        LastUse = SpriteCache.NextUse();
         return image;
     }
 
@@ -86,39 +84,92 @@ public sealed class BakedSprite
     }
 }
 
-/// <summary>Owns all baked pixels, and drops those unused for longest when they outgrow a few screens' worth.</summary>
+/// <summary>
+/// Owns all baked pixels, and the tables of turned rays, and drops those unused for longest when they outgrow a few screens' worth.
+/// </summary>
 public static class SpriteCache
 {
     const int BytesPerScreen = (int)(Stage.Width * Stage.Height * 4);
     const int Screens = 8;
 
+    /// <summary>
+    /// Enough for every glory on one screen. A glory that grows as it comes in needs a table for each size it passes, so the oldest
+    /// gives way to a new size even within the budget.
+    /// </summary>
+    const int TablesKept = 4;
+
     static readonly Dictionary<(Sprite, SKSize, float), BakedSprite> Entries = [];
 
+    /// <summary>Few, and looked up every frame that a glory turns: a list is quicker than a dictionary's hash of a record.</summary>
+    static readonly List<TurnedRays> Tables = [];
+
+    static long uses;
+
     public static long Bytes { get; private set; }
+
+    static long Budget
+    {
+        get
+        {
+            var density = Math.Max(1, Runtime.Renderer.PixelsPerUnit);
+            return (long)(Screens * BytesPerScreen * density * density);
+        }
+    }
 
     internal static BakedSprite Get(Sprite sprite, SKSize size, float scale)
     {
         if (Entries.TryGetValue((sprite, size, scale), out var baked))
             return baked;
-        var density = Math.Max(1, Runtime.Renderer.PixelsPerUnit);
-        Trim(budget: (long)(Screens * BytesPerScreen * density * density));
+        Trim(Budget);
         Entries[(sprite, size, scale)] = baked = new BakedSprite(sprite, size, scale);
         Bytes += baked.Bytes;
         return baked;
     }
 
-    /// <summary>For a change of scale, after which none of the baked pixels would be used again.</summary>
+    /// <summary>The table that turns rays of a size in screen pixels, made when none is kept.</summary>
+    internal static TurnedRays TurnedRays(Rays rays, int side, float radius)
+    {
+        var table = Tables.Find(kept => kept.Shows(rays, side, radius));
+        if (table is null)
+        {
+            if (Tables.Count == TablesKept)
+                Drop(Tables.MinBy(kept => kept.LastUse)!);
+            Trim(Budget);
+            Tables.Add(table = new TurnedRays(rays, side, radius));
+            Bytes += table.Bytes;
+        }
+        table.LastUse = NextUse();
+        return table;
+    }
+
+    /// <summary>For a change of scale, after which none of the baked pixels or tables would be used again.</summary>
     public static void Clear() => Trim(budget: 0);
+
+    internal static long NextUse() => ++uses;
 
     static void Trim(long budget)
     {
         if (Bytes <= budget)
             return;
-        foreach (var (key, baked) in Entries.OrderBy(entry => entry.Value.LastUse).TakeWhile(_ => Bytes > budget * 3 / 4))
-        {
-            Entries.Remove(key);
-            Bytes -= baked.Bytes;
-            baked.Evict();
-        }
+        var oldestFirst = Entries.Select(entry => (entry.Value.LastUse, Drop: (Action)(() => Drop(entry.Key, entry.Value))))
+            .Concat(Tables.Select(table => (table.LastUse, Drop: (Action)(() => Drop(table)))))
+            .OrderBy(entry => entry.LastUse)
+            .ToList();
+        foreach (var (_, drop) in oldestFirst.TakeWhile(_ => Bytes > budget * 3 / 4))
+            drop();
+    }
+
+    static void Drop((Sprite, SKSize, float) key, BakedSprite baked)
+    {
+        Entries.Remove(key);
+        Bytes -= baked.Bytes;
+        baked.Evict();
+    }
+
+    static void Drop(TurnedRays table)
+    {
+        Tables.Remove(table);
+        Bytes -= table.Bytes;
+        table.Dispose();
     }
 }
