@@ -22,6 +22,9 @@ public sealed class Renderer(Stage stage) : IDisposable
     /// </summary>
     SKColorType screenColorType = SKImageInfo.PlatformColorType;
 
+    /// <summary>Whether the next frame comes after a change of scale, with nothing baked for it.</summary>
+    bool isScaleNew = true;
+
     /// <summary>Paints every frame a second time, whole, and compares; off unless a test or a check sets it.</summary>
     public static PaintCheck? Check { get; set; }
 
@@ -32,7 +35,10 @@ public sealed class Renderer(Stage stage) : IDisposable
         set
         {
             if (field != value)
+            {
                 SpriteCache.Clear();
+                isScaleNew = true;
+            }
             field = value;
             RepaintAll();
         }
@@ -80,6 +86,8 @@ public sealed class Renderer(Stage stage) : IDisposable
         if (target.PeekPixels(targetPixels))
             screenColorType = targetPixels.ColorType;
         FindDamage();
+        if (isScaleNew)
+            BakeAhead();
         Paint(target.Canvas, damage, target);
 
         // Whatever moved while it was painted is drawn where it went, but its footprint is still where it was.
@@ -107,6 +115,20 @@ public sealed class Renderer(Stage stage) : IDisposable
         wholeScreen.Start(ScreenSize);
         wholeScreen.AddWholeScreen();
         Paint(canvas, wholeScreen, target: null);
+    }
+
+    /// <summary>
+    /// After a change of scale, when every sprite on the screen must be baked again, walks the screen once without drawing to list the
+    /// sprites that may be painted on any thread, and bakes them side by side: one by one they took most of the first frame.
+    /// </summary>
+    void BakeAhead()
+    {
+        isScaleNew = false;
+        using var nowhere = new SKNoDrawCanvas(ScreenSize.Width, ScreenSize.Height);
+        painter.Wanted = [];
+        PaintWholeScreen(nowhere);
+        SpriteCache.BakeSideBySide(painter.Wanted);
+        painter.Wanted = null;
     }
 
     /// <summary>Takes in the stage's changes. Every object that a change reaches learns its footprint.</summary>

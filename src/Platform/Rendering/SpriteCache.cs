@@ -126,6 +126,22 @@ public static class SpriteCache
         return baked;
     }
 
+    internal static bool Holds(Sprite sprite, SKSize size, float scale) => Entries.ContainsKey((sprite, size, scale));
+
+    /// <summary>Bakes sprites that may be painted on any thread, each on a thread of its own, and keeps them.</summary>
+    internal static void BakeSideBySide(IReadOnlyList<(Sprite Sprite, SKSize Size, float Scale)> wanted)
+    {
+        var missing = wanted.Distinct().Where(key => !Entries.ContainsKey(key)).ToList();
+        var baked = new BakedSprite[missing.Count];
+        Parallel.For(0, missing.Count, i => baked[i] = new BakedSprite(missing[i].Sprite, missing[i].Size, missing[i].Scale));
+        Trim(Budget);
+        for (var i = 0; i < missing.Count; i++)
+        {
+            Entries[missing[i]] = baked[i];
+            Bytes += baked[i].Bytes;
+        }
+    }
+
     /// <summary>The table that turns rays of a size in screen pixels, made when none is kept.</summary>
     internal static TurnedRays TurnedRays(Rays rays, int side, float radius)
     {
