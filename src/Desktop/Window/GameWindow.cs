@@ -11,6 +11,7 @@ sealed unsafe class GameWindow : IDisposable
     readonly SDL_Window* window;
     readonly Dictionary<SDL_SystemCursor, nint> cursors = [];
     readonly WindowCanvas canvas = new();
+    SKColor? background;
 
     /// <exception cref="StartFailure">There is no display.</exception>
     public GameWindow(string title)
@@ -76,6 +77,8 @@ sealed unsafe class GameWindow : IDisposable
         var pixels = SDL_GetWindowSurface(window);
         if (pixels is null)
             return;
+        if (background != renderer.Background)
+            X11Background.Set(window, (background = renderer.Background).Value);
         var format = new SKImageInfo(pixels->w, pixels->h, ColorType(pixels->format), SKAlphaType.Opaque);
         var damage = renderer.Draw(canvas.Over(pixels->pixels, format, pixels->pitch, renderer));
         if (damage.IsWholeScreen)
