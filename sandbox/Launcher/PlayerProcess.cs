@@ -27,6 +27,7 @@ sealed class PlayerProcess
     /// <summary>What the started process runs.</summary>
     public static int Play(int player)
     {
+        MallocArenas.Cap();
         WarmUp.Start();
         var launcher = Console.OpenStandardInput();
         if (launcher.ReadByte() < 0)

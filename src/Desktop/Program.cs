@@ -1,4 +1,5 @@
 using Poker.Desktop;
 
+MallocArenas.Cap();
 WarmUp.Start();
 return new DesktopHost().Run();

@@ -10,8 +10,8 @@ sealed unsafe class GameWindow : IDisposable
 {
     readonly SDL_Window* window;
     readonly Dictionary<SDL_SystemCursor, nint> cursors = [];
-    SKSurface? surface;
-    (nint Pixels, int Width, int Height, int Pitch, SDL_PixelFormat Format) surfaceOver;
+    readonly WindowCanvas canvas = new();
+    SKColor? background;
 
     /// <exception cref="StartFailure">There is no display.</exception>
     public GameWindow(string title)
@@ -77,12 +77,10 @@ sealed unsafe class GameWindow : IDisposable
         var pixels = SDL_GetWindowSurface(window);
         if (pixels is null)
             return;
-
-        // A surface of another size has none of the last frame's pixels.
-        if (renderer.ScreenSize != new SKSizeI(pixels->w, pixels->h))
-            renderer.ScreenSize = new SKSizeI(pixels->w, pixels->h);
-        var target = SurfaceOver(pixels);
-        var damage = renderer.Draw(target);
+        if (background != renderer.Background)
+            X11Background.Set(window, (background = renderer.Background).Value);
+        var format = new SKImageInfo(pixels->w, pixels->h, ColorType(pixels->format), SKAlphaType.Opaque);
+        var damage = renderer.Draw(canvas.Over(pixels->pixels, format, pixels->pitch, renderer));
         if (damage.IsWholeScreen)
         {
             SDL_UpdateWindowSurface(window);
@@ -99,21 +97,6 @@ sealed unsafe class GameWindow : IDisposable
             SDL_UpdateWindowSurfaceRects(window, first, count);
     }
 
-    /// <summary>
-    /// A canvas over the window's pixels, kept while they stay where they are: a new one each frame would cost more than a small
-    /// repaint does.
-    /// </summary>
-    SKSurface SurfaceOver(SDL_Surface* pixels)
-    {
-        var over = ((nint)pixels->pixels, pixels->w, pixels->h, pixels->pitch, pixels->format);
-        if (surface is not null && surfaceOver == over)
-            return surface;
-        surface?.Dispose();
-        var info = new SKImageInfo(pixels->w, pixels->h, ColorType(pixels->format), SKAlphaType.Opaque);
-        (surface, surfaceOver) = (SKSurface.Create(info, pixels->pixels, pixels->pitch), over);
-        return surface;
-    }
-
     /// <summary>Starts to deliver typed text. An input method shows its candidates next to the field, given in pixels.</summary>
     public void StartTextEntry(Vector2 topLeft, Vector2 bottomRight)
     {
@@ -127,7 +110,7 @@ sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        surface?.Dispose();
+        canvas.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
     }

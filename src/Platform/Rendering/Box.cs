@@ -19,6 +19,8 @@ public sealed record Box(SKColor Color, float Radius = 0) : Sprite
 
     public override float Bleed => MathF.Ceiling(Shadow * 3);
 
+    public override bool PaintsOnAnyThread => true;
+
     public override void Paint(SKCanvas canvas, SKSize size)
     {
         var area = SKRect.Create(size);

@@ -340,6 +340,12 @@ public sealed class Painter
         Canvas.Restore();
     }
 
+    /// <summary>
+    /// While set, a sprite that may be painted on any thread and is not baked yet is listed here and not drawn, so that all of them can
+    /// then be baked side by side.
+    /// </summary>
+    internal List<(Sprite Sprite, SKSize Size, float Scale)>? Wanted { get; set; }
+
     internal void Begin(SKCanvas canvas, float scale, SKSizeI screenSize)
     {
         (this.canvas, PixelsPerUnit, screen, laidBelow) = (canvas, scale, SKRectI.Create(screenSize), null);
@@ -374,7 +380,14 @@ public sealed class Painter
     {
         var scale = BakingScale();
         if (baked is null || !baked.Shows(sprite, size, scale))
+        {
+            if (Wanted is not null && sprite.PaintsOnAnyThread && !SpriteCache.Holds(sprite, size, scale))
+            {
+                Wanted.Add((sprite, size, scale));
+                return null;
+            }
             baked = SpriteCache.Get(sprite, size, scale);
+        }
         return baked.Use();
     }
 

@@ -31,7 +31,7 @@ public sealed record Rays(SKColor Color, int Count = 12) : Sprite
             return;
         }
         var (side, outer) = ((int)MathF.Ceiling((area.Width + 2 * Bleed) * painter.PixelsPerUnit - 0.01f), SKRect.Inflate(area, Bleed, Bleed));
-        var turned = TurnedRays.Get(this, side, area.Width / 2 * painter.PixelsPerUnit);
+        var turned = SpriteCache.TurnedRays(this, side, area.Width / 2 * painter.PixelsPerUnit);
         if (painter.TryGetScreenPixels(out var screen, out var pixelsPerRow, out var clip, out var below))
             turned.Compose(turn, screen, pixelsPerRow, painter.CornerAtWholePixels(outer, new SKSizeI(side, side)), clip, below);
         else

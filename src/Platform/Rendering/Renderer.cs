@@ -11,7 +11,19 @@ public sealed class Renderer(Stage stage) : IDisposable
     readonly Damage damage = new();
     readonly Damage wholeScreen = new();
     readonly Layers layers = new();
+
+    /// <summary>The last target's pixels, read in place to learn their order.</summary>
+    readonly SKPixmap targetPixels = new();
     double drawnAt;
+
+    /// <summary>
+    /// The order of the target's pixels. A graphic takes another path in another order, such as the rays' sums straight over the
+    /// screen's pixels, so a capture is painted in this order to show what the screen shows.
+    /// </summary>
+    SKColorType screenColorType = SKImageInfo.PlatformColorType;
+
+    /// <summary>Whether the next frame comes after a change of scale, with nothing baked for it.</summary>
+    bool isScaleNew = true;
 
     /// <summary>Paints every frame a second time, whole, and compares; off unless a test or a check sets it.</summary>
     public static PaintCheck? Check { get; set; }
@@ -23,7 +35,10 @@ public sealed class Renderer(Stage stage) : IDisposable
         set
         {
             if (field != value)
+            {
                 SpriteCache.Clear();
+                isScaleNew = true;
+            }
             field = value;
             RepaintAll();
         }
@@ -68,7 +83,11 @@ public sealed class Renderer(Stage stage) : IDisposable
     public Damage Draw(SKSurface target)
     {
         drawnAt = Runtime.Clock.RealTime;
+        if (target.PeekPixels(targetPixels))
+            screenColorType = targetPixels.ColorType;
         FindDamage();
+        if (isScaleNew)
+            BakeAhead();
         Paint(target.Canvas, damage, target);
 
         // Whatever moved while it was painted is drawn where it went, but its footprint is still where it was.
@@ -83,10 +102,12 @@ public sealed class Renderer(Stage stage) : IDisposable
     {
         layers.Dispose();
         painter.ReleaseScratch();
+        targetPixels.Dispose();
     }
 
     /// <summary>What the screen shows now.</summary>
-    public Screenshot Capture() => new(ScreenSize, PaintWholeScreen);
+    public Screenshot Capture() =>
+        new(new SKImageInfo(ScreenSize.Width, ScreenSize.Height, screenColorType, SKAlphaType.Opaque), PaintWholeScreen);
 
     /// <summary>Paints everything afresh, with no kept layer, as the proof of a partial repaint must.</summary>
     internal void PaintWholeScreen(SKCanvas canvas)
@@ -94,6 +115,20 @@ public sealed class Renderer(Stage stage) : IDisposable
         wholeScreen.Start(ScreenSize);
         wholeScreen.AddWholeScreen();
         Paint(canvas, wholeScreen, target: null);
+    }
+
+    /// <summary>
+    /// After a change of scale, when every sprite on the screen must be baked again, walks the screen once without drawing to list the
+    /// sprites that may be painted on any thread, and bakes them side by side: one by one they took most of the first frame.
+    /// </summary>
+    void BakeAhead()
+    {
+        isScaleNew = false;
+        using var nowhere = new SKNoDrawCanvas(ScreenSize.Width, ScreenSize.Height);
+        painter.Wanted = [];
+        PaintWholeScreen(nowhere);
+        SpriteCache.BakeSideBySide(painter.Wanted);
+        painter.Wanted = null;
     }
 
     /// <summary>Takes in the stage's changes. Every object that a change reaches learns its footprint.</summary>

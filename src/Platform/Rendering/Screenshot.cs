@@ -8,9 +8,9 @@ public sealed record Screenshot : Sprite
     readonly SKImageInfo format;
     readonly byte[] pixels;
 
-    internal Screenshot(SKSizeI size, Action<SKCanvas> paint)
+    internal Screenshot(SKImageInfo format, Action<SKCanvas> paint)
     {
-        format = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
+        this.format = format;
         pixels = GC.AllocateUninitializedArray<byte>(format.BytesSize, pinned: true);
         using var surface = SKSurface.Create(format, Address);
         paint(surface.Canvas);

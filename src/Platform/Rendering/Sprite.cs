@@ -12,6 +12,18 @@ public abstract record Sprite
     /// <summary>Covers its whole rectangle, which makes it cheaper to draw.</summary>
     public virtual bool IsOpaque => false;
 
+    /// <summary>
+    /// Whether the painting shares nothing that it changes, so that several threads may paint at once: such sprites are baked side by
+    /// side after a change of scale.
+    /// </summary>
+    public virtual bool PaintsOnAnyThread => PaintsInBands;
+
+    /// <summary>
+    /// Whether several threads may paint the sprite at once, each onto a canvas cut to rows of its own, where the pixels come out as
+    /// those of one paint: so a sprite as large as the screen bakes in a fraction of the time after a resize.
+    /// </summary>
+    public virtual bool PaintsInBands => false;
+
     /// <summary>The memory that the sprite itself takes, which the cache keeps alive as long as the baked pixels.</summary>
     internal virtual int Bytes => 0;
 

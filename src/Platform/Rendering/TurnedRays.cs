@@ -11,18 +11,10 @@ namespace Poker.Platform;
 sealed class TurnedRays : IDisposable
 {
     /// <summary>
-    /// Enough for every glory on one screen; each holds a table and a picture of its size. They outlive a change of scale, since a
-    /// table is large and quick to look up but slow to make, and the oldest gives way to a new size.
-    /// </summary>
-    const int Kept = 4;
-
-    /// <summary>
     /// The colour's middle channel, which beside its outer two (<see cref="Premultiplied.OuterChannels"/>) times an opacity of up to
     /// 255 keeps to its own 16 bits, so that one product premultiplies two channels.
     /// </summary>
     const uint InnerChannel = 0x0000FF00;
-
-    static readonly List<TurnedRays> Cache = [];
 
     readonly Rays rays;
     readonly int side;
@@ -46,7 +38,7 @@ sealed class TurnedRays : IDisposable
     readonly uint color;
     float? shownTurn;
 
-    TurnedRays(Rays rays, int side, float radius)
+    internal TurnedRays(Rays rays, int side, float radius)
     {
         (this.rays, this.side, this.radius) = (rays, side, radius);
         var pixels = side * side;
@@ -83,27 +75,12 @@ sealed class TurnedRays : IDisposable
         color = (uint)platform.WithAlpha(0);
     }
 
-    public static TurnedRays Get(Rays rays, int side, float radius)
-    {
-        TurnedRays? found = null;
-        foreach (var entry in Cache)
-        {
-            if (entry.rays == rays && entry.side == side && entry.radius == radius)
-                found = entry;
-        }
-        if (found is null)
-        {
-            if (Cache.Count == Kept)
-            {
-                Cache[0].Dispose();
-                Cache.RemoveAt(0);
-            }
-            found = new TurnedRays(rays, side, radius);
-        }
-        Cache.Remove(found);
-        Cache.Add(found);
-        return found;
-    }
+    /// <summary>The table's four numbers a pixel and the picture's pixels, which the sprite cache counts against its budget.</summary>
+    internal int Bytes => side * side * (4 * sizeof(float) + 4);
+
+    internal long LastUse { get; set; }
+
+    internal bool Shows(Rays other, int otherSide, float otherRadius) => rays == other && side == otherSide && radius == otherRadius;
 
     /// <summary>The picture turned clockwise by this many radians, y down as on the screen.</summary>
     public SKImage At(float turn)

@@ -68,10 +68,27 @@ public sealed class LayerTests : EngineTest
         }
     }
 
+    /// <summary>The rays work out their sums straight over a screen in the platform's order, and by Skia's over any other.</summary>
+    [Fact]
+    public void A_capture_shows_what_a_screen_in_the_other_order_of_channels_shows()
+    {
+        Show(Area(400, 400, Block(SKColors.SteelBlue, 400, 400), Area(300, 300).With(new Image(new Rays(SKColors.Gold))).Rotated(17)));
+        var order = SKImageInfo.PlatformColorType == SKColorType.Bgra8888 ? SKColorType.Rgba8888 : SKColorType.Bgra8888;
+        using var screen = new SKBitmap(new SKImageInfo((int)Stage.Width, (int)Stage.Height, order, SKAlphaType.Opaque));
+        using (var surface = SKSurface.Create(screen.Info, screen.GetPixels(), screen.RowBytes))
+        {
+            Engine.Renderer.RepaintAll();
+            Engine.Renderer.Draw(surface);
+        }
+        using var captured = SKBitmap.Decode(Engine.Renderer.Capture().EncodePng());
+
+        Assert.True(screen.Pixels.SequenceEqual(captured.Pixels), "The capture differs from the screen.");
+    }
+
     [Fact]
     public void Rays_laid_straight_over_the_screen_give_the_pixels_of_their_picture_drawn_over_it()
     {
-        var turned = TurnedRays.Get(new Rays(SKColors.Gold), 101, 49.5f);
+        var turned = SpriteCache.TurnedRays(new Rays(SKColors.Gold), 101, 49.5f);
         var (corner, clip) = (new SKPointI(20, 7), new SKRectI(25, 0, 130, 100));
 
         // A picture laid below is copied into the clip first, where it reaches beyond the rays as well.

@@ -84,4 +84,18 @@ public sealed class RendererTests : EngineTest
         Frames();
         Assert.Equal((54 * 54 * 4, SKColors.Red), (SpriteCache.Bytes, ColorAt(0, 0)));
     }
+
+    /// <summary>A table of turned rays holds four numbers and a premultiplied colour for each pixel of its square.</summary>
+    [Fact]
+    public void The_tables_of_turned_rays_count_as_baked_pixels_and_go_with_a_change_of_scale()
+    {
+        Show(Area(300, 300).With(new Image(new Rays(SKColors.Gold))).Rotated(10));
+        Engine.Renderer.ScreenSize = new SKSizeI(2560, 1440);
+        Frames();
+        Assert.Equal(604 * 604 * 20, SpriteCache.Bytes);
+
+        Engine.Renderer.ScreenSize = new SKSizeI(1280, 720);
+        Frames();
+        Assert.Equal(302 * 302 * 20, SpriteCache.Bytes);
+    }
 }

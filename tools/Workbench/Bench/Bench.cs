@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Poker.Sandbox.Servers.Dealer;
 
 namespace Poker.Workbench;
@@ -12,6 +13,7 @@ static class Bench
         Table();
         LargeTables();
         StartScreen();
+        Resizes();
         Lobby();
         Windows();
         AnimatedWindows();
@@ -76,6 +78,38 @@ static class Bench
             throw new InvalidOperationException("The start screen is not shown alone.");
 
         Print("ticker_frame_over_full", OwnOverFull(game, meter, seconds: 5));
+    }
+
+    /// <summary>
+    /// The daily bonus over the start screen, as a new user first sees it, while the window grows from its first size to fill a larger
+    /// screen: from the change of size to the end of the first frame drawn whole at it, the median of a few such changes.
+    /// </summary>
+    static void Resizes()
+    {
+        const int Changes = 5;
+        var game = new Driver();
+        game.World.Options.DailyBonus = true;
+        using (game.LogIn())
+        using (var meter = new FrameMeter(game))
+        {
+            game.WaitUntil(() => game.Shows(WindowType.DailyBonus));
+            game.MovePointerAway();
+            game.Wait(3);
+            foreach (var (size, name) in new[] { (new SKSizeI(3840, 2160), "2160"), (new SKSizeI(1920, 1080), "1080") })
+            {
+                List<double> times = [];
+                Repeat(Changes, () =>
+                {
+                    game.Engine.Renderer.ScreenSize = new((int)Stage.Width, (int)Stage.Height);
+                    game.Wait(1);
+                    var start = Stopwatch.GetTimestamp();
+                    game.Engine.Renderer.ScreenSize = size;
+                    game.Frames();
+                    times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                });
+                Print($"resize_first_frame_ms_{name}", Percentile(times, 50));
+            }
+        }
     }
 
     /// <summary>The median frame of the background alone.</summary>

@@ -13,6 +13,8 @@ sealed record Chip(int Denomination) : Sprite
 
     public override float Bleed => 1;
 
+    public override bool PaintsOnAnyThread => true;
+
     public override void Paint(SKCanvas canvas, SKSize size) =>
         Paint(canvas, SKRect.Create(size.Width, size.Height - size.Width * Thickness), Colors[Denomination], turn: Denomination * 17);
 
@@ -55,6 +57,8 @@ public sealed record ChipHeap(int Size) : Sprite
         [(0.36f, 0.58f, 5, 4), (0.66f, 0.62f, 3, 1), (0.2f, 0.73f, 1, 2), (0.8f, 0.78f, 6, 3), (0.47f, 0.8f, 4, 0)];
 
     public override float Bleed => 4;
+
+    public override bool PaintsOnAnyThread => true;
 
     public override void Paint(SKCanvas canvas, SKSize size)
     {

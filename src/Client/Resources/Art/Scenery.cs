@@ -11,6 +11,8 @@ sealed record Backdrop : Sprite
 
     public override bool IsOpaque => true;
 
+    public override bool PaintsInBands => true;
+
     public override void Paint(SKCanvas canvas, SKSize size)
     {
         var light = new SKRect(-0.18f * size.Width, -0.3f * size.Height, 1.18f * size.Width, 1.16f * size.Height);
@@ -19,22 +21,25 @@ sealed record Backdrop : Sprite
         FadeSides(canvas, size);
     }
 
-    /// <summary>Darkens every side into <see cref="Edge"/>, since the pool of light meets the sides in shades that flat bars cannot follow.</summary>
+    /// <summary>
+    /// Darkens every side into <see cref="Edge"/>, since the pool of light meets the sides in shades that flat bars cannot follow. Each
+    /// fade is clear beyond its band, so it fills only the band: over the whole picture, four of them cost most of a large screen's bake.
+    /// </summary>
     static void FadeSides(SKCanvas canvas, SKSize size)
     {
         var depth = Fade * Math.Min(size.Width, size.Height);
-        (SKPoint Side, SKPoint Inside)[] sides =
+        (SKPoint Side, SKPoint Inside, SKRect Band)[] sides =
         [
-            (new(0, 0), new(depth, 0)),
-            (new(size.Width, 0), new(size.Width - depth, 0)),
-            (new(0, 0), new(0, depth)),
-            (new(0, size.Height), new(0, size.Height - depth)),
+            (new(0, 0), new(depth, 0), new(0, 0, depth, size.Height)),
+            (new(size.Width, 0), new(size.Width - depth, 0), new(size.Width - depth, 0, size.Width, size.Height)),
+            (new(0, 0), new(0, depth), new(0, 0, size.Width, depth)),
+            (new(0, size.Height), new(0, size.Height - depth), new(0, size.Height - depth, size.Width, size.Height)),
         ];
-        foreach (var (side, inside) in sides)
+        foreach (var (side, inside, band) in sides)
         {
             using var fade = SKShader.CreateLinearGradient(side, inside, [Edge, Edge.WithAlpha(0)], SKShaderTileMode.Clamp);
             using var paint = new SKPaint { Shader = fade, IsDither = true };
-            canvas.DrawPaint(paint);
+            canvas.DrawRect(SKRect.Inflate(band, 1, 1), paint);
         }
     }
 }
