@@ -209,6 +209,34 @@ public sealed class RepaintTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(3840, 2160, 95, 0)]
+    [InlineData(3840, 2160, 90, 0)]
+    [InlineData(1280, 720, 300, 33)]
+    public void Text_too_large_for_glyph_masks_matches_a_whole_paint_where_a_repaint_cuts_it(int width, int height, float size, float turn)
+    {
+        var text = new Text(new TextStyle(size, FontWeight.ExtraBold, SKColors.Gold) { Bottom = SKColors.OrangeRed }) { Value = "Wg8&" }
+            .OnNewObject();
+        text.Object.Rotation = turn;
+        var (down, across) = (Block(SKColors.White, 1280, 2).At(0, 300), Block(SKColors.White, 2, 720).At(-640, 0));
+        Show(Area(1280, 720, text.Object.At(0.3f, 0.2f), down, across));
+        Engine.Renderer.ScreenSize = new SKSizeI(width, height);
+        Frames();
+
+        // The bars' rectangles cut the glyphs' outlines across and along at many places. One bar moves at a time, or their
+        // rectangles would merge.
+        for (var step = 0; step < 30; step++)
+        {
+            down.Y = 300 - step * 20.3f;
+            Frames();
+            across.X = -640 + step * 43.1f;
+            Frames();
+        }
+        using var shown = SKBitmap.Decode(Engine.Renderer.Capture().EncodePng());
+        var golden = shown.Pixels.Count(pixel => pixel.Red > 200 && pixel.Blue < 100);
+        Assert.InRange(golden, size * size * Engine.Renderer.PixelsPerUnit * Engine.Renderer.PixelsPerUnit / 2, int.MaxValue);
+    }
+
     /// <summary>Changes its colour without saying so.</summary>
     sealed class Unlisted : Graphic
     {
