@@ -73,6 +73,14 @@ public sealed class Damage
             Pixel(MathF.Ceiling(area.Right) + 1), Pixel(MathF.Ceiling(area.Bottom) + 1)))
         : SKRectI.Empty;
 
+    /// <summary>
+    /// Whether an area touches a rectangle of pixels as <see cref="PixelsOf"/> counts it: with the pixel beyond each side, where a
+    /// smoothed edge may still leave a level or two. A repaint that passed over a graphic whose footprint only ends beside it would
+    /// show that pixel without the edge, where a whole paint has it.
+    /// </summary>
+    internal static bool Touches(SKRect area, SKRect pixels) =>
+        area.Width > 0 && area.Height > 0 && SKRect.Inflate(area, 1, 1).IntersectsWith(pixels);
+
     /// <summary>Screen positions far outside the screen, or not numbers at all, come from objects flung off it.</summary>
     static int Pixel(float value) => float.IsNaN(value) ? 0 : (int)Math.Clamp(value, -1e6f, 1e6f);
 

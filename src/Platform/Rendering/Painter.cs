@@ -108,8 +108,21 @@ public sealed class Painter
         {
             var margin = baked!.Margin / baked.Scale;
             var covered = SKRect.Create(outer.Left - margin, outer.Top - margin, image.Width / baked.Scale, image.Height / baked.Scale);
-            Canvas.DrawImage(image, covered, Smooth, white);
+            DrawResampled(image, covered, white);
         }
+    }
+
+    /// <summary>
+    /// Resamples a picture over an area whole onto a scratch picture. Skia resamples a picture that a clip cuts by another route than
+    /// a whole one, which can put a column of pixels a level or two apart, far from the cut; on a scratch picture of its own pixels
+    /// nothing cuts it.
+    /// </summary>
+    void DrawResampled(SKImage image, SKRect area, SKPaint paint)
+    {
+        if (BeginExact(area) is not { } scratch)
+            return;
+        scratch.DrawImage(image, area, Smooth, paint);
+        EndExact();
     }
 
     /// <summary>Draws a small sprite that changes its size and opacity every frame, from pixels baked at one size.</summary>
@@ -132,7 +145,7 @@ public sealed class Painter
                 return;
             }
         }
-        Canvas.DrawImage(image, covered, Smooth, Fill(SKColors.White.WithAlpha(paintAlpha)));
+        DrawResampled(image, covered, Fill(SKColors.White.WithAlpha(paintAlpha)));
     }
 
     /// <summary>

@@ -274,7 +274,7 @@ public sealed class Renderer(Stage stage) : IDisposable
         // All of a subtree that the walk passes before it comes to a layer's object lies below that object.
         if (pass.StartsAt is { } start && !start.IsWithin(member))
             return;
-        if (pass.Within is { } repainted && !repainted.IntersectsWith(member.TreeFootprint))
+        if (pass.Within is { } repainted && !Damage.Touches(member.TreeFootprint, repainted))
             return;
         if (!Own(member, parent, out var own, out var footprint))
             return;
@@ -286,7 +286,7 @@ public sealed class Renderer(Stage stage) : IDisposable
             painter.DrawBelow();
             layers.Keep(member, target, pass.Repainted);
         }
-        if (pass.StartsAt is null && (pass.Within is not { } within || within.IntersectsWith(footprint)))
+        if (pass.StartsAt is null && (pass.Within is not { } within || Damage.Touches(footprint, within)))
         {
             // A graphic that declares nowhere to paint paints nothing, or a whole repaint would show what no partial one does.
             for (var i = 0; i < member.Components.Count; i++)

@@ -180,6 +180,88 @@ public sealed class RepaintTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(1.25)]
+    [InlineData(1.5)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Translucent_shapes_that_a_repaint_cuts_beside_them_match_a_whole_paint_at_every_scale(float scale)
+    {
+        var (panel, line) = (new SKColor(21, 28, 40), new SKColor(51, 64, 90));
+        SceneObject[] shapes =
+        [
+            // A round button, baked; a dropdown with a shadow, baked; a window's panel, filled in parts; the dimming, in screen pixels;
+            // a fading panel, a pill, a chosen swatch's ring and a swatch. They lie at whole units, as laid-out screens have them.
+            Area(46, 46).With(new Image(new Box(panel, Box.Round) { Border = line })).At(-480, 200),
+            Area(180, 120).With(new Image(new Box(panel, 14) { Border = line, Shadow = 8 })).At(-250, 150),
+            Area(300, 200).With(new Image(new Box(panel, 20) { Border = line, BorderWidth = 1.5f })).At(120, 120),
+            Area(220, 130).With(new Image(new Box(new SKColor(4, 7, 12, 190)))).At(-300, -170),
+            Area(120, 90).With(new Image(new Box(panel, 12) { Border = line })).At(350, -200),
+            Area(150, 36).With(new Image(new Box(panel, Box.Round) { Border = line })).At(0, 300),
+            Area(52, 52).With(new Image(new Box(SKColors.Transparent, 12) { Border = SKColors.Gold, BorderWidth = 2 })).At(500, 100),
+            Area(40, 40).With(new Image(new Box(SKColors.Green, Box.Round) { Border = SKColors.Gold, BorderWidth = 2 })).At(560, 100),
+        ];
+        shapes[4].Opacity = 0.8f;
+        var (across, down) = (Block(SKColors.Gold, 1, 1), Block(SKColors.Gold, 1, 1));
+        Engine.Renderer.Background = new SKColor(120, 130, 140);
+        Show(Area(1280, 720, [across, down, .. shapes]));
+        Engine.Renderer.ScreenSize = new SKSizeI((int)(1280 * scale), (int)(720 * scale));
+        Frames();
+        var pixel = 1 / Engine.Renderer.PixelsPerUnit;
+
+        // A bar below each shape passes each of its sides a pixel at a time, so that the repainted rectangle's edges fall on every
+        // column and row beside the shape, within it and outside it. One bar moves at a time, or their rectangles would merge.
+        foreach (var shape in shapes)
+        {
+            var (centre, half) = (shape.Position, shape.Size / 2);
+            across.Sized(pixel, half.Y * 2 + 40).At(-640, centre.Y);
+            down.Sized(half.X * 2 + 40, pixel).At(centre.X, -360);
+            foreach (var side in new[] { -1, 1 })
+            {
+                for (var step = -3; step <= 3; step++)
+                {
+                    across.X = centre.X + side * half.X + step * pixel;
+                    Frames();
+                }
+                for (var step = -3; step <= 3; step++)
+                {
+                    down.Y = centre.Y + side * half.Y + step * pixel;
+                    Frames();
+                }
+            }
+            (across.X, down.Y) = (-640, -360);
+        }
+    }
+
+    [Theory]
+    [InlineData(3840, 2160, 95, 0)]
+    [InlineData(3840, 2160, 90, 0)]
+    [InlineData(1280, 720, 300, 33)]
+    public void Text_too_large_for_glyph_masks_matches_a_whole_paint_where_a_repaint_cuts_it(int width, int height, float size, float turn)
+    {
+        var text = new Text(new TextStyle(size, FontWeight.ExtraBold, SKColors.Gold) { Bottom = SKColors.OrangeRed }) { Value = "Wg8&" }
+            .OnNewObject();
+        text.Object.Rotation = turn;
+        var (down, across) = (Block(SKColors.White, 1280, 2).At(0, 300), Block(SKColors.White, 2, 720).At(-640, 0));
+        Show(Area(1280, 720, text.Object.At(0.3f, 0.2f), down, across));
+        Engine.Renderer.ScreenSize = new SKSizeI(width, height);
+        Frames();
+
+        // The bars' rectangles cut the glyphs' outlines across and along at many places. One bar moves at a time, or their
+        // rectangles would merge.
+        for (var step = 0; step < 30; step++)
+        {
+            down.Y = 300 - step * 20.3f;
+            Frames();
+            across.X = -640 + step * 43.1f;
+            Frames();
+        }
+        using var shown = SKBitmap.Decode(Engine.Renderer.Capture().EncodePng());
+        var golden = shown.Pixels.Count(pixel => pixel.Red > 200 && pixel.Blue < 100);
+        Assert.InRange(golden, size * size * Engine.Renderer.PixelsPerUnit * Engine.Renderer.PixelsPerUnit / 2, int.MaxValue);
+    }
+
     /// <summary>Changes its colour without saying so.</summary>
     sealed class Unlisted : Graphic
     {
