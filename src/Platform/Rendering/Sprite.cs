@@ -12,6 +12,9 @@ public abstract record Sprite
     /// <summary>Covers its whole rectangle, which makes it cheaper to draw.</summary>
     public virtual bool IsOpaque => false;
 
+    /// <summary>The part of the rectangle from (0, 0) to <paramref name="size"/> that the art covers with opaque paint, if any.</summary>
+    public virtual SKRect OpaqueWithin(SKSize size) => IsOpaque ? SKRect.Create(size) : SKRect.Empty;
+
     /// <summary>The memory that the sprite itself takes, which the cache keeps alive as long as the baked pixels.</summary>
     internal virtual int Bytes => 0;
 
