@@ -21,6 +21,16 @@ public sealed record Box(SKColor Color, float Radius = 0) : Sprite
 
     public override bool PaintsOnAnyThread => true;
 
+    /// <summary>An opaque fill covers all but its corners: the rectangle whose corners lie on their arcs.</summary>
+    public override SKRect OpaqueWithin(SKSize size)
+    {
+        if (Color.Alpha < 255 || Bottom is { Alpha: < 255 })
+            return SKRect.Empty;
+        var area = SKRect.Create(size);
+        var inset = CornerRadius(area, 0) * (1 - MathF.Sqrt(0.5f));
+        return SKRect.Inflate(area, -inset, -inset);
+    }
+
     public override void Paint(SKCanvas canvas, SKSize size)
     {
         var area = SKRect.Create(size);

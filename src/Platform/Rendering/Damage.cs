@@ -35,12 +35,12 @@ public sealed class Damage
     }
 
     /// <summary>Adds the pixels that an area in screen units touches.</summary>
-    internal void Add(SKRect area)
+    internal void Add(SKRect area) => Add(PixelsOf(area, screen));
+
+    /// <summary>Adds some of the screen's pixels.</summary>
+    internal void Add(SKRectI added)
     {
-        if (IsWholeScreen)
-            return;
-        var added = PixelsOf(area, screen);
-        if (added.IsEmpty)
+        if (IsWholeScreen || added.IsEmpty)
             return;
         Insert(added);
         while (rectangles.Count > MostRectangles)

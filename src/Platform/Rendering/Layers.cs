@@ -21,16 +21,18 @@ sealed class Layers : IDisposable
     /// <summary>
     /// Takes in one changed object and the screen pixels that its change touched. A change below a layer's object, of the object's own
     /// place, or of an object's place among its siblings spoils the picture; a change of the object itself or of what lies above it
-    /// does not.
+    /// does not, nor does one that a cover below the layer's object hides.
     /// </summary>
-    public void Changed(SceneObject member, SKRectI touched)
+    public void Changed(SceneObject member, bool isReordered, SKRectI touched, (SceneObject Owner, SKRectI Pixels)? hiddenBy)
     {
         foreach (var (owner, layer) in kept)
         {
             if (!layer.IsCurrent || !layer.Pixels.IntersectsWith(touched))
                 continue;
+            if (hiddenBy is var (cover, hidden) && hidden.Contains(SKRectI.Intersect(layer.Pixels, touched)) && PaintsAbove(owner, cover))
+                continue;
             var isOwnPlace = member == owner && Damage.PixelsOf(owner.Footprint, Screen) != layer.Pixels;
-            if (isOwnPlace || member.IsReordered || !PaintsAbove(member, owner))
+            if (isOwnPlace || isReordered || !PaintsAbove(member, owner))
                 layer.IsCurrent = false;
         }
     }
@@ -84,7 +86,7 @@ sealed class Layers : IDisposable
     /// Whether one object is painted after another, or is that other or one of its descendants. An ancestor paints its own graphics
     /// first, and an object no longer on the stage may have lain anywhere.
     /// </summary>
-    static bool PaintsAbove(SceneObject member, SceneObject owner)
+    internal static bool PaintsAbove(SceneObject member, SceneObject owner)
     {
         if (member.IsWithin(owner))
             return true;

@@ -12,6 +12,12 @@ public abstract class Graphic : Component
     /// <summary>Paints only inside the ellipse that fits <see cref="Extent"/>, which then covers the same whichever way it is turned.</summary>
     protected internal virtual bool IsRound => false;
 
+    /// <summary>
+    /// Where the graphic sets every pixel to opaque paint, whatever lies below, in the space of <see cref="Bounds"/>: what lies below
+    /// there shows nowhere. Empty unless the graphic knows it.
+    /// </summary>
+    protected internal virtual SKRect Opaque => SKRect.Empty;
+
     /// <summary>Whether <see cref="Extent"/> held any pixels when the renderer last measured it, as it does just before drawing.</summary>
     internal bool HasExtent { get; set; }
 

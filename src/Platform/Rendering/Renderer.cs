@@ -14,6 +14,12 @@ public sealed class Renderer(Stage stage) : IDisposable
 
     /// <summary>The last target's pixels, read in place to learn their order.</summary>
     readonly SKPixmap targetPixels = new();
+
+    readonly Covers covers = new();
+
+    /// <summary>This frame's changes as they are measured, and the footprints that each adds to the damage.</summary>
+    readonly List<Change> measured = [];
+    readonly List<SKRect> footprints = [];
     double drawnAt;
 
     /// <summary>
@@ -137,11 +143,14 @@ public sealed class Renderer(Stage stage) : IDisposable
         damage.Start(ScreenSize);
         layers.Screen = SKRectI.Create(ScreenSize);
         layers.Prune();
+        covers.Prune();
         if (stage.RepaintsAll)
         {
             damage.AddWholeScreen();
             layers.Clear();
+            covers.Clear();
             Measure(stage.Root, Screen);
+            footprints.Clear();
         }
         var changed = stage.Changed;
 
@@ -149,14 +158,47 @@ public sealed class Renderer(Stage stage) : IDisposable
         for (var i = 0; i < changed.Count; i++)
         {
             changed[i].IsChanged = false;
+            var from = footprints.Count;
             var touched = Measure(changed[i], Handed(changed[i].Parent, changed[i]));
-            layers.Changed(changed[i], Damage.PixelsOf(touched, layers.Screen));
+            measured.Add(new Change(changed[i], changed[i].IsReordered, Damage.PixelsOf(touched, layers.Screen), from, footprints.Count));
             changed[i].IsReordered = false;
             for (var ancestor = changed[i].Parent; ancestor is not null; ancestor = ancestor.Parent)
                 ancestor.TreeFootprint = Union(ancestor.TreeFootprint, changed[i].TreeFootprint);
         }
+
+        // Only once every change is measured are the covers those that this frame shows.
+        foreach (var change in measured)
+            AddToDamage(change);
+        measured.Clear();
+        footprints.Clear();
         stage.ForgetChanges();
     }
+
+    /// <summary>
+    /// Adds the footprints of one change to the damage, but not what a cover above it hides: the screen shows the cover there, as it
+    /// did, unless the cover changed too, which repaints it. An object that took another place among the others may have lain above
+    /// the cover.
+    /// </summary>
+    void AddToDamage(in Change change)
+    {
+        var cover = change.IsReordered ? null : covers.Over(change.Member, change.Touched);
+        layers.Changed(change.Member, change.IsReordered, change.Touched, cover);
+        Span<SKRectI> outside = stackalloc SKRectI[4];
+        for (var i = change.From; i < change.To; i++)
+        {
+            var pixels = Damage.PixelsOf(footprints[i], layers.Screen);
+            if (cover is not var (_, hidden) || !pixels.IntersectsWith(hidden))
+            {
+                damage.Add(pixels);
+                continue;
+            }
+            foreach (var part in outside[..Outside(pixels, hidden, outside)])
+                damage.Add(part);
+        }
+    }
+
+    /// <summary>A changed object as it was measured, and where its footprints lie in <see cref="footprints"/>.</summary>
+    readonly record struct Change(SceneObject Member, bool IsReordered, SKRectI Touched, int From, int To);
 
     /// <summary>What an object's parent hands down to it, or null when it is not drawn: hidden, clipped away or off the stage.</summary>
     Inherited? Handed(SceneObject? parent, SceneObject member)
@@ -170,12 +212,16 @@ public sealed class Renderer(Stage stage) : IDisposable
     SKRect Measure(SceneObject member, Inherited? parent)
     {
         var touched = member.Footprint;
-        damage.Add(member.Footprint);
+        AddFootprint(member.Footprint);
         var own = default(Inherited);
         var footprint = SKRect.Empty;
         var isDrawn = parent is { } given && Own(member, given, out own, out footprint);
         member.Footprint = footprint;
-        damage.Add(footprint);
+        AddFootprint(footprint);
+        if (isDrawn)
+            covers.Measured(member, Painter.ToCanvas(own.ToScreen), own.Opacity, parent!.Value.Clip);
+        else
+            covers.NotDrawn(member);
         var tree = footprint;
         var children = member.Children;
         for (var i = 0; i < children.Count; i++)
@@ -185,6 +231,12 @@ public sealed class Renderer(Stage stage) : IDisposable
         }
         member.TreeFootprint = tree;
         return Union(touched, tree);
+    }
+
+    void AddFootprint(SKRect footprint)
+    {
+        if (footprint.Width > 0 && footprint.Height > 0)
+            footprints.Add(footprint);
     }
 
     static SKRect Union(SKRect first, SKRect second) => first.IsEmpty ? second : second.IsEmpty ? first : SKRect.Union(first, second);
@@ -241,12 +293,23 @@ public sealed class Renderer(Stage stage) : IDisposable
         return count;
     }
 
+    /// <summary>
+    /// Paints a rectangle afresh. Within an opaque cover nothing below the cover shows, so the walk starts at it, unless it paints the
+    /// whole screen, which proves the partial ones.
+    /// </summary>
     void PaintFromBackground(SKCanvas canvas, Pass pass)
     {
         var saved = canvas.Save();
         canvas.ClipRect(pass.Repainted);
-        canvas.Clear(Background);
-        Walk(canvas, ref pass);
+        var cover = pass.Target is null || pass.IsWholeScreen ? null : covers.Containing(pass.Repainted);
+        var fromCover = pass with { StartsAt = cover };
+        if (cover is not null)
+            Walk(canvas, ref fromCover);
+        if (cover is null || fromCover.StartsAt is not null)
+        {
+            canvas.Clear(Background);
+            Walk(canvas, ref pass);
+        }
         canvas.RestoreToCount(saved);
     }
 
@@ -369,11 +432,14 @@ public sealed class Renderer(Stage stage) : IDisposable
         return new SKRect(centre.X - halfWidth, centre.Y - halfHeight, centre.X + halfWidth, centre.Y + halfHeight);
     }
 
-    static SKRect ExtentOf(Graphic graphic)
+    static SKRect ExtentOf(Graphic graphic) => Read(graphic, static graphic => graphic.Extent);
+
+    /// <summary>Reads a rectangle that a graphic declares; one that fails is reported, and covers nothing.</summary>
+    internal static SKRect Read(Graphic graphic, Func<Graphic, SKRect> declared)
     {
         try
         {
-            return graphic.Extent;
+            return declared(graphic);
         }
         catch (Exception failure)
         {

@@ -24,6 +24,9 @@ public abstract record Sprite
     /// </summary>
     public virtual bool PaintsInBands => false;
 
+    /// <summary>The part of the rectangle from (0, 0) to <paramref name="size"/> that the art covers with opaque paint, if any.</summary>
+    public virtual SKRect OpaqueWithin(SKSize size) => IsOpaque ? SKRect.Create(size) : SKRect.Empty;
+
     /// <summary>The memory that the sprite itself takes, which the cache keeps alive as long as the baked pixels.</summary>
     internal virtual int Bytes => 0;
 

@@ -29,6 +29,19 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         }
     }
 
+    /// <summary>A cut, a tilt or a part of the width would leave some of what the sprite covers bare.</summary>
+    protected internal override SKRect Opaque
+    {
+        get
+        {
+            if (Sprite is not { } shown || Fill < 1 || Tilt != 0 || CornerRadius > 0)
+                return SKRect.Empty;
+            var within = shown.OpaqueWithin(Bounds.Size);
+            within.Offset(Bounds.Left, Bounds.Top);
+            return within;
+        }
+    }
+
     protected internal override bool IsRound => Sprite is { IsRound: true } && Tilt == 0 && Fill == 1;
 
     protected internal override void Draw(Painter painter)

@@ -17,6 +17,7 @@ static class Bench
         Lobby();
         Windows();
         AnimatedWindows();
+        WindowOverTable();
         return 0;
     }
 
@@ -215,6 +216,30 @@ static class Bench
         foreach (var (window, ratio) in measured)
             Print($"animated_window_over_full_{window}", ratio);
         Print("animated_window_over_full", measured.Values.Max());
+    }
+
+    /// <summary>
+    /// The present window, its top pick sparkling, over a table where the bots play hands on: seats, chips, cards and turn wheels
+    /// change under its dimming.
+    /// </summary>
+    static void WindowOverTable()
+    {
+        using var game = Driver.LoggedIn();
+        using var meter = new FrameMeter(game);
+        game.WaitUntil(Provider.Instance.InAppManager.IsInitialized);
+        var table = game.World.OpenTable(new RoomRules("Bench", 9, 100) { Bots = 9 });
+        game.Watch(table);
+        var friend = table.Seats.First(seat => seat.Player is not null).Player!;
+        PopupViewManager.Instance.OpenPopup(WindowType.ChipsShop, WindowState.Null, friend.Id.ToText(), friend.Name, friend.Photo);
+        game.Wait(3);
+        if (ChipsShop.Instance?.spetialChips.Object.IsActive != true)
+            throw new InvalidOperationException("The present window shows no top pick.");
+
+        var (turn, turns) = (table.Turn, 0);
+        meter.Measured += _ => (turn, turns) = (table.Turn, turns + (table.Turn == turn ? 0 : 1));
+        Print("window_over_table_over_full", OwnOverFull(game, meter, seconds: 5));
+        if (turns < 5)
+            throw new InvalidOperationException($"Only {turns} turns went by under the present window.");
     }
 
     static bool IsAnimated(SceneObject window) => window.Tree()

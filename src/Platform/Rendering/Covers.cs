@@ -1,0 +1,93 @@
+namespace Poker.Platform;
+
+/// <summary>
+/// The whole pixels that objects' graphics cover with opaque paint, as last measured, such as a window's panel. A change below one
+/// shows nowhere within it, and a repaint that lies within one may start from it, since nothing below it shows there.
+/// </summary>
+sealed class Covers
+{
+    /// <summary>A smaller cover hides too little to be worth the tests that every change makes of every cover.</summary>
+    const long LeastPixels = 64 * 64;
+
+    /// <summary>Pixels kept clear of a cover's edge, which a sprite drawn at another scale than its own smooths.</summary>
+    const int EdgePixels = 2;
+
+    readonly Dictionary<SceneObject, SKRectI> covered = [];
+
+    /// <summary>Forgets every cover, before all of the stage is measured again.</summary>
+    public void Clear() => covered.Clear();
+
+    /// <summary>Drops the covers of objects that have gone for good.</summary>
+    public void Prune()
+    {
+        foreach (var owner in covered.Keys)
+        {
+            if (owner.IsDestroyed)
+                covered.Remove(owner);
+        }
+    }
+
+    /// <summary>Takes in an object as it was just measured: what its opaque graphics cover in screen units, within a clip.</summary>
+    public void Measured(SceneObject member, in SKMatrix toCanvas, float opacity, SKRect clip)
+    {
+        var pixels = opacity >= 1 && toCanvas is { SkewX: 0, SkewY: 0, Persp2: 1 } ? Covered(member, toCanvas, clip) : SKRectI.Empty;
+        if (Area(pixels) >= LeastPixels)
+            covered[member] = pixels;
+        else
+            covered.Remove(member);
+    }
+
+    /// <summary>Takes in an object that is not drawn, and so covers nothing.</summary>
+    public void NotDrawn(SceneObject member) => covered.Remove(member);
+
+    /// <summary>The cover that hides most of a rectangle, among those that paint above a changed object and are no part of it.</summary>
+    public (SceneObject Owner, SKRectI Pixels)? Over(SceneObject changed, SKRectI touched)
+    {
+        (SceneObject Owner, SKRectI Pixels)? best = null;
+        var most = 0L;
+        foreach (var (owner, pixels) in covered)
+        {
+            if (!pixels.IntersectsWith(touched))
+                continue;
+            var area = Area(SKRectI.Intersect(pixels, touched));
+            if (area > most && !owner.IsWithin(changed) && Layers.PaintsAbove(owner, changed))
+                (best, most) = ((owner, pixels), area);
+        }
+        return best;
+    }
+
+    /// <summary>The object painted last of those that cover all of a rectangle, if any.</summary>
+    public SceneObject? Containing(SKRectI rectangle)
+    {
+        SceneObject? top = null;
+        foreach (var (owner, pixels) in covered)
+        {
+            if (pixels.Contains(rectangle) && (top is null || Layers.PaintsAbove(owner, top)))
+                top = owner;
+        }
+        return top;
+    }
+
+    /// <summary>The largest rectangle of whole pixels that one of the object's graphics paints opaquely, within the clip.</summary>
+    static SKRectI Covered(SceneObject member, in SKMatrix toCanvas, SKRect clip)
+    {
+        var largest = SKRectI.Empty;
+        for (var i = 0; i < member.Components.Count; i++)
+        {
+            if (member.Components[i] is not Graphic { HasExtent: true } graphic)
+                continue;
+            var opaque = Renderer.Read(graphic, static graphic => graphic.Opaque);
+            if (!(opaque.Width > 0 && opaque.Height > 0))
+                continue;
+            var screen = SKRect.Intersect(toCanvas.MapRect(opaque), clip);
+            var pixels = new SKRectI(
+                (int)MathF.Ceiling(screen.Left) + EdgePixels, (int)MathF.Ceiling(screen.Top) + EdgePixels,
+                (int)MathF.Floor(screen.Right) - EdgePixels, (int)MathF.Floor(screen.Bottom) - EdgePixels);
+            if (pixels.Width > 0 && pixels.Height > 0 && Area(pixels) > Area(largest))
+                largest = pixels;
+        }
+        return largest;
+    }
+
+    static long Area(SKRectI pixels) => (long)pixels.Width * pixels.Height;
+}
