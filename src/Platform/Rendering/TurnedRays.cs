@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using static Poker.Platform.Premultiplied;
 
@@ -42,7 +43,7 @@ sealed class TurnedRays : IDisposable
     {
         (this.rays, this.side, this.radius) = (rays, side, radius);
         var pixels = side * side;
-        (periods, pixelsPerPeriod, lit, raised) = (new float[pixels], new float[pixels], new float[pixels], new float[pixels]);
+        (periods, pixelsPerPeriod, lit, raised) = (Rent(pixels), Rent(pixels), Rent(pixels), Rent(pixels));
         var periodsPerRadian = rays.Count / MathF.Tau;
         var centre = side / 2f;
         for (var y = 0; y < side; y++)
@@ -137,7 +138,15 @@ sealed class TurnedRays : IDisposable
     {
         image.Dispose();
         picture.Dispose();
+        foreach (var table in (float[][])[periods, pixelsPerPeriod, lit, raised])
+            ArrayPool<float>.Shared.Return(table);
     }
+
+    /// <summary>
+    /// Tables of a glory's size are large objects, which the runtime collects only with everything else: a glory that comes up takes
+    /// them from a pool, or each would soon bring on a full collection in the frame that opens its window.
+    /// </summary>
+    static float[] Rent(int length) => ArrayPool<float>.Shared.Rent(length);
 
     /// <summary>
     /// Works out pixels of the table from one place on: the glow, and over it a ray wherever the angle lies in the first half of its
