@@ -94,7 +94,7 @@ public sealed class Input(Stage stage, Renderer renderer)
     /// <summary>Runs last in a frame, since anything before it may have put another control under a pointer at rest.</summary>
     internal void RefreshHover()
     {
-        if (hadEvents || stage.IsDirty)
+        if (stage.TakeMayMoveHits() | hadEvents)
             router.Hover(Pointer);
     }
 }

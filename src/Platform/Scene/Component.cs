@@ -91,6 +91,13 @@ public abstract class Component : ISceneNode
 
     protected void Repaint() => owner?.Repaint();
 
+    /// <summary>Says that a member which bears on hits and shows nowhere changed, so the control under the pointer is found again.</summary>
+    protected void NoteHitsMayMove()
+    {
+        if (owner is { IsActive: true })
+            Runtime.Stage.NoteHitsMayMove();
+    }
+
     /// <summary>Sets a member that bears on the object's size or on the places of its children.</summary>
     protected void Rearrange<T>(ref T member, T value)
     {

@@ -11,6 +11,10 @@ public sealed class Stage
     readonly List<SceneObject> changed = [];
     bool repaintsAll = true;
 
+    /// <summary>How many of <see cref="changed"/> the last look for moved hits has seen, and whether anything since may move them.</summary>
+    int hitsSeenUpTo;
+    bool mayMoveHits = true;
+
     public SceneObject Root { get; } = SceneObject.CreateRoot(new Vector2(Width, Height));
 
     /// <summary>Something changed since the stage was last drawn.</summary>
@@ -54,6 +58,23 @@ public sealed class Stage
 
     internal void RepaintAll() => repaintsAll = true;
 
+    /// <summary>For a change that bears on hits but shows nowhere, such as a switch of a <see cref="Group"/>.</summary>
+    internal void NoteHitsMayMove() => mayMoveHits = true;
+
+    /// <summary>
+    /// Whether anything since the last call may have put another hit area under a point at rest, and so another control under the
+    /// pointer. Only a change to a tree that holds a hit area can: a turning glory, a filling ring or a text that counts down changes
+    /// every frame, and testing the whole stage after each of them took more than some of those frames' painting.
+    /// </summary>
+    internal bool TakeMayMoveHits()
+    {
+        for (; hitsSeenUpTo < changed.Count && !mayMoveHits; hitsSeenUpTo++)
+            mayMoveHits = HoldsHitArea(changed[hitsSeenUpTo]);
+        var may = mayMoveHits || repaintsAll;
+        (mayMoveHits, hitsSeenUpTo) = (false, changed.Count);
+        return may;
+    }
+
     /// <summary>Called once the renderer has taken in what changed.</summary>
     internal void ForgetChanges()
     {
@@ -61,6 +82,28 @@ public sealed class Stage
             member.IsChanged = false;
         changed.Clear();
         repaintsAll = false;
+        hitsSeenUpTo = 0;
+    }
+
+    /// <summary>
+    /// Whether the object or any descendant has a hit area, shown or not: a tree that was just hidden or taken away had its hit areas
+    /// where the pointer may be.
+    /// </summary>
+    static bool HoldsHitArea(SceneObject member)
+    {
+        var components = member.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is HitArea)
+                return true;
+        }
+        var children = member.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (HoldsHitArea(children[i]))
+                return true;
+        }
+        return false;
     }
 
     internal void Enlist(Component component, bool needsStart)

@@ -3,9 +3,25 @@ namespace Poker.Platform;
 /// <summary>Switches the controls of a whole tree off, or lets clicks through it, while its components keep running.</summary>
 public sealed class Group : Component
 {
-    public bool Interactable { get; set; } = true;
+    public bool Interactable
+    {
+        get;
+        set
+        {
+            field = value;
+            NoteHitsMayMove();
+        }
+    } = true;
 
-    public bool BlocksRays { get; set; } = true;
+    public bool BlocksRays
+    {
+        get;
+        set
+        {
+            field = value;
+            NoteHitsMayMove();
+        }
+    } = true;
 
     public bool IsShown => Object.Opacity == 1;
 

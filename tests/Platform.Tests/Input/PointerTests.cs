@@ -129,6 +129,39 @@ public sealed class PointerTests : EngineTest
         Assert.Null(Engine.Input.Hovered);
     }
 
+    /// <summary>A ring elsewhere fills every frame, so the stage is never still, while the button's own tree changes.</summary>
+    [Theory]
+    [InlineData("switched off")]
+    [InlineData("letting rays through")]
+    [InlineData("hidden")]
+    [InlineData("destroyed")]
+    [InlineData("moved away")]
+    public void The_hover_leaves_a_control_whose_tree_changes_while_something_else_moves(string change)
+    {
+        var button = NewButton("button");
+        var (parent, ring) = (Area(0, 0, button.Object).With(new Group()), new Ring(SKColors.Gold, 4).OnNewObject().Sized(40, 40));
+        Show(Area(0, 0, parent, ring.Object.At(300, 0)));
+        Engine.Input.MovePointer(Vector2.Zero);
+        Frames();
+        Assert.True(button.IsHovered);
+
+        ring.Fill = 0.5f;
+        Frames();
+        Assert.True(button.IsHovered);
+        ring.Fill = 0.25f;
+        Action apply = change switch
+        {
+            "switched off" => () => parent.Require<Group>().Interactable = false,
+            "letting rays through" => () => parent.Require<Group>().BlocksRays = false,
+            "hidden" => () => parent.SetActive(false),
+            "destroyed" => button.Object.Destroy,
+            _ => () => parent.X = 400,
+        };
+        apply();
+        Frames();
+        Assert.Null(Engine.Input.Hovered);
+    }
+
     [Fact]
     public void After_a_resize_the_hover_follows_the_pointer_where_it_rests_on_the_screen()
     {
