@@ -5,9 +5,14 @@ namespace Poker.Platform;
 /// onto the picture that the target kept from it: the footprints that each changed object and its descendants had then and have now.
 /// The names of the rectangles involved are those of docs/architecture.md: bounds, extent, footprint, damage and clip.
 /// </summary>
-public sealed class Renderer(Stage stage) : IDisposable
+public sealed class Renderer : IDisposable
 {
-    readonly Painter painter = new();
+    readonly Stage stage;
+
+    readonly ScratchPicture scratch = new();
+    readonly ScreenPixels screenPixels = new();
+    readonly LaidLayer laidLayer = new();
+    readonly Painter painter;
     readonly Damage damage = new();
     readonly Damage wholeScreen = new();
     readonly Layers layers = new();
@@ -30,6 +35,8 @@ public sealed class Renderer(Stage stage) : IDisposable
 
     /// <summary>Whether the next frame comes after a change of scale, with nothing baked for it.</summary>
     bool isScaleNew = true;
+
+    public Renderer(Stage stage) => (this.stage, painter) = (stage, new Painter(scratch, screenPixels, laidLayer));
 
     /// <summary>Paints every frame a second time, whole, and compares; off unless a test or a check sets it.</summary>
     public static PaintCheck? Check { get; set; }
@@ -107,7 +114,9 @@ public sealed class Renderer(Stage stage) : IDisposable
     public void Dispose()
     {
         layers.Dispose();
-        painter.ReleaseScratch();
+        scratch.Dispose();
+        screenPixels.Dispose();
+        laidLayer.Dispose();
         targetPixels.Dispose();
     }
 
@@ -205,7 +214,7 @@ public sealed class Renderer(Stage stage) : IDisposable
     {
         if (parent is null)
             return member == stage.Root ? Screen : null;
-        return Handed(parent.Parent, parent) is { } given && Own(parent, given, out var own, out _) ? own : null;
+        return Handed(parent.Parent, parent) is { } given && Own(parent, given, out var own, out _, out _) ? own : null;
     }
 
     /// <summary>Adds the footprints of the object and its descendants, as they were and as they are, and returns all of that.</summary>
@@ -215,11 +224,12 @@ public sealed class Renderer(Stage stage) : IDisposable
         AddFootprint(member.Footprint);
         var own = default(Inherited);
         var footprint = SKRect.Empty;
-        var isDrawn = parent is { } given && Own(member, given, out own, out footprint);
+        var drawn = default(DrawnGraphics);
+        var isDrawn = parent is { } given && Own(member, given, out own, out footprint, out drawn);
         member.Footprint = footprint;
         AddFootprint(footprint);
         if (isDrawn)
-            covers.Measured(member, Painter.ToCanvas(own.ToScreen), own.Opacity, parent!.Value.Clip);
+            covers.Measured(member, drawn, Painter.ToCanvas(own.ToScreen), own.Opacity, parent!.Value.Clip);
         else
             covers.NotDrawn(member);
         var tree = footprint;
@@ -318,9 +328,9 @@ public sealed class Renderer(Stage stage) : IDisposable
     {
         var saved = canvas.Save();
         canvas.ClipRect(pass.Repainted);
-        painter.LayBelow(picture, footprint.Location);
+        laidLayer.Lay(picture, footprint.Location);
         Walk(canvas, ref pass);
-        painter.DrawBelow();
+        laidLayer.Draw(canvas);
         canvas.RestoreToCount(saved);
         return pass.StartsAt is null;
     }
@@ -339,14 +349,14 @@ public sealed class Renderer(Stage stage) : IDisposable
             return;
         if (pass.Within is { } repainted && !Damage.Touches(member.TreeFootprint, repainted))
             return;
-        if (!Own(member, parent, out var own, out var footprint))
+        if (!Own(member, parent, out var own, out var footprint, out var drawn))
             return;
         if (member == pass.StartsAt)
             pass.StartsAt = null;
         else if (member.KeepsBelow && pass is { Target: { } target, StartsAt: null })
         {
-            // A picture of the target must hold whatever was laid below and not yet drawn.
-            painter.DrawBelow();
+            // A picture of the target must hold the layer laid under the pass, if it is not drawn yet.
+            laidLayer.Draw(painter.Canvas);
             layers.Keep(member, target, pass.Repainted);
         }
         if (pass.StartsAt is null && (pass.Within is not { } within || Damage.Touches(footprint, within)))
@@ -354,20 +364,28 @@ public sealed class Renderer(Stage stage) : IDisposable
             // A graphic that declares nowhere to paint paints nothing, or a whole repaint would show what no partial one does.
             for (var i = 0; i < member.Components.Count; i++)
             {
-                if (member.Components[i] is Graphic { HasExtent: true } graphic)
-                    painter.Draw(graphic, own.ToScreen, own.Opacity, own.Shade);
+                if (!drawn.Holds(member.Components, i) || member.Components[i] is not Graphic graphic)
+                    continue;
+                if (!graphic.TakesLayer)
+                    laidLayer.Draw(painter.Canvas);
+                painter.Draw(graphic, own.ToScreen, own.Opacity, own.Shade);
             }
         }
         if (member.ClipsChildren)
         {
             if (pass.Within is { } clipped && !clipped.IntersectsWith(own.Clip))
                 return;
-            painter.PushClip(own.Clip);
+
+            // The layer lies under the clip, as it lies under everything drawn on it.
+            laidLayer.Draw(painter.Canvas);
+            painter.Canvas.Save();
+            painter.Canvas.ResetMatrix();
+            painter.Canvas.ClipRect(own.Clip);
         }
         foreach (var child in member.BackToFront)
             Paint(child, own, ref pass);
         if (member.ClipsChildren)
-            painter.PopClip();
+            painter.Canvas.Restore();
     }
 
     /// <summary>
@@ -379,10 +397,10 @@ public sealed class Renderer(Stage stage) : IDisposable
         public readonly SKRect? Within => IsWholeScreen ? null : Repainted;
     }
 
-    /// <summary>What an object that is drawn hands down to its children, and its footprint.</summary>
-    bool Own(SceneObject member, in Inherited parent, out Inherited own, out SKRect footprint)
+    /// <summary>What an object that is drawn hands down to its children, its footprint and which of its graphics paint.</summary>
+    bool Own(SceneObject member, in Inherited parent, out Inherited own, out SKRect footprint, out DrawnGraphics drawn)
     {
-        (own, footprint) = (default, SKRect.Empty);
+        (own, footprint, drawn) = (default, SKRect.Empty, default);
         if (!member.IsActive || member.Opacity <= 0)
             return false;
         var shade = member.Shade != Shade.None ? member.Shade : member.PointerShade != Shade.None ? member.PointerShade : parent.Shade;
@@ -390,7 +408,7 @@ public sealed class Renderer(Stage stage) : IDisposable
         var bounds = ScreenBounds(member, own.ToScreen);
         if (IsClippedAway(member, bounds, parent.Clip))
             return false;
-        footprint = FootprintOf(member, own.ToScreen, parent.Clip);
+        footprint = FootprintOf(member, own.ToScreen, parent.Clip, out drawn);
         if (member.ClipsChildren)
             own = own with { Clip = SKRect.Intersect(bounds, parent.Clip) };
         return true;
@@ -403,18 +421,20 @@ public sealed class Renderer(Stage stage) : IDisposable
         return member.Size is { X: > 0, Y: > 0 } && !SKRect.Inflate(clip, margin, margin).IntersectsWith(bounds);
     }
 
-    static SKRect FootprintOf(SceneObject member, in Matrix3x2 toScreen, SKRect clip)
+    /// <summary>Where the object's graphics paint, within the clip, and which of them declare any pixels to paint.</summary>
+    static SKRect FootprintOf(SceneObject member, in Matrix3x2 toScreen, SKRect clip, out DrawnGraphics drawn)
     {
         var matrix = Painter.ToCanvas(toScreen);
         var footprint = SKRect.Empty;
+        drawn = default;
         for (var i = 0; i < member.Components.Count; i++)
         {
             if (member.Components[i] is not Graphic graphic)
                 continue;
             var extent = ExtentOf(graphic);
-            graphic.HasExtent = extent is { Width: > 0, Height: > 0 };
-            if (!graphic.HasExtent)
+            if (!DrawnGraphics.Paints(extent))
                 continue;
+            drawn = drawn.With(i);
             var reach = graphic.IsRound ? MapEllipse(matrix, extent) : matrix.MapRect(extent);
             footprint = footprint.IsEmpty ? reach : SKRect.Union(footprint, reach);
         }
@@ -432,7 +452,7 @@ public sealed class Renderer(Stage stage) : IDisposable
         return new SKRect(centre.X - halfWidth, centre.Y - halfHeight, centre.X + halfWidth, centre.Y + halfHeight);
     }
 
-    static SKRect ExtentOf(Graphic graphic) => Read(graphic, static graphic => graphic.Extent);
+    internal static SKRect ExtentOf(Graphic graphic) => Read(graphic, static graphic => graphic.Extent);
 
     /// <summary>Reads a rectangle that a graphic declares; one that fails is reported, and covers nothing.</summary>
     internal static SKRect Read(Graphic graphic, Func<Graphic, SKRect> declared)

@@ -105,7 +105,7 @@ sealed class TurnedRays : IDisposable
     /// drawn over others, so either way gives the same pixels; this way saves writing the picture, and the copy of what lies below,
     /// and reading them again.
     /// </summary>
-    public void Compose(float turn, Span<uint> screen, int pixelsPerRow, SKPointI corner, SKRectI clip, Below below)
+    public void Compose(float turn, Span<uint> screen, int pixelsPerRow, SKPointI corner, SKRectI clip, LayerPixels below)
     {
         var periodsTurned = turn * rays.Count / MathF.Tau;
         var square = SKRectI.Create(corner.X, corner.Y, side, side);
