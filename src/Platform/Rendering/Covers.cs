@@ -79,10 +79,10 @@ sealed class Covers
             var opaque = Renderer.Read(graphic, static graphic => graphic.Opaque);
             if (!(opaque.Width > 0 && opaque.Height > 0))
                 continue;
-            var screen = SKRect.Intersect(toCanvas.MapRect(opaque), clip);
+            var onScreen = SKRect.Intersect(toCanvas.MapRect(opaque), clip);
             var pixels = new SKRectI(
-                (int)MathF.Ceiling(screen.Left) + EdgePixels, (int)MathF.Ceiling(screen.Top) + EdgePixels,
-                (int)MathF.Floor(screen.Right) - EdgePixels, (int)MathF.Floor(screen.Bottom) - EdgePixels);
+                (int)MathF.Ceiling(onScreen.Left) + EdgePixels, (int)MathF.Ceiling(onScreen.Top) + EdgePixels,
+                (int)MathF.Floor(onScreen.Right) - EdgePixels, (int)MathF.Floor(onScreen.Bottom) - EdgePixels);
             if (pixels.Width > 0 && pixels.Height > 0 && Area(pixels) > Area(largest))
                 largest = pixels;
         }

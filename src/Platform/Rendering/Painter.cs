@@ -50,11 +50,11 @@ public sealed class Painter
     }
 
     /// <summary>Draws a sprite from its baked pixels, which <paramref name="baked"/> remembers from frame to frame.</summary>
-    public void DrawBaked(Sprite sprite, SKRect area, ref BakedSprite? baked)
+    public void DrawBaked(Sprite sprite, SKRect bounds, ref BakedSprite? baked)
     {
-        if (Bake(sprite, area.Size, ref baked) is not { } image)
+        if (Bake(sprite, bounds.Size, ref baked) is not { } image)
             return;
-        var outer = SKRect.Inflate(area, sprite.Bleed, sprite.Bleed);
+        var outer = SKRect.Inflate(bounds, sprite.Bleed, sprite.Bleed);
         var white = Fill(SKColors.White);
         if (matrix.SkewX == 0 && matrix.ScaleX == baked!.Scale && matrix.ScaleY == baked.Scale)
         {
@@ -71,31 +71,31 @@ public sealed class Painter
     }
 
     /// <summary>
-    /// Resamples a picture over an area whole onto a scratch picture. Skia resamples a picture that a clip cuts by another route than
+    /// Resamples a picture over a rectangle whole onto a scratch picture. Skia resamples a picture that a clip cuts by another route than
     /// a whole one, which can put a column of pixels a level or two apart, far from the cut; on a scratch picture of its own pixels
     /// nothing cuts it.
     /// </summary>
-    void DrawResampled(SKImage image, SKRect area, SKPaint paint)
+    void DrawResampled(SKImage image, SKRect covered, SKPaint paint)
     {
-        if (BeginExact(area) is not { } scratch)
+        if (BeginExact(covered) is not { } scratch)
             return;
-        scratch.DrawImage(image, area, Smooth, paint);
+        scratch.DrawImage(image, covered, Smooth, paint);
         EndExact();
     }
 
     /// <summary>Draws a small sprite that changes its size and opacity every frame, from pixels baked at one size.</summary>
-    internal void DrawScaled(Sprite sprite, SKSize bakedSize, SKRect area, float alpha, ref BakedSprite? baked)
+    internal void DrawScaled(Sprite sprite, SKSize bakedSize, SKRect bounds, float alpha, ref BakedSprite? baked)
     {
         if (Bake(sprite, bakedSize, ref baked) is not { } image)
             return;
         var (inner, margin) = (new SKSize(image.Width - 2 * baked!.Margin, image.Height - 2 * baked.Margin), baked.Margin);
-        var covered = SKRect.Inflate(area, margin * area.Width / inner.Width, margin * area.Height / inner.Height);
+        var covered = SKRect.Inflate(bounds, margin * bounds.Width / inner.Width, margin * bounds.Height / inner.Height);
         var paintAlpha = (byte)(255 * Math.Clamp(alpha, 0, 1));
         if (matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0, Persp2: 1 }
-            && TryGetScreenPixels(out var screen, out var pixelsPerRow, out var clip, out _) && image.PeekPixels(spritePixels)
+            && TryGetScreenPixels(out var pixels, out var pixelsPerRow, out var clip, out _) && image.PeekPixels(spritePixels)
             && spritePixels.ColorType == SKImageInfo.PlatformColorType)
         {
-            Resampled.Over(spritePixels.GetPixelSpan<uint>(), image.Info.Size, spritePixels.RowBytes / 4, screen, pixelsPerRow,
+            Resampled.Over(spritePixels.GetPixelSpan<uint>(), image.Info.Size, spritePixels.RowBytes / 4, pixels, pixelsPerRow,
                 matrix.MapRect(covered), clip, paintAlpha);
             return;
         }
@@ -215,8 +215,8 @@ public sealed class Painter
     /// it onto the screen. Null when the pixels lie outside the clip, and nothing need be drawn. See <see cref="ScratchPicture"/> for
     /// why.
     /// </summary>
-    public SKCanvas? BeginExact(SKRectI area) =>
-        area.IsEmpty || !area.IntersectsWith(canvas.DeviceClipBounds) ? null : scratch.Begin(area, canvas.TotalMatrix);
+    public SKCanvas? BeginExact(SKRectI pixels) =>
+        pixels.IsEmpty || !pixels.IntersectsWith(canvas.DeviceClipBounds) ? null : scratch.Begin(pixels, canvas.TotalMatrix);
 
     /// <summary>Copies what was drawn since <see cref="BeginExact(SKRectI)"/> onto the screen.</summary>
     public void EndExact() => scratch.CopyOnto(canvas);

@@ -16,30 +16,31 @@ public sealed record Rays(SKColor Color, int Count = 12) : Sprite
 
     public override void Paint(SKCanvas canvas, SKSize size)
     {
-        var area = SKRect.Create(size);
-        using var glow = Paints.Radial(area, Color.WithAlpha(Centre), Color.WithAlpha(Halfway), Color.WithAlpha(0));
-        canvas.DrawOval(area, glow);
+        var bounds = SKRect.Create(size);
+        using var glow = Paints.Radial(bounds, Color.WithAlpha(Centre), Color.WithAlpha(Halfway), Color.WithAlpha(0));
+        canvas.DrawOval(bounds, glow);
         for (var ray = 0; ray < Count; ray++)
-            canvas.DrawArc(area, ray * 360f / Count, 180f / Count, useCenter: true, glow);
+            canvas.DrawArc(bounds, ray * 360f / Count, 180f / Count, useCenter: true, glow);
     }
 
     /// <summary>Turned, it sets the pixels of a layer's picture itself as it lays the rays over them.</summary>
     protected internal override bool TakesLayer => true;
 
-    protected internal override void Draw(Painter painter, SKRect area, ref BakedSprite? baked)
+    protected internal override void Draw(Painter painter, SKRect bounds, ref BakedSprite? baked)
     {
-        if (TurnOf(painter.ToScreen, painter.PixelsPerUnit) is not { } turn || area.Width != area.Height)
+        if (TurnOf(painter.ToScreen, painter.PixelsPerUnit) is not { } turn || bounds.Width != bounds.Height)
         {
             painter.DrawLayer();
-            base.Draw(painter, area, ref baked);
+            base.Draw(painter, bounds, ref baked);
             return;
         }
-        var (side, outer) = ((int)MathF.Ceiling((area.Width + 2 * Bleed) * painter.PixelsPerUnit - 0.01f), SKRect.Inflate(area, Bleed, Bleed));
-        var turned = SpriteCache.TurnedRays(this, side, area.Width / 2 * painter.PixelsPerUnit);
+        var side = (int)MathF.Ceiling((bounds.Width + 2 * Bleed) * painter.PixelsPerUnit - 0.01f);
+        var outer = SKRect.Inflate(bounds, Bleed, Bleed);
+        var turned = SpriteCache.TurnedRays(this, side, bounds.Width / 2 * painter.PixelsPerUnit);
         var corner = CornerAtWholePixels(painter.ToScreen, outer, side);
-        if (painter.TryGetScreenPixels(out var screen, out var pixelsPerRow, out var clip, out var layerPixels))
+        if (painter.TryGetScreenPixels(out var pixels, out var pixelsPerRow, out var clip, out var layerPixels))
         {
-            turned.Compose(turn, screen, pixelsPerRow, corner, clip, layerPixels);
+            turned.Compose(turn, pixels, pixelsPerRow, corner, clip, layerPixels);
         }
         else
         {
@@ -60,10 +61,10 @@ public sealed record Rays(SKColor Color, int Count = 12) : Sprite
         return isTurnOnly && Math.Abs(scale - pixelsPerUnit) < 1e-4f * pixelsPerUnit ? MathF.Atan2(matrix.SkewY, matrix.ScaleX) : null;
     }
 
-    /// <summary>The screen pixel where a square picture centred on the middle of an area has its top left corner.</summary>
-    static SKPointI CornerAtWholePixels(in SKMatrix matrix, SKRect area, int side)
+    /// <summary>The screen pixel where a square picture centred on the middle of a rectangle has its top left corner.</summary>
+    static SKPointI CornerAtWholePixels(in SKMatrix matrix, SKRect bounds, int side)
     {
-        var centre = matrix.MapPoint(area.MidX, area.MidY);
+        var centre = matrix.MapPoint(bounds.MidX, bounds.MidY);
         return new SKPointI((int)MathF.Round(centre.X - side / 2f), (int)MathF.Round(centre.Y - side / 2f));
     }
 

@@ -37,5 +37,6 @@ public abstract record Sprite
     protected internal virtual bool TakesLayer => false;
 
     /// <summary>Shows the sprite in a frame: from baked pixels, unless it has a cheaper way.</summary>
-    protected internal virtual void Draw(Painter painter, SKRect area, ref BakedSprite? baked) => painter.DrawBaked(this, area, ref baked);
+    protected internal virtual void Draw(Painter painter, SKRect bounds, ref BakedSprite? baked) =>
+        painter.DrawBaked(this, bounds, ref baked);
 }
