@@ -45,7 +45,7 @@ public sealed class Damage
         Insert(added);
         while (rectangles.Count > MostRectangles)
             MergeClosestPair();
-        if (RepaintedPixels() > MostOfScreen * Pixels(screen))
+        if (DamagedPixels() > MostOfScreen * Pixels(screen))
             AddWholeScreen();
     }
 
@@ -107,7 +107,7 @@ public sealed class Damage
         Insert(merged);
     }
 
-    long RepaintedPixels()
+    long DamagedPixels()
     {
         var total = 0L;
         foreach (var rectangle in rectangles)
