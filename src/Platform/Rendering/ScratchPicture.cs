@@ -23,8 +23,10 @@ sealed class ScratchPicture : IDisposable
     {
         if (surface is null || size.Width < screenPixels.Width || size.Height < screenPixels.Height)
         {
+            // It only grows, or pictures of other proportions in turn would each make it anew.
+            var grown = new SKSizeI(Math.Max(screenPixels.Width, size.Width), Math.Max(screenPixels.Height, size.Height));
             Dispose();
-            size = new SKSizeI(Math.Max(screenPixels.Width, size.Width), Math.Max(screenPixels.Height, size.Height));
+            size = grown;
             surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
             canvas = surface.Canvas;
 
