@@ -25,7 +25,7 @@ public sealed class LoginTests : DesktopTest, IAsyncLifetime
         var (id, name) = shell.World.Use(world => (world.User.Id, world.User.Name));
         Assert.Equal((id, name), (PlayerHolder.Instance.userInfo!.id, PlayerHolder.Instance.userInfo.userName));
         Assert.Equal(loginType == LoginTypes.Facebook, name == "Alex");
-        RunUntil(() => Runtime.Stage.FindAll<Image>().Exists(image => image.Sprite is Picture));
+        RunUntil(() => Runtime.Stage.FindAll<Image>().Exists(image => image.Sprite is EncodedImage));
 
         StartGame();
         RunUntilShown(WindowType.StartScreen);

@@ -26,35 +26,35 @@ public sealed record Box(SKColor Color, float Radius = 0) : Sprite
     {
         if (Color.Alpha < 255 || Bottom is { Alpha: < 255 })
             return SKRect.Empty;
-        var area = SKRect.Create(size);
-        var inset = CornerRadius(area, 0) * (1 - MathF.Sqrt(0.5f));
-        return SKRect.Inflate(area, -inset, -inset);
+        var bounds = SKRect.Create(size);
+        var inset = CornerRadius(bounds, 0) * (1 - MathF.Sqrt(0.5f));
+        return SKRect.Inflate(bounds, -inset, -inset);
     }
 
     public override void Paint(SKCanvas canvas, SKSize size)
     {
-        var area = SKRect.Create(size);
+        var bounds = SKRect.Create(size);
         if (Shadow > 0)
         {
             using var shadow = Paints.Blurred(Glow ?? SKColors.Black.WithAlpha(120), Shadow);
             DrawShape(canvas, SKRect.Create(new SKPoint(0, Glow is null ? Shadow / 2 : 0), size), 0, shadow);
         }
-        using var fill = Paints.Vertical(area, Color, Bottom ?? Color);
-        DrawShape(canvas, area, 0, fill);
+        using var fill = Paints.Vertical(bounds, Color, Bottom ?? Color);
+        DrawShape(canvas, bounds, 0, fill);
         if (Border is { } color)
         {
             using var border = Paints.Stroke(color, BorderWidth);
-            DrawShape(canvas, area, BorderWidth / 2, border);
+            DrawShape(canvas, bounds, BorderWidth / 2, border);
         }
     }
 
-    protected internal override void Draw(Painter painter, SKRect area, ref BakedSprite? baked)
+    protected internal override void Draw(Painter painter, SKRect bounds, ref BakedSprite? baked)
     {
         // Large flat panels are quicker to fill than to copy, and bars that grow would be baked anew at every width.
-        var isSmall = area.Width * area.Height < 40_000;
+        var isSmall = bounds.Width * bounds.Height < 40_000;
         if (Bottom is not null || Shadow > 0 || (Border is not null && isSmall) || !painter.IsUpright)
         {
-            base.Draw(painter, area, ref baked);
+            base.Draw(painter, bounds, ref baked);
             return;
         }
 
@@ -62,21 +62,21 @@ public sealed record Box(SKColor Color, float Radius = 0) : Sprite
         // screen pixels, and a small rounded box drawn whole onto a scratch picture. Of a large one the straight parts are filled in
         // screen pixels, and only the corners drawn onto scratch pictures; the seams lie on whole pixels.
         var toScreen = painter.Canvas.TotalMatrix;
-        var screen = toScreen.MapRect(area);
-        var reach = Math.Max(CornerRadius(area, 0), Border is null ? 0 : BorderWidth);
+        var screenRect = toScreen.MapRect(bounds);
+        var reach = Math.Max(CornerRadius(bounds, 0), Border is null ? 0 : BorderWidth);
         if (reach == 0)
         {
-            painter.FillScreenRect(screen, painter.Fill(Color));
+            painter.FillScreenRect(screenRect, painter.Fill(Color));
             return;
         }
         if (isSmall)
         {
-            DrawOnScratch(painter, area, SKRectI.Ceiling(screen, outwards: true));
+            DrawOnScratch(painter, bounds, SKRectI.Ceiling(screenRect, outwards: true));
             return;
         }
         var line = new SKSize(BorderWidth * Math.Abs(toScreen.ScaleX), BorderWidth * Math.Abs(toScreen.ScaleY));
-        Span<float> columns = [screen.Left, 0, 0, screen.Right];
-        Span<float> rows = [screen.Top, 0, 0, screen.Bottom];
+        Span<float> columns = [screenRect.Left, 0, 0, screenRect.Right];
+        Span<float> rows = [screenRect.Top, 0, 0, screenRect.Bottom];
         Seams(columns, reach * Math.Abs(toScreen.ScaleX));
         Seams(rows, reach * Math.Abs(toScreen.ScaleY));
         for (var row = 0; row < 3; row++)
@@ -87,9 +87,9 @@ public sealed record Box(SKColor Color, float Radius = 0) : Sprite
                 if (!(cell.Width > 0 && cell.Height > 0))
                     continue;
                 if (row == 1 || column == 1)
-                    DrawStraight(painter, cell, screen, line, isAcross: row == 1);
+                    DrawStraight(painter, cell, screenRect, line, isAcross: row == 1);
                 else
-                    DrawOnScratch(painter, area, SKRectI.Ceiling(cell, outwards: true));
+                    DrawOnScratch(painter, bounds, SKRectI.Ceiling(cell, outwards: true));
             }
         }
     }
@@ -103,38 +103,38 @@ public sealed record Box(SKColor Color, float Radius = 0) : Sprite
     }
 
     /// <summary>A part where the box is a rectangle, with the border along those of its sides that are the box's.</summary>
-    void DrawStraight(Painter painter, SKRect cell, SKRect screen, SKSize line, bool isAcross)
+    void DrawStraight(Painter painter, SKRect cell, SKRect screenRect, SKSize line, bool isAcross)
     {
         painter.FillScreenRect(cell, painter.Fill(Color));
         if (Border is not { } color)
             return;
         var border = painter.Fill(color);
-        if (isAcross && cell.Left == screen.Left)
+        if (isAcross && cell.Left == screenRect.Left)
             painter.FillScreenRect(cell with { Right = cell.Left + line.Width }, border);
-        if (isAcross && cell.Right == screen.Right)
+        if (isAcross && cell.Right == screenRect.Right)
             painter.FillScreenRect(cell with { Left = cell.Right - line.Width }, border);
-        if (!isAcross && cell.Top == screen.Top)
+        if (!isAcross && cell.Top == screenRect.Top)
             painter.FillScreenRect(cell with { Bottom = cell.Top + line.Height }, border);
-        if (!isAcross && cell.Bottom == screen.Bottom)
+        if (!isAcross && cell.Bottom == screenRect.Bottom)
             painter.FillScreenRect(cell with { Top = cell.Bottom - line.Height }, border);
     }
 
     /// <summary>Draws the part of the box that lies in some screen pixels.</summary>
-    void DrawOnScratch(Painter painter, SKRect area, SKRectI pixels)
+    void DrawOnScratch(Painter painter, SKRect bounds, SKRectI pixels)
     {
         if (painter.BeginExact(pixels) is not { } canvas)
             return;
-        DrawShape(canvas, area, 0, painter.Fill(Color));
+        DrawShape(canvas, bounds, 0, painter.Fill(Color));
         if (Border is { } color)
-            DrawShape(canvas, area, BorderWidth / 2, painter.Stroke(color, BorderWidth));
+            DrawShape(canvas, bounds, BorderWidth / 2, painter.Stroke(color, BorderWidth));
         painter.EndExact();
     }
 
-    float CornerRadius(SKRect area, float inset) => Math.Max(0, Math.Min(Radius, Math.Min(area.Width, area.Height) / 2) - inset);
+    float CornerRadius(SKRect bounds, float inset) => Math.Max(0, Math.Min(Radius, Math.Min(bounds.Width, bounds.Height) / 2) - inset);
 
-    void DrawShape(SKCanvas canvas, SKRect area, float inset, SKPaint paint)
+    void DrawShape(SKCanvas canvas, SKRect bounds, float inset, SKPaint paint)
     {
-        var radius = CornerRadius(area, inset);
-        canvas.DrawRoundRect(SKRect.Inflate(area, -inset, -inset), radius, radius, paint);
+        var radius = CornerRadius(bounds, inset);
+        canvas.DrawRoundRect(SKRect.Inflate(bounds, -inset, -inset), radius, radius, paint);
     }
 }

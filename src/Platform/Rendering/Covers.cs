@@ -28,9 +28,9 @@ sealed class Covers
     }
 
     /// <summary>Takes in an object as it was just measured: what its opaque graphics cover in screen units, within a clip.</summary>
-    public void Measured(SceneObject member, in SKMatrix toCanvas, float opacity, SKRect clip)
+    public void Measured(SceneObject member, DrawnGraphics drawn, in SKMatrix toCanvas, float opacity, SKRect clip)
     {
-        var pixels = opacity >= 1 && toCanvas is { SkewX: 0, SkewY: 0, Persp2: 1 } ? Covered(member, toCanvas, clip) : SKRectI.Empty;
+        var pixels = opacity >= 1 && toCanvas is { SkewX: 0, SkewY: 0, Persp2: 1 } ? Covered(member, drawn, toCanvas, clip) : SKRectI.Empty;
         if (Area(pixels) >= LeastPixels)
             covered[member] = pixels;
         else
@@ -69,20 +69,20 @@ sealed class Covers
     }
 
     /// <summary>The largest rectangle of whole pixels that one of the object's graphics paints opaquely, within the clip.</summary>
-    static SKRectI Covered(SceneObject member, in SKMatrix toCanvas, SKRect clip)
+    static SKRectI Covered(SceneObject member, DrawnGraphics drawn, in SKMatrix toCanvas, SKRect clip)
     {
         var largest = SKRectI.Empty;
         for (var i = 0; i < member.Components.Count; i++)
         {
-            if (member.Components[i] is not Graphic { HasExtent: true } graphic)
+            if (!drawn.Holds(member.Components, i) || member.Components[i] is not Graphic graphic)
                 continue;
             var opaque = Renderer.Read(graphic, static graphic => graphic.Opaque);
             if (!(opaque.Width > 0 && opaque.Height > 0))
                 continue;
-            var screen = SKRect.Intersect(toCanvas.MapRect(opaque), clip);
+            var onScreen = SKRect.Intersect(toCanvas.MapRect(opaque), clip);
             var pixels = new SKRectI(
-                (int)MathF.Ceiling(screen.Left) + EdgePixels, (int)MathF.Ceiling(screen.Top) + EdgePixels,
-                (int)MathF.Floor(screen.Right) - EdgePixels, (int)MathF.Floor(screen.Bottom) - EdgePixels);
+                (int)MathF.Ceiling(onScreen.Left) + EdgePixels, (int)MathF.Ceiling(onScreen.Top) + EdgePixels,
+                (int)MathF.Floor(onScreen.Right) - EdgePixels, (int)MathF.Floor(onScreen.Bottom) - EdgePixels);
             if (pixels.Width > 0 && pixels.Height > 0 && Area(pixels) > Area(largest))
                 largest = pixels;
         }

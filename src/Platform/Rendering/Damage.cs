@@ -35,7 +35,7 @@ public sealed class Damage
     }
 
     /// <summary>Adds the pixels that an area in screen units touches.</summary>
-    internal void Add(SKRect area) => Add(PixelsOf(area, screen));
+    internal void Add(SKRect footprint) => Add(PixelsOf(footprint, screen));
 
     /// <summary>Adds some of the screen's pixels.</summary>
     internal void Add(SKRectI added)
@@ -45,7 +45,7 @@ public sealed class Damage
         Insert(added);
         while (rectangles.Count > MostRectangles)
             MergeClosestPair();
-        if (RepaintedPixels() > MostOfScreen * Pixels(screen))
+        if (DamagedPixels() > MostOfScreen * Pixels(screen))
             AddWholeScreen();
     }
 
@@ -67,10 +67,10 @@ public sealed class Damage
     }
 
     /// <summary>The pixels of the screen that an area in screen units touches, with one more on each side for smoothed edges.</summary>
-    internal static SKRectI PixelsOf(SKRect area, SKRectI screen) => area.Width > 0 && area.Height > 0
+    internal static SKRectI PixelsOf(SKRect onScreen, SKRectI screen) => onScreen.Width > 0 && onScreen.Height > 0
         ? SKRectI.Intersect(screen, new SKRectI(
-            Pixel(MathF.Floor(area.Left) - 1), Pixel(MathF.Floor(area.Top) - 1),
-            Pixel(MathF.Ceiling(area.Right) + 1), Pixel(MathF.Ceiling(area.Bottom) + 1)))
+            Pixel(MathF.Floor(onScreen.Left) - 1), Pixel(MathF.Floor(onScreen.Top) - 1),
+            Pixel(MathF.Ceiling(onScreen.Right) + 1), Pixel(MathF.Ceiling(onScreen.Bottom) + 1)))
         : SKRectI.Empty;
 
     /// <summary>
@@ -78,13 +78,13 @@ public sealed class Damage
     /// smoothed edge may still leave a level or two. A repaint that passed over a graphic whose footprint only ends beside it would
     /// show that pixel without the edge, where a whole paint has it.
     /// </summary>
-    internal static bool Touches(SKRect area, SKRect pixels) =>
-        area.Width > 0 && area.Height > 0 && SKRect.Inflate(area, 1, 1).IntersectsWith(pixels);
+    internal static bool Touches(SKRect footprint, SKRect pixels) =>
+        footprint.Width > 0 && footprint.Height > 0 && SKRect.Inflate(footprint, 1, 1).IntersectsWith(pixels);
 
     /// <summary>Screen positions far outside the screen, or not numbers at all, come from objects flung off it.</summary>
     static int Pixel(float value) => float.IsNaN(value) ? 0 : (int)Math.Clamp(value, -1e6f, 1e6f);
 
-    static long Pixels(SKRectI area) => (long)area.Width * area.Height;
+    static long Pixels(SKRectI rectangle) => (long)rectangle.Width * rectangle.Height;
 
     /// <summary>How many pixels more one rectangle around two that lie apart would repaint, less what a second rectangle costs.</summary>
     static long Waste(SKRectI first, SKRectI second) =>
@@ -107,11 +107,11 @@ public sealed class Damage
         Insert(merged);
     }
 
-    long RepaintedPixels()
+    long DamagedPixels()
     {
         var total = 0L;
-        foreach (var area in rectangles)
-            total += Pixels(area);
+        foreach (var rectangle in rectangles)
+            total += Pixels(rectangle);
         return total;
     }
 }

@@ -6,7 +6,7 @@ namespace Poker.Platform;
 /// </summary>
 sealed class Layers : IDisposable
 {
-    readonly Dictionary<SceneObject, Layer> kept = [];
+    readonly Dictionary<SceneObject, Layer> byOwner = [];
 
     /// <summary>The screen's pixels, set before each frame is painted.</summary>
     public SKRectI Screen { get; set; }
@@ -14,18 +14,18 @@ sealed class Layers : IDisposable
     /// <summary>Forgets every picture, as after the screen lost its pixels.</summary>
     public void Clear()
     {
-        foreach (var layer in kept.Values)
+        foreach (var layer in byOwner.Values)
             layer.IsCurrent = false;
     }
 
     /// <summary>
-    /// Takes in one changed object and the screen pixels that its change touched. A change below a layer's object, of the object's own
-    /// place, or of an object's place among its siblings spoils the picture; a change of the object itself or of what lies above it
-    /// does not, nor does one that a cover below the layer's object hides.
+    /// Spoils the pictures that a changed object reaches, given the screen pixels that its change touched. A change below a layer's
+    /// object, of the object's own place, or of an object's place among its siblings spoils the picture; a change of the object
+    /// itself or of what lies above it does not, nor does one that a cover below the layer's object hides.
     /// </summary>
-    public void Changed(SceneObject member, bool isReordered, SKRectI touched, (SceneObject Owner, SKRectI Pixels)? hiddenBy)
+    public void Spoil(SceneObject member, bool isReordered, SKRectI touched, (SceneObject Owner, SKRectI Pixels)? hiddenBy)
     {
-        foreach (var (owner, layer) in kept)
+        foreach (var (owner, layer) in byOwner)
         {
             if (!layer.IsCurrent || !layer.Pixels.IntersectsWith(touched))
                 continue;
@@ -40,23 +40,23 @@ sealed class Layers : IDisposable
     /// <summary>Drops the pictures of objects that have gone for good or keep none any more.</summary>
     public void Prune()
     {
-        foreach (var (owner, layer) in kept)
+        foreach (var (owner, layer) in byOwner)
         {
             if (owner.IsDestroyed || !owner.KeepsBelow)
             {
                 layer.Dispose();
-                kept.Remove(owner);
+                byOwner.Remove(owner);
             }
         }
     }
 
     /// <summary>An object whose current picture holds everything below it where it meets a rectangle that is about to be repainted.</summary>
-    public (SceneObject Owner, SKImage Picture, SKRectI Pixels)? Overlapping(SKRectI repainted)
+    public (SceneObject Owner, SKImage Picture, SKRectI Pixels)? Overlapping(SKRectI damageRectangle)
     {
-        foreach (var (owner, layer) in kept)
+        foreach (var (owner, layer) in byOwner)
         {
-            if (layer.IsCurrent && owner.IsActive && layer.Pixels.IntersectsWith(repainted))
-                return (owner, layer.Image!, layer.Pixels);
+            if (layer.IsCurrent && owner.IsActive && layer.Pixels.IntersectsWith(damageRectangle))
+                return (owner, layer.Picture!, layer.Pixels);
         }
         return null;
     }
@@ -65,21 +65,21 @@ sealed class Layers : IDisposable
     /// Keeps what the target shows within an object's footprint, when all of it has just been painted up to the object itself. Call it
     /// just before the object's own graphics are drawn.
     /// </summary>
-    public void Keep(SceneObject owner, SKSurface target, SKRectI repainted)
+    public void Keep(SceneObject owner, SKSurface target, SKRectI damageRectangle)
     {
         var pixels = Damage.PixelsOf(owner.Footprint, Screen);
-        if (pixels.IsEmpty || !repainted.Contains(pixels))
+        if (pixels.IsEmpty || !damageRectangle.Contains(pixels))
             return;
-        if (!kept.TryGetValue(owner, out var layer))
-            kept[owner] = layer = new Layer();
+        if (!byOwner.TryGetValue(owner, out var layer))
+            byOwner[owner] = layer = new Layer();
         layer.Take(target, pixels);
     }
 
     public void Dispose()
     {
-        foreach (var layer in kept.Values)
+        foreach (var layer in byOwner.Values)
             layer.Dispose();
-        kept.Clear();
+        byOwner.Clear();
     }
 
     /// <summary>
@@ -102,12 +102,12 @@ sealed class Layers : IDisposable
         return false;
     }
 
-    /// <summary>One object's picture, and an image over its pixels that sees each new picture without copying it.</summary>
+    /// <summary>One object's picture: its pixels, and an image over them that sees each new picture without copying it.</summary>
     sealed class Layer : IDisposable
     {
-        SKBitmap? picture;
+        SKBitmap? bitmap;
 
-        public SKImage? Image { get; private set; }
+        public SKImage? Picture { get; private set; }
 
         /// <summary>The whole pixels of the owner's footprint when the picture was taken.</summary>
         public SKRectI Pixels { get; private set; }
@@ -116,25 +116,26 @@ sealed class Layers : IDisposable
 
         public void Take(SKSurface target, SKRectI pixels)
         {
-            using var screen = target.PeekPixels();
-            if (screen is null)
+            using var targetPixels = target.PeekPixels();
+            if (targetPixels is null)
                 return;
-            if (picture is null || picture.Width != pixels.Width || picture.Height != pixels.Height || picture.ColorType != screen.ColorType)
+            if (bitmap is null || bitmap.Width != pixels.Width || bitmap.Height != pixels.Height
+                || bitmap.ColorType != targetPixels.ColorType)
             {
                 Dispose();
-                picture = new SKBitmap(new SKImageInfo(pixels.Width, pixels.Height, screen.ColorType, SKAlphaType.Opaque));
-                using var own = picture.PeekPixels();
-                Image = SKImage.FromPixels(own);
+                bitmap = new SKBitmap(new SKImageInfo(pixels.Width, pixels.Height, targetPixels.ColorType, SKAlphaType.Opaque));
+                using var pixelsOfBitmap = bitmap.PeekPixels();
+                Picture = SKImage.FromPixels(pixelsOfBitmap);
             }
-            IsCurrent = target.ReadPixels(picture.Info, picture.GetPixels(), picture.RowBytes, pixels.Left, pixels.Top);
+            IsCurrent = target.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, pixels.Left, pixels.Top);
             Pixels = pixels;
         }
 
         public void Dispose()
         {
-            Image?.Dispose();
-            picture?.Dispose();
-            (Image, picture) = (null, null);
+            Picture?.Dispose();
+            bitmap?.Dispose();
+            (Picture, bitmap) = (null, null);
         }
     }
 }

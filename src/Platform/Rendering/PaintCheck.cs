@@ -2,7 +2,7 @@ namespace Poker.Platform;
 
 /// <summary>
 /// Proves the partial repaint: after each frame it paints the whole screen afresh and compares, pixel for pixel. The frame's picture
-/// must equal the whole paint, and outside the repainted areas the whole paint must equal the last frame's, which shows that the areas
+/// must equal the whole paint, and outside the damage rectangles the whole paint must equal the last frame's, which shows that the areas
 /// held every change. A difference saves the pictures in its folder and throws. It doubles a frame's cost, so players never run it.
 /// </summary>
 /// <remarks>
@@ -48,43 +48,43 @@ public sealed class PaintCheck(string folder)
 
     /// <summary>
     /// In one pass over the rows, the smallest rectangles that hold every pixel in which the frame differs from its whole paint, and
-    /// every pixel outside the repainted areas in which that differs from the last whole paint, if there is one to compare with.
+    /// every pixel outside the damage rectangles in which that differs from the last whole paint, if there is one to compare with.
     /// </summary>
-    static (SKRectI Stale, SKRectI Unlisted) Differences(in Rows frame, in Rows whole, in Rows last, IReadOnlyList<SKRectI>? repainted)
+    static (SKRectI Stale, SKRectI Unlisted) Differences(in Rows frame, in Rows whole, in Rows last, IReadOnlyList<SKRectI>? damage)
     {
         var (stale, unlisted) = (SKRectI.Empty, SKRectI.Empty);
-        var areas = repainted?.Count ?? 0;
-        Span<(int Left, int Right)> skipped = areas <= Damage.MostRectangles
+        var count = damage?.Count ?? 0;
+        Span<(int Left, int Right)> skipped = count <= Damage.MostRectangles
             ? stackalloc (int, int)[Damage.MostRectangles]
-            : new (int, int)[areas];
+            : new (int, int)[count];
         for (var y = 0; y < frame.Height; y++)
         {
             ReadOnlySpan<byte> shown = frame[y], painted = whole[y], before = last[y];
             if (!shown.SequenceEqual(painted) && Differences(shown, painted, 0, frame.Width) is var (left, right))
                 stale = Union(stale, new SKRectI(left, y, right, y + 1));
-            if (repainted is null || painted.SequenceEqual(before))
+            if (damage is null || painted.SequenceEqual(before))
                 continue;
-            var count = Skipped(repainted, y, skipped);
+            var skips = Skipped(damage, y, skipped);
             var x = 0;
-            for (var i = 0; i <= count; i++)
+            for (var i = 0; i <= skips; i++)
             {
-                var end = i < count ? skipped[i].Left : frame.Width;
+                var end = i < skips ? skipped[i].Left : frame.Width;
                 if (x < end && Differences(painted, before, x, end) is var (from, to))
                     unlisted = Union(unlisted, new SKRectI(from, y, to, y + 1));
-                x = i < count ? Math.Max(x, skipped[i].Right) : x;
+                x = i < skips ? Math.Max(x, skipped[i].Right) : x;
             }
         }
         return (stale, unlisted);
     }
 
-    /// <summary>The columns of the areas that hold a row, from left to right.</summary>
-    static int Skipped(IReadOnlyList<SKRectI> areas, int y, Span<(int Left, int Right)> skipped)
+    /// <summary>The columns of the damage rectangles that hold a row, from left to right.</summary>
+    static int Skipped(IReadOnlyList<SKRectI> rectangles, int y, Span<(int Left, int Right)> skipped)
     {
         var count = 0;
-        for (var i = 0; i < areas.Count; i++)
+        for (var i = 0; i < rectangles.Count; i++)
         {
-            if (areas[i].Top <= y && y < areas[i].Bottom)
-                skipped[count++] = (areas[i].Left, areas[i].Right);
+            if (rectangles[i].Top <= y && y < rectangles[i].Bottom)
+                skipped[count++] = (rectangles[i].Left, rectangles[i].Right);
         }
         skipped[..count].Sort();
         return count;
@@ -148,8 +148,8 @@ public sealed class PaintCheck(string folder)
         {
             using var canvas = new SKCanvas(bitmap);
             using var paint = new SKPaint { Color = SKColors.Magenta, Style = SKPaintStyle.Stroke, StrokeWidth = 2 };
-            foreach (var area in damage.Rectangles)
-                canvas.DrawRect(area, paint);
+            foreach (var rectangle in damage.Rectangles)
+                canvas.DrawRect(rectangle, paint);
         }
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         using var file = File.Create(path);

@@ -4,10 +4,10 @@ namespace Poker.Platform;
 static class Premultiplied
 {
     /// <summary>
-    /// A pixel's outer two channels. Each times a weight of up to 256 keeps to its own 16 bits, and so do the inner two shifted down
-    /// by 8 bits, so that one product works on two channels.
+    /// A pixel's bytes 0 and 2, two of its channels. Each times a weight of up to 256 keeps to its own 16 bits, and so do bytes 1 and
+    /// 3 shifted down by 8 bits, so that one product works on two channels.
     /// </summary>
-    public const uint OuterChannels = 0x00FF00FF;
+    public const uint EvenBytes = 0x00FF00FF;
 
     /// <summary>
     /// What shows of pixels under others of a given opacity, as Skia works it out: each channel times 256 less the opacity, over 256,
@@ -15,12 +15,13 @@ static class Premultiplied
     /// </summary>
     public static Vector<uint> Under(Vector<uint> pixels, Vector<ushort> share)
     {
-        var outer = Vector.ShiftRightLogical(Vector.AsVectorUInt16(pixels & new Vector<uint>(OuterChannels)) * share, 8);
-        var inner = Vector.AsVectorUInt16(Vector.ShiftRightLogical(pixels, 8) & new Vector<uint>(OuterChannels)) * share & new Vector<ushort>(0xFF00);
+        var outer = Vector.ShiftRightLogical(Vector.AsVectorUInt16(pixels & new Vector<uint>(EvenBytes)) * share, 8);
+        var inner = Vector.AsVectorUInt16(Vector.ShiftRightLogical(pixels, 8) & new Vector<uint>(EvenBytes)) * share
+            & new Vector<ushort>(0xFF00);
         return Vector.AsVectorUInt32(outer | inner);
     }
 
     /// <inheritdoc cref="Under(Vector{uint}, Vector{ushort})"/>
     public static uint Under(uint pixel, uint share) =>
-        ((pixel & OuterChannels) * share >> 8 & OuterChannels) | ((pixel >> 8 & OuterChannels) * share & ~OuterChannels);
+        ((pixel & EvenBytes) * share >> 8 & EvenBytes) | ((pixel >> 8 & EvenBytes) * share & ~EvenBytes);
 }

@@ -16,26 +16,56 @@ public sealed record Rays(SKColor Color, int Count = 12) : Sprite
 
     public override void Paint(SKCanvas canvas, SKSize size)
     {
-        var area = SKRect.Create(size);
-        using var glow = Paints.Radial(area, Color.WithAlpha(Centre), Color.WithAlpha(Halfway), Color.WithAlpha(0));
-        canvas.DrawOval(area, glow);
+        var bounds = SKRect.Create(size);
+        using var glow = Paints.Radial(bounds, Color.WithAlpha(Centre), Color.WithAlpha(Halfway), Color.WithAlpha(0));
+        canvas.DrawOval(bounds, glow);
         for (var ray = 0; ray < Count; ray++)
-            canvas.DrawArc(area, ray * 360f / Count, 180f / Count, useCenter: true, glow);
+            canvas.DrawArc(bounds, ray * 360f / Count, 180f / Count, useCenter: true, glow);
     }
 
-    protected internal override void Draw(Painter painter, SKRect area, ref BakedSprite? baked)
+    /// <summary>Turned, it sets the pixels of a layer's picture itself as it lays the rays over them.</summary>
+    protected internal override bool TakesLayer => true;
+
+    protected internal override void Draw(Painter painter, SKRect bounds, ref BakedSprite? baked)
     {
-        if (painter.Turn is not { } turn || area.Width != area.Height)
+        if (TurnOf(painter.ToScreen, painter.PixelsPerUnit) is not { } turn || bounds.Width != bounds.Height)
         {
-            base.Draw(painter, area, ref baked);
+            painter.DrawLayer();
+            base.Draw(painter, bounds, ref baked);
             return;
         }
-        var (side, outer) = ((int)MathF.Ceiling((area.Width + 2 * Bleed) * painter.PixelsPerUnit - 0.01f), SKRect.Inflate(area, Bleed, Bleed));
-        var turned = SpriteCache.TurnedRays(this, side, area.Width / 2 * painter.PixelsPerUnit);
-        if (painter.TryGetScreenPixels(out var screen, out var pixelsPerRow, out var clip, out var below))
-            turned.Compose(turn, screen, pixelsPerRow, painter.CornerAtWholePixels(outer, new SKSizeI(side, side)), clip, below);
+        var side = (int)MathF.Ceiling((bounds.Width + 2 * Bleed) * painter.PixelsPerUnit - 0.01f);
+        var outer = SKRect.Inflate(bounds, Bleed, Bleed);
+        var turned = SpriteCache.TurnedRays(this, side, bounds.Width / 2 * painter.PixelsPerUnit);
+        var corner = CornerAtWholePixels(painter.ToScreen, outer, side);
+        if (painter.TryGetScreenPixels(out var pixels, out var pixelsPerRow, out var clip, out var layerPixels))
+        {
+            turned.Compose(turn, pixels, pixelsPerRow, corner, clip, layerPixels);
+        }
         else
-            painter.DrawAtWholePixels(turned.At(turn), outer);
+        {
+            // At whole pixels the picture is a plain copy: both sharp and several times faster than resampling.
+            painter.DrawLayer();
+            painter.DrawAtPixel(turned.At(turn), corner, painter.Fill(SKColors.White));
+        }
+    }
+
+    /// <summary>
+    /// How far, in radians clockwise on the screen, a matrix turns the graphic, when it only turns it: neither scales, skews nor
+    /// mirrors it.
+    /// </summary>
+    static float? TurnOf(in SKMatrix matrix, float pixelsPerUnit)
+    {
+        var isTurnOnly = matrix.ScaleX == matrix.ScaleY && matrix.SkewX == -matrix.SkewY && matrix.Persp2 == 1;
+        var scale = MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY);
+        return isTurnOnly && Math.Abs(scale - pixelsPerUnit) < 1e-4f * pixelsPerUnit ? MathF.Atan2(matrix.SkewY, matrix.ScaleX) : null;
+    }
+
+    /// <summary>The screen pixel where a square picture centred on the middle of a rectangle has its top left corner.</summary>
+    static SKPointI CornerAtWholePixels(in SKMatrix matrix, SKRect bounds, int side)
+    {
+        var centre = matrix.MapPoint(bounds.MidX, bounds.MidY);
+        return new SKPointI((int)MathF.Round(centre.X - side / 2f), (int)MathF.Round(centre.Y - side / 2f));
     }
 
     /// <summary>The opacity of the glow alone at a distance from the centre, as a share of the radius.</summary>

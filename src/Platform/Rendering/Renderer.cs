@@ -3,12 +3,18 @@ namespace Poker.Platform;
 /// <summary>
 /// Draws the stage on the CPU, scaled to fit its target and centred in it. A frame repaints only what changed since the last one,
 /// onto the picture that the target kept from it: the footprints that each changed object and its descendants had then and have now.
-/// The names of the rectangles involved are those of docs/architecture.md: bounds, extent, footprint, damage and clip.
+/// The names of the rectangles involved are those of docs/architecture.md: bounds, extent, footprint, tree footprint, damage, clip,
+/// cover and layer.
 /// </summary>
-public sealed class Renderer(Stage stage) : IDisposable
+public sealed partial class Renderer : IDisposable
 {
-    readonly Painter painter = new();
-    readonly Damage damage = new();
+    readonly Stage stage;
+
+    readonly ScratchPicture scratch = new();
+    readonly ScreenPixels screenPixels = new();
+    readonly LaidLayer laidLayer = new();
+    readonly Painter painter;
+    readonly Damage frameDamage = new();
     readonly Damage wholeScreen = new();
     readonly Layers layers = new();
 
@@ -30,6 +36,8 @@ public sealed class Renderer(Stage stage) : IDisposable
 
     /// <summary>Whether the next frame comes after a change of scale, with nothing baked for it.</summary>
     bool isScaleNew = true;
+
+    public Renderer(Stage stage) => (this.stage, painter) = (stage, new Painter(scratch, screenPixels, laidLayer));
 
     /// <summary>Paints every frame a second time, whole, and compares; off unless a test or a check sets it.</summary>
     public static PaintCheck? Check { get; set; }
@@ -72,7 +80,7 @@ public sealed class Renderer(Stage stage) : IDisposable
     Matrix3x2 WorldToScreen => new(PixelsPerUnit, 0, 0, -PixelsPerUnit, ScreenSize.Width / 2f, ScreenSize.Height / 2f);
 
     /// <summary>What the stage itself hands down to its objects.</summary>
-    Inherited Screen => new(WorldToScreen, 1, Shade.None, ScreenBounds(stage.Root, WorldToScreen));
+    Inherited FromStage => new(WorldToScreen, 1, Shade.None, BoundsOnScreen(stage.Root, WorldToScreen));
 
     public Vector2 ToWorld(Vector2 pixel) =>
         new Vector2(pixel.X - ScreenSize.Width / 2f, ScreenSize.Height / 2f - pixel.Y) / PixelsPerUnit;
@@ -94,20 +102,22 @@ public sealed class Renderer(Stage stage) : IDisposable
         FindDamage();
         if (isScaleNew)
             BakeAhead();
-        Paint(target.Canvas, damage, target);
+        Paint(target.Canvas, frameDamage, target);
 
         // Whatever moved while it was painted is drawn where it went, but its footprint is still where it was.
         if (stage.IsDirty)
             stage.RepaintAll();
-        Check?.Compare(target, this, damage);
-        return damage;
+        Check?.Compare(target, this, frameDamage);
+        return frameDamage;
     }
 
     /// <summary>Lets go of the kept layers and the scratch picture.</summary>
     public void Dispose()
     {
         layers.Dispose();
-        painter.ReleaseScratch();
+        scratch.Dispose();
+        screenPixels.Dispose();
+        laidLayer.Dispose();
         targetPixels.Dispose();
     }
 
@@ -140,16 +150,16 @@ public sealed class Renderer(Stage stage) : IDisposable
     /// <summary>Takes in the stage's changes. Every object that a change reaches learns its footprint.</summary>
     void FindDamage()
     {
-        damage.Start(ScreenSize);
+        frameDamage.Start(ScreenSize);
         layers.Screen = SKRectI.Create(ScreenSize);
         layers.Prune();
         covers.Prune();
         if (stage.RepaintsAll)
         {
-            damage.AddWholeScreen();
+            frameDamage.AddWholeScreen();
             layers.Clear();
             covers.Clear();
-            Measure(stage.Root, Screen);
+            Measure(stage.Root, FromStage);
             footprints.Clear();
         }
         var changed = stage.Changed;
@@ -159,7 +169,7 @@ public sealed class Renderer(Stage stage) : IDisposable
         {
             changed[i].IsChanged = false;
             var from = footprints.Count;
-            var touched = Measure(changed[i], Handed(changed[i].Parent, changed[i]));
+            var touched = Measure(changed[i], InheritedBy(changed[i].Parent, changed[i]));
             measured.Add(new Change(changed[i], changed[i].IsReordered, Damage.PixelsOf(touched, layers.Screen), from, footprints.Count));
             changed[i].IsReordered = false;
             for (var ancestor = changed[i].Parent; ancestor is not null; ancestor = ancestor.Parent)
@@ -182,18 +192,18 @@ public sealed class Renderer(Stage stage) : IDisposable
     void AddToDamage(in Change change)
     {
         var cover = change.IsReordered ? null : covers.Over(change.Member, change.Touched);
-        layers.Changed(change.Member, change.IsReordered, change.Touched, cover);
+        layers.Spoil(change.Member, change.IsReordered, change.Touched, cover);
         Span<SKRectI> outside = stackalloc SKRectI[4];
         for (var i = change.From; i < change.To; i++)
         {
             var pixels = Damage.PixelsOf(footprints[i], layers.Screen);
             if (cover is not var (_, hidden) || !pixels.IntersectsWith(hidden))
             {
-                damage.Add(pixels);
+                frameDamage.Add(pixels);
                 continue;
             }
             foreach (var part in outside[..Outside(pixels, hidden, outside)])
-                damage.Add(part);
+                frameDamage.Add(part);
         }
     }
 
@@ -201,11 +211,11 @@ public sealed class Renderer(Stage stage) : IDisposable
     readonly record struct Change(SceneObject Member, bool IsReordered, SKRectI Touched, int From, int To);
 
     /// <summary>What an object's parent hands down to it, or null when it is not drawn: hidden, clipped away or off the stage.</summary>
-    Inherited? Handed(SceneObject? parent, SceneObject member)
+    Inherited? InheritedBy(SceneObject? parent, SceneObject member)
     {
         if (parent is null)
-            return member == stage.Root ? Screen : null;
-        return Handed(parent.Parent, parent) is { } given && Own(parent, given, out var own, out _) ? own : null;
+            return member == stage.Root ? FromStage : null;
+        return InheritedBy(parent.Parent, parent) is { } given && HandsDown(parent, given, out var handed, out _, out _) ? handed : null;
     }
 
     /// <summary>Adds the footprints of the object and its descendants, as they were and as they are, and returns all of that.</summary>
@@ -213,20 +223,21 @@ public sealed class Renderer(Stage stage) : IDisposable
     {
         var touched = member.Footprint;
         AddFootprint(member.Footprint);
-        var own = default(Inherited);
+        var handed = default(Inherited);
         var footprint = SKRect.Empty;
-        var isDrawn = parent is { } given && Own(member, given, out own, out footprint);
+        var drawn = default(DrawnGraphics);
+        var isDrawn = parent is { } given && HandsDown(member, given, out handed, out footprint, out drawn);
         member.Footprint = footprint;
         AddFootprint(footprint);
         if (isDrawn)
-            covers.Measured(member, Painter.ToCanvas(own.ToScreen), own.Opacity, parent!.Value.Clip);
+            covers.Measured(member, drawn, Painter.ToCanvas(handed.ToScreen), handed.Opacity, parent!.Value.Clip);
         else
             covers.NotDrawn(member);
         var tree = footprint;
         var children = member.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            touched = Union(touched, Measure(children[i], isDrawn ? own : null));
+            touched = Union(touched, Measure(children[i], isDrawn ? handed : null));
             tree = Union(tree, children[i].TreeFootprint);
         }
         member.TreeFootprint = tree;
@@ -246,27 +257,27 @@ public sealed class Renderer(Stage stage) : IDisposable
     /// a target, a rectangle that lies within a kept layer starts from its picture, and a layer whose footprint is painted whole is kept
     /// anew.
     /// </summary>
-    void Paint(SKCanvas canvas, Damage repainted, SKSurface? target)
+    void Paint(SKCanvas canvas, Damage damage, SKSurface? target)
     {
         painter.Begin(canvas, PixelsPerUnit, ScreenSize);
         Span<SKRectI> outside = stackalloc SKRectI[4];
-        for (var i = 0; i < repainted.Rectangles.Count; i++)
+        for (var i = 0; i < damage.Rectangles.Count; i++)
         {
-            var rectangle = repainted.Rectangles[i];
-            var onLayer = target is null || repainted.IsWholeScreen ? null : layers.Overlapping(rectangle);
-            if (onLayer is not var (owner, picture, footprint))
+            var rectangle = damage.Rectangles[i];
+            var onLayer = target is null || damage.IsWholeScreen ? null : layers.Overlapping(rectangle);
+            if (onLayer is not var (owner, picture, layerPixels))
             {
-                PaintFromBackground(canvas, new Pass(rectangle, repainted.IsWholeScreen, target, StartsAt: null));
+                PaintFromBackground(canvas, new Pass(rectangle, damage.IsWholeScreen, target, PaintsFrom: null));
                 continue;
             }
 
             // What lies within the layer starts from its picture, and the rest of the rectangle, such as a sparkle's edge, from the
             // background.
-            var within = SKRectI.Intersect(rectangle, footprint);
-            if (!TryPaintOnLayer(canvas, new Pass(within, IsWholeScreen: false, target, owner), picture, footprint))
-                PaintFromBackground(canvas, new Pass(within, IsWholeScreen: false, target, StartsAt: null));
-            foreach (var part in outside[..Outside(rectangle, footprint, outside)])
-                PaintFromBackground(canvas, new Pass(part, IsWholeScreen: false, target, StartsAt: null));
+            var within = SKRectI.Intersect(rectangle, layerPixels);
+            if (!TryPaintOnLayer(canvas, new Pass(within, IsWholeScreen: false, target, owner), picture, layerPixels))
+                PaintFromBackground(canvas, new Pass(within, IsWholeScreen: false, target, PaintsFrom: null));
+            foreach (var part in outside[..Outside(rectangle, layerPixels, outside)])
+                PaintFromBackground(canvas, new Pass(part, IsWholeScreen: false, target, PaintsFrom: null));
         }
     }
 
@@ -300,12 +311,12 @@ public sealed class Renderer(Stage stage) : IDisposable
     void PaintFromBackground(SKCanvas canvas, Pass pass)
     {
         var saved = canvas.Save();
-        canvas.ClipRect(pass.Repainted);
-        var cover = pass.Target is null || pass.IsWholeScreen ? null : covers.Containing(pass.Repainted);
-        var fromCover = pass with { StartsAt = cover };
+        canvas.ClipRect(pass.Rectangle);
+        var cover = pass.Target is null || pass.IsWholeScreen ? null : covers.Containing(pass.Rectangle);
+        var fromCover = pass with { PaintsFrom = cover };
         if (cover is not null)
             Walk(canvas, ref fromCover);
-        if (cover is null || fromCover.StartsAt is not null)
+        if (cover is null || fromCover.PaintsFrom is not null)
         {
             canvas.Clear(Background);
             Walk(canvas, ref pass);
@@ -314,147 +325,76 @@ public sealed class Renderer(Stage stage) : IDisposable
     }
 
     /// <summary>Starts from the picture of a layer that holds the pass's rectangle, unless the walk never comes to the layer's object.</summary>
-    bool TryPaintOnLayer(SKCanvas canvas, Pass pass, SKImage picture, SKRectI footprint)
+    bool TryPaintOnLayer(SKCanvas canvas, Pass pass, SKImage picture, SKRectI layerPixels)
     {
         var saved = canvas.Save();
-        canvas.ClipRect(pass.Repainted);
-        painter.LayBelow(picture, footprint.Location);
+        canvas.ClipRect(pass.Rectangle);
+        laidLayer.Lay(picture, layerPixels.Location);
         Walk(canvas, ref pass);
-        painter.DrawBelow();
+        laidLayer.Draw(canvas);
         canvas.RestoreToCount(saved);
-        return pass.StartsAt is null;
+        return pass.PaintsFrom is null;
     }
 
     void Walk(SKCanvas canvas, ref Pass pass)
     {
-        canvas.ClipRect(ScreenBounds(stage.Root, WorldToScreen));
-        Paint(stage.Root, Screen, ref pass);
+        canvas.ClipRect(BoundsOnScreen(stage.Root, WorldToScreen));
+        Paint(stage.Root, FromStage, ref pass);
     }
 
     /// <summary>Paints what touches the pass's damage rectangle, or all of a whole repaint, from the layer that it starts on if any.</summary>
     void Paint(SceneObject member, in Inherited parent, ref Pass pass)
     {
         // All of a subtree that the walk passes before it comes to a layer's object lies below that object.
-        if (pass.StartsAt is { } start && !start.IsWithin(member))
+        if (pass.PaintsFrom is { } start && !start.IsWithin(member))
             return;
-        if (pass.Within is { } repainted && !Damage.Touches(member.TreeFootprint, repainted))
+        if (pass.Limit is { } limit && !Damage.Touches(member.TreeFootprint, limit))
             return;
-        if (!Own(member, parent, out var own, out var footprint))
+        if (!HandsDown(member, parent, out var handed, out var footprint, out var drawn))
             return;
-        if (member == pass.StartsAt)
-            pass.StartsAt = null;
-        else if (member.KeepsBelow && pass is { Target: { } target, StartsAt: null })
+        if (member == pass.PaintsFrom)
+            pass.PaintsFrom = null;
+        else if (member.KeepsBelow && pass is { Target: { } target, PaintsFrom: null })
         {
-            // A picture of the target must hold whatever was laid below and not yet drawn.
-            painter.DrawBelow();
-            layers.Keep(member, target, pass.Repainted);
+            // A picture of the target must hold the layer laid under the pass, if it is not drawn yet.
+            laidLayer.Draw(painter.Canvas);
+            layers.Keep(member, target, pass.Rectangle);
         }
-        if (pass.StartsAt is null && (pass.Within is not { } within || Damage.Touches(footprint, within)))
+        if (pass.PaintsFrom is null && (pass.Limit is not { } within || Damage.Touches(footprint, within)))
         {
             // A graphic that declares nowhere to paint paints nothing, or a whole repaint would show what no partial one does.
             for (var i = 0; i < member.Components.Count; i++)
             {
-                if (member.Components[i] is Graphic { HasExtent: true } graphic)
-                    painter.Draw(graphic, own.ToScreen, own.Opacity, own.Shade);
+                if (!drawn.Holds(member.Components, i) || member.Components[i] is not Graphic graphic)
+                    continue;
+                if (!graphic.TakesLayer)
+                    laidLayer.Draw(painter.Canvas);
+                painter.Draw(graphic, handed.ToScreen, handed.Opacity, handed.Shade);
             }
         }
         if (member.ClipsChildren)
         {
-            if (pass.Within is { } clipped && !clipped.IntersectsWith(own.Clip))
+            if (pass.Limit is { } clipped && !clipped.IntersectsWith(handed.Clip))
                 return;
-            painter.PushClip(own.Clip);
+
+            // The layer lies under the clip, as it lies under everything drawn on it.
+            laidLayer.Draw(painter.Canvas);
+            painter.Canvas.Save();
+            painter.Canvas.ResetMatrix();
+            painter.Canvas.ClipRect(handed.Clip);
         }
         foreach (var child in member.BackToFront)
-            Paint(child, own, ref pass);
+            Paint(child, handed, ref pass);
         if (member.ClipsChildren)
-            painter.PopClip();
+            painter.Canvas.Restore();
     }
 
     /// <summary>
     /// One walk of the tree for one damage rectangle, which paints only what touches it unless it is the whole screen. A walk that
     /// starts on a layer paints nothing until it comes to the layer's object.
     /// </summary>
-    record struct Pass(SKRectI Repainted, bool IsWholeScreen, SKSurface? Target, SceneObject? StartsAt)
+    record struct Pass(SKRectI Rectangle, bool IsWholeScreen, SKSurface? Target, SceneObject? PaintsFrom)
     {
-        public readonly SKRect? Within => IsWholeScreen ? null : Repainted;
+        public readonly SKRect? Limit => IsWholeScreen ? null : Rectangle;
     }
-
-    /// <summary>What an object that is drawn hands down to its children, and its footprint.</summary>
-    bool Own(SceneObject member, in Inherited parent, out Inherited own, out SKRect footprint)
-    {
-        (own, footprint) = (default, SKRect.Empty);
-        if (!member.IsActive || member.Opacity <= 0)
-            return false;
-        var shade = member.Shade != Shade.None ? member.Shade : member.PointerShade != Shade.None ? member.PointerShade : parent.Shade;
-        own = new Inherited(member.LocalToParent * parent.ToScreen, parent.Opacity * member.Opacity, shade, parent.Clip);
-        var bounds = ScreenBounds(member, own.ToScreen);
-        if (IsClippedAway(member, bounds, parent.Clip))
-            return false;
-        footprint = FootprintOf(member, own.ToScreen, parent.Clip);
-        if (member.ClipsChildren)
-            own = own with { Clip = SKRect.Intersect(bounds, parent.Clip) };
-        return true;
-    }
-
-    /// <summary>An object without a size only groups others, which may lie anywhere. The margin is for shadows and badges.</summary>
-    bool IsClippedAway(SceneObject member, SKRect bounds, SKRect clip)
-    {
-        var margin = 24 * PixelsPerUnit;
-        return member.Size is { X: > 0, Y: > 0 } && !SKRect.Inflate(clip, margin, margin).IntersectsWith(bounds);
-    }
-
-    static SKRect FootprintOf(SceneObject member, in Matrix3x2 toScreen, SKRect clip)
-    {
-        var matrix = Painter.ToCanvas(toScreen);
-        var footprint = SKRect.Empty;
-        for (var i = 0; i < member.Components.Count; i++)
-        {
-            if (member.Components[i] is not Graphic graphic)
-                continue;
-            var extent = ExtentOf(graphic);
-            graphic.HasExtent = extent is { Width: > 0, Height: > 0 };
-            if (!graphic.HasExtent)
-                continue;
-            var reach = graphic.IsRound ? MapEllipse(matrix, extent) : matrix.MapRect(extent);
-            footprint = footprint.IsEmpty ? reach : SKRect.Union(footprint, reach);
-        }
-        footprint = SKRect.Intersect(footprint, clip);
-        return footprint.Width > 0 && footprint.Height > 0 ? footprint : SKRect.Empty;
-    }
-
-    /// <summary>The screen rectangle around the ellipse that fits a rectangle, which for a circle does not grow as it turns.</summary>
-    static SKRect MapEllipse(in SKMatrix matrix, SKRect fitted)
-    {
-        var centre = matrix.MapPoint(fitted.MidX, fitted.MidY);
-        var (a, b) = (fitted.Width / 2, fitted.Height / 2);
-        var halfWidth = MathF.Sqrt(matrix.ScaleX * a * (matrix.ScaleX * a) + matrix.SkewX * b * (matrix.SkewX * b));
-        var halfHeight = MathF.Sqrt(matrix.SkewY * a * (matrix.SkewY * a) + matrix.ScaleY * b * (matrix.ScaleY * b));
-        return new SKRect(centre.X - halfWidth, centre.Y - halfHeight, centre.X + halfWidth, centre.Y + halfHeight);
-    }
-
-    static SKRect ExtentOf(Graphic graphic) => Read(graphic, static graphic => graphic.Extent);
-
-    /// <summary>Reads a rectangle that a graphic declares; one that fails is reported, and covers nothing.</summary>
-    internal static SKRect Read(Graphic graphic, Func<Graphic, SKRect> declared)
-    {
-        try
-        {
-            return declared(graphic);
-        }
-        catch (Exception failure)
-        {
-            Engine.Report(failure);
-            return SKRect.Empty;
-        }
-    }
-
-    static SKRect ScreenBounds(SceneObject member, in Matrix3x2 toScreen)
-    {
-        var half = member.Size / 2;
-        var x = Math.Abs(toScreen.M11) * half.X + Math.Abs(toScreen.M21) * half.Y;
-        var y = Math.Abs(toScreen.M12) * half.X + Math.Abs(toScreen.M22) * half.Y;
-        return new SKRect(toScreen.M31 - x, toScreen.M32 - y, toScreen.M31 + x, toScreen.M32 + y);
-    }
-
-    readonly record struct Inherited(Matrix3x2 ToScreen, float Opacity, Shade Shade, SKRect Clip);
 }

@@ -19,25 +19,26 @@ static class Resampled
     const int MostColumnsOnStack = 512;
 
     /// <param name="alpha">The paint's alpha, 255 for opaque, which multiplies the picture's pixels.</param>
-    public static void Over(ReadOnlySpan<uint> picture, SKSizeI size, int picturePerRow, Span<uint> screen, int screenPerRow,
-        SKRect area, SKRectI clip, byte alpha)
+    public static void Over(ReadOnlySpan<uint> picture, SKSizeI size, int picturePerRow, Span<uint> pixels, int pixelsPerRow,
+        SKRect screenRect, SKRectI clip, byte alpha)
     {
         if (size.Width <= 0 || size.Height <= 0 || alpha == 0)
             return;
 
         // An inverted rectangle holds no pixel, though SKRectI.IsEmpty holds only for a rectangle of zeros.
-        var covered = SKRectI.Intersect(clip, new SKRectI(Centred(area.Left), Centred(area.Top), Centred(area.Right), Centred(area.Bottom)));
+        var covered = SKRectI.Intersect(clip,
+            new SKRectI(Centred(screenRect.Left), Centred(screenRect.Top), Centred(screenRect.Right), Centred(screenRect.Bottom)));
         if (covered.Width <= 0 || covered.Height <= 0)
             return;
-        if (covered.Left < 0 || covered.Top < 0 || covered.Right > screenPerRow
-            || (long)(covered.Bottom - 1) * screenPerRow + covered.Right > screen.Length)
+        if (covered.Left < 0 || covered.Top < 0 || covered.Right > pixelsPerRow
+            || (long)(covered.Bottom - 1) * pixelsPerRow + covered.Right > pixels.Length)
             throw new ArgumentOutOfRangeException(nameof(clip), clip, "The clip reaches past the screen's pixels.");
 
         // Skia places a pixel's sample by its inverted matrix, less half a pixel: along a row in steps of 32.32 fixed point from the
         // first column, and each row afresh in 16.16. The same sums give the same sixteenths.
-        var (perPixelX, perPixelY) = (1 / (area.Width / size.Width), 1 / (area.Height / size.Height));
-        var (fromX, fromY) = (-area.Left * perPixelX, -area.Top * perPixelY);
-        var first = Centred(area.Left);
+        var (perPixelX, perPixelY) = (1 / (screenRect.Width / size.Width), 1 / (screenRect.Height / size.Height));
+        var (fromX, fromY) = (-screenRect.Left * perPixelX, -screenRect.Top * perPixelY);
+        var first = Centred(screenRect.Left);
         var (firstAt, step) = (ToFixed32((first + 0.5f) * perPixelX + fromX) - (1L << 31), ToFixed32(perPixelX));
         Span<(int Left, int Right, int Towards)> columns = covered.Width <= MostColumnsOnStack
             ? stackalloc (int, int, int)[covered.Width]
@@ -52,7 +53,7 @@ static class Resampled
             var (top, bottom, down) = Sample((int)(((y + 0.5f) * perPixelY + fromY) * 65536) - (1 << 15), size.Height);
             var upper = picture.Slice(top * picturePerRow, size.Width);
             var lower = picture.Slice(bottom * picturePerRow, size.Width);
-            var shown = screen.Slice(y * screenPerRow + covered.Left, covered.Width);
+            var shown = pixels.Slice(y * pixelsPerRow + covered.Left, covered.Width);
             for (var i = 0; i < shown.Length; i++)
             {
                 var (left, right, across) = columns[i];
@@ -65,12 +66,12 @@ static class Resampled
                 // The four weights, in 256ths, as Skia weighs them: each channel's sum keeps to its own 16 bits.
                 var both = (uint)(across * down);
                 var (w00, w01, w10) = (256 - 16 * (uint)(across + down) + both, 16 * (uint)across - both, 16 * (uint)down - both);
-                var outer = (upperLeft & OuterChannels) * w00 + (upperRight & OuterChannels) * w01 + (lowerLeft & OuterChannels) * w10
-                    + (lowerRight & OuterChannels) * both;
-                var inner = (upperLeft >> 8 & OuterChannels) * w00 + (upperRight >> 8 & OuterChannels) * w01
-                    + (lowerLeft >> 8 & OuterChannels) * w10 + (lowerRight >> 8 & OuterChannels) * both;
-                outer = (outer >> 8 & OuterChannels) * scale >> 8 & OuterChannels;
-                inner = (inner >> 8 & OuterChannels) * scale >> 8 & OuterChannels;
+                var outer = (upperLeft & EvenBytes) * w00 + (upperRight & EvenBytes) * w01 + (lowerLeft & EvenBytes) * w10
+                    + (lowerRight & EvenBytes) * both;
+                var inner = (upperLeft >> 8 & EvenBytes) * w00 + (upperRight >> 8 & EvenBytes) * w01
+                    + (lowerLeft >> 8 & EvenBytes) * w10 + (lowerRight >> 8 & EvenBytes) * both;
+                outer = (outer >> 8 & EvenBytes) * scale >> 8 & EvenBytes;
+                inner = (inner >> 8 & EvenBytes) * scale >> 8 & EvenBytes;
                 shown[i] = (outer | inner << 8) + Under(shown[i], 256 - (inner >> 16));
             }
         }

@@ -33,6 +33,10 @@ public abstract record Sprite
     /// <summary>Paints into the rectangle from (0, 0) to <paramref name="size"/>, y down.</summary>
     public abstract void Paint(SKCanvas canvas, SKSize size);
 
+    /// <summary>Whether <see cref="Draw"/> may set the pixels of a layer's picture itself, as <see cref="Graphic.TakesLayer"/> says.</summary>
+    protected internal virtual bool TakesLayer => false;
+
     /// <summary>Shows the sprite in a frame: from baked pixels, unless it has a cheaper way.</summary>
-    protected internal virtual void Draw(Painter painter, SKRect area, ref BakedSprite? baked) => painter.DrawBaked(this, area, ref baked);
+    protected internal virtual void Draw(Painter painter, SKRect bounds, ref BakedSprite? baked) =>
+        painter.DrawBaked(this, bounds, ref baked);
 }

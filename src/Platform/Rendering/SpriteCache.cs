@@ -96,7 +96,7 @@ public static class SpriteCache
     /// Enough for every glory on one screen. A glory that grows as it comes in needs a table for each size it passes, so the oldest
     /// gives way to a new size even within the budget.
     /// </summary>
-    const int TablesKept = 4;
+    const int MostTables = 4;
 
     static readonly Dictionary<(Sprite, SKSize, float), BakedSprite> Entries = [];
 
@@ -148,7 +148,7 @@ public static class SpriteCache
         var table = Tables.Find(kept => kept.Shows(rays, side, radius));
         if (table is null)
         {
-            if (Tables.Count == TablesKept)
+            if (Tables.Count == MostTables)
                 Drop(Tables.MinBy(kept => kept.LastUse)!);
             Trim(Budget);
             Tables.Add(table = new TurnedRays(rays, side, radius));

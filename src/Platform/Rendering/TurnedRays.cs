@@ -12,10 +12,10 @@ namespace Poker.Platform;
 sealed class TurnedRays : IDisposable
 {
     /// <summary>
-    /// The colour's middle channel, which beside its outer two (<see cref="Premultiplied.OuterChannels"/>) times an opacity of up to
-    /// 255 keeps to its own 16 bits, so that one product premultiplies two channels.
+    /// The colour's byte 1, which beside bytes 0 and 2 (<see cref="Premultiplied.EvenBytes"/>) times an opacity of up to 255 keeps
+    /// to its own 16 bits, so that one product premultiplies two channels.
     /// </summary>
-    const uint InnerChannel = 0x0000FF00;
+    const uint Byte1 = 0x0000FF00;
 
     readonly Rays rays;
     readonly int side;
@@ -102,19 +102,21 @@ sealed class TurnedRays : IDisposable
 
     /// <summary>
     /// Lays the rays turned clockwise by this many radians straight over the screen's pixels within a clip, with the picture's top
-    /// left corner at a whole pixel, and over a picture laid below them if there is one. It blends by Skia's own sums for a picture
-    /// drawn over others, so either way gives the same pixels; this way saves writing the picture, and the copy of what lies below,
+    /// left corner at a whole pixel, and over the pixels of a layer's picture if there is one. It blends by Skia's own sums for a
+    /// picture drawn over others, so either way gives the same pixels; this way saves writing the picture, and the copy of the layer's,
     /// and reading them again.
     /// </summary>
-    public void Compose(float turn, Span<uint> screen, int pixelsPerRow, SKPointI corner, SKRectI clip, Below below)
+    public void Compose(float turn, Span<uint> pixels, int pixelsPerRow, SKPointI corner, SKRectI clip, LayerPixels layer)
     {
         var periodsTurned = turn * rays.Count / MathF.Tau;
         var square = SKRectI.Create(corner.X, corner.Y, side, side);
-        var shown = SKRectI.Intersect(clip, below.IsEmpty ? square : below.At);
+        var shown = SKRectI.Intersect(clip, layer.IsEmpty ? square : layer.At);
         for (var y = shown.Top; y < shown.Bottom; y++)
         {
-            var row = screen.Slice(y * pixelsPerRow + shown.Left, shown.Width);
-            var under = below.IsEmpty ? row : below.Pixels.Slice((y - below.At.Top) * below.PixelsPerRow + shown.Left - below.At.Left, shown.Width);
+            var row = pixels.Slice(y * pixelsPerRow + shown.Left, shown.Width);
+            var under = layer.IsEmpty
+                ? row
+                : layer.Pixels.Slice((y - layer.At.Top) * layer.PixelsPerRow + shown.Left - layer.At.Left, shown.Width);
             var (from, to) = y >= square.Top && y < square.Bottom ? rows[y - square.Top] : (0, 0);
             (from, to) = (Math.Max(from + square.Left, shown.Left) - shown.Left, Math.Min(to + square.Left, shown.Right) - shown.Left);
             if (from >= to)
@@ -126,7 +128,7 @@ sealed class TurnedRays : IDisposable
                 var at = (y - square.Top) * side + shown.Left + from - square.Left;
                 Paint(at, row[from..to], under[from..to], periodsTurned);
             }
-            if (!below.IsEmpty)
+            if (!layer.IsEmpty)
             {
                 under[..from].CopyTo(row);
                 under[to..].CopyTo(row[to..]);
@@ -157,7 +159,8 @@ sealed class TurnedRays : IDisposable
     {
         var (quarter, half, one) = (new Vector<float>(0.25f), new Vector<float>(0.5f), Vector<float>.One);
         var turned = new Vector<float>(periodsTurned + 0.25f);
-        var (outer, inner) = (Vector.AsVectorUInt16(new Vector<uint>(color & OuterChannels)), Vector.AsVectorUInt16(new Vector<uint>(color >> 8 & 0xFF)));
+        var outer = Vector.AsVectorUInt16(new Vector<uint>(color & EvenBytes));
+        var inner = Vector.AsVectorUInt16(new Vector<uint>(color >> 8 & 0xFF));
         var (over, i) = (!under.IsEmpty, 0);
         for (; i <= shown.Length - Vector<float>.Count; i += Vector<float>.Count, at += Vector<float>.Count)
         {
@@ -181,8 +184,8 @@ sealed class TurnedRays : IDisposable
             var inside = 0.25f - Math.Abs(phase - MathF.Floor(phase + 0.5f));
             var ray = Math.Clamp(0.5f + inside * pixelsPerPeriod[at], 0, 1);
             var opacity = (uint)(int)(lit[at] + ray * raised[at]);
-            var packed = (((color & OuterChannels) * opacity + 0x00800080) >> 8 & OuterChannels)
-                | (((color & InnerChannel) * opacity + 0x00008000) >> 8 & InnerChannel) | opacity << 24;
+            var packed = (((color & EvenBytes) * opacity + 0x00800080) >> 8 & EvenBytes)
+                | (((color & Byte1) * opacity + 0x00008000) >> 8 & Byte1) | opacity << 24;
             shown[i] = over ? packed + Under(under[i], 256 - opacity) : packed;
         }
     }

@@ -57,7 +57,7 @@ public sealed class GiftTests : IDisposable
         game.Click("Gifts");
         var tile = Assert.Single(game.Visible<GiftFrame>());
         Assert.Equal(("Coffee", "on 2026-03-14"), (tile.my_name.Value, tile.date.Value));
-        Assert.IsType<Picture>(tile.photo.Sprite);
+        Assert.IsType<EncodedImage>(tile.photo.Sprite);
     }
 
     [Theory]

@@ -158,7 +158,7 @@ public sealed class ProfileTests
 
         var popUp = game.Find<NewAchievementPopUp>();
         Assert.Equal(("On a Roll", "5K", "2"), (popUp.achievement.Value, popUp.chips.Value, popUp.shareButton.description));
-        Assert.IsType<Picture>(popUp.image.Sprite);
+        Assert.IsType<EncodedImage>(popUp.image.Sprite);
     }
 
     static void TypeName(Driver game, string name)

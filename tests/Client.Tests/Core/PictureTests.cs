@@ -10,7 +10,7 @@ public sealed class PictureTests : IDisposable
 
     public PictureTests() => Runtime.Stage.Add(photo);
 
-    int? ShownWidth => (photo.Sprite as Picture)?.PixelSize.Width;
+    int? ShownWidth => (photo.Sprite as EncodedImage)?.PixelSize.Width;
 
     public void Dispose() => game.Dispose();
 

@@ -77,7 +77,7 @@ public sealed class FacebookTests : IDisposable
         ShareScreenshot("");
 
         Assert.Equal(["What a hand", null], Uploads.Select(upload => upload.Fields!.GetValueOrDefault("message")));
-        Assert.All(Uploads, upload => Assert.Equal(new SKSizeI(1280, 720), Picture.Decode(upload.File!.Content)?.PixelSize));
+        Assert.All(Uploads, upload => Assert.Equal(new SKSizeI(1280, 720), EncodedImage.Decode(upload.File!.Content)?.PixelSize));
         Assert.Single(game.Facebook.Logins, permissions => permissions.Contains("publish_actions"));
 
         void ShareScreenshot(string message)

@@ -107,7 +107,7 @@ public sealed class LayerTests : EngineTest
                 canvas.DrawImage(turned.At(0.3f), corner.X, corner.Y, SKSamplingOptions.Default, white);
             }
             var under = belowAt is { } place
-                ? new Below(MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan()), picture.RowBytes / 4, SKRectI.Create(place, picture.Info.Size))
+                ? new LayerPixels(MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan()), picture.RowBytes / 4, SKRectI.Create(place, picture.Info.Size))
                 : default;
             turned.Compose(0.3f, MemoryMarshal.Cast<byte, uint>(laid.GetPixelSpan()), laid.RowBytes / 4, corner, clip, under);
             Assert.Equal(drawn.Bytes, laid.Bytes);

@@ -56,12 +56,12 @@ sealed class PhotoDownload(string url, SceneObject target, Action? done)
         }
         else if (!IsGif(reply.Headers.GetValueOrDefault("LOCATION", "")))
         {
-            Show(Picture.Decode(reply.Body), picture);
+            Show(EncodedImage.Decode(reply.Body), picture);
         }
         done?.Invoke();
     }
 
-    void Show(Picture? decoded, SpriteAdapter picture)
+    void Show(EncodedImage? decoded, SpriteAdapter picture)
     {
         if (decoded is null)
         {

@@ -1,14 +1,14 @@
 namespace Poker.Platform;
 
 /// <summary>A PNG or JPEG. It keeps only the encoded bytes, so that no native memory waits for a finalizer.</summary>
-public sealed record Picture : Sprite
+public sealed record EncodedImage : Sprite
 {
     const int MaxSide = 4096;
 
     readonly byte[] encoded;
     readonly int hash;
 
-    Picture(byte[] encoded, SKSizeI pixelSize)
+    EncodedImage(byte[] encoded, SKSizeI pixelSize)
     {
         (this.encoded, PixelSize) = (encoded, pixelSize);
         var hasher = new HashCode();
@@ -20,21 +20,21 @@ public sealed record Picture : Sprite
 
     internal override int Bytes => encoded.Length;
 
-    /// <summary>Null for bytes that do not decode, or that would decode to an outsize picture.</summary>
-    public static Picture? Decode(byte[] encoded)
+    /// <summary>Null for bytes that do not decode, or that would decode to an outsize image.</summary>
+    public static EncodedImage? Decode(byte[] encoded)
     {
         using var data = SKData.CreateCopy(encoded);
         using var codec = SKCodec.Create(data);
         if (codec?.Info is not { Width: > 0 and <= MaxSide, Height: > 0 and <= MaxSide } info)
             return null;
         using var bitmap = new SKBitmap(info.Width, info.Height);
-        return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success ? new Picture(encoded, info.Size) : null;
+        return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success ? new EncodedImage(encoded, info.Size) : null;
     }
 
-    /// <summary>Shows the whole picture in its own proportions.</summary>
+    /// <summary>Shows the whole image in its own proportions.</summary>
     public override void Paint(SKCanvas canvas, SKSize size) => Paint(canvas, SKRect.Create(size).AspectFit(PixelSize));
 
-    public bool Equals(Picture? other) => other?.hash == hash && encoded.AsSpan().SequenceEqual(other.encoded);
+    public bool Equals(EncodedImage? other) => other?.hash == hash && encoded.AsSpan().SequenceEqual(other.encoded);
 
     public override int GetHashCode() => hash;
 
@@ -46,7 +46,7 @@ public sealed record Picture : Sprite
     }
 }
 
-/// <summary>A sprite cut to a rounded rectangle, which a picture fills completely.</summary>
+/// <summary>A sprite cut to a rounded rectangle, which an encoded image fills completely.</summary>
 public sealed record Cropped(Sprite Content, float Radius) : Sprite
 {
     internal override int Bytes => Content.Bytes;
@@ -56,8 +56,8 @@ public sealed record Cropped(Sprite Content, float Radius) : Sprite
         var area = SKRect.Create(size);
         using var shape = new SKRoundRect(area, Math.Min(Radius, Math.Min(size.Width, size.Height) / 2));
         canvas.ClipRoundRect(shape, antialias: true);
-        if (Content is Picture picture)
-            picture.Paint(canvas, area.AspectFill(picture.PixelSize));
+        if (Content is EncodedImage image)
+            image.Paint(canvas, area.AspectFill(image.PixelSize));
         else
             Content.Paint(canvas, size);
     }

@@ -1,0 +1,62 @@
+namespace Poker.Platform;
+
+/// <summary>
+/// The picture of a layer that a pass starts from, laid under what is drawn next until it is drawn onto the screen, or until the
+/// first graphic takes its pixels and sets the screen's from them itself.
+/// </summary>
+sealed class LaidLayer : IDisposable
+{
+    SKImage? picture;
+    SKPointI corner;
+    SKPixmap? taken;
+
+    /// <summary>Lays a picture of screen pixels with its top left corner on a pixel.</summary>
+    public void Lay(SKImage laid, SKPointI at) => (picture, corner) = (laid, at);
+
+    public void Forget() => picture = null;
+
+    /// <summary>Draws the picture, if it is laid and no graphic took it, as a plain copy at whole pixels.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        if (picture is not { } laid)
+            return;
+        picture = null;
+        var saved = canvas.TotalMatrix;
+        canvas.ResetMatrix();
+        canvas.DrawImage(laid, corner.X, corner.Y, SKSamplingOptions.Default, null);
+        canvas.SetMatrix(saved);
+    }
+
+    /// <summary>Hands out the picture's pixels, and so takes it, when they are in the platform's order; otherwise draws it.</summary>
+    public LayerPixels Take(SKCanvas canvas)
+    {
+        if (picture is not { } laid)
+            return default;
+        taken?.Dispose();
+        if ((taken = laid.PeekPixels()) is not { ColorType: var type } || type != SKImageInfo.PlatformColorType)
+        {
+            Draw(canvas);
+            return default;
+        }
+        picture = null;
+        return new LayerPixels(taken.GetPixelSpan<uint>(), taken.RowBytes / 4, SKRectI.Create(corner, laid.Info.Size));
+    }
+
+    public void Dispose()
+    {
+        taken?.Dispose();
+        (taken, picture) = (null, null);
+    }
+}
+
+/// <summary>The pixels of a layer's picture that a graphic took, and where on the screen they lie; empty where there is none.</summary>
+public readonly ref struct LayerPixels(ReadOnlySpan<uint> pixels, int pixelsPerRow, SKRectI at)
+{
+    public ReadOnlySpan<uint> Pixels { get; } = pixels;
+
+    public int PixelsPerRow { get; } = pixelsPerRow;
+
+    public SKRectI At { get; } = at;
+
+    public bool IsEmpty => Pixels.IsEmpty;
+}

@@ -1,0 +1,85 @@
+namespace Poker.Platform;
+
+public sealed partial class Renderer
+{
+    /// <summary>What an object that is drawn hands down to its children, its footprint and which of its graphics paint.</summary>
+    bool HandsDown(SceneObject member, in Inherited parent, out Inherited handed, out SKRect footprint, out DrawnGraphics drawn)
+    {
+        (handed, footprint, drawn) = (default, SKRect.Empty, default);
+        if (!member.IsActive || member.Opacity <= 0)
+            return false;
+        var shade = member.Shade != Shade.None ? member.Shade : member.PointerShade != Shade.None ? member.PointerShade : parent.Shade;
+        handed = new Inherited(member.LocalToParent * parent.ToScreen, parent.Opacity * member.Opacity, shade, parent.Clip);
+        var bounds = BoundsOnScreen(member, handed.ToScreen);
+        if (IsClippedAway(member, bounds, parent.Clip))
+            return false;
+        footprint = FootprintOf(member, handed.ToScreen, parent.Clip, out drawn);
+        if (member.ClipsChildren)
+            handed = handed with { Clip = SKRect.Intersect(bounds, parent.Clip) };
+        return true;
+    }
+
+    /// <summary>An object without a size only groups others, which may lie anywhere. The margin is for shadows and badges.</summary>
+    bool IsClippedAway(SceneObject member, SKRect bounds, SKRect clip)
+    {
+        var margin = 24 * PixelsPerUnit;
+        return member.Size is { X: > 0, Y: > 0 } && !SKRect.Inflate(clip, margin, margin).IntersectsWith(bounds);
+    }
+
+    /// <summary>Where the object's graphics paint, within the clip, and which of them declare any pixels to paint.</summary>
+    static SKRect FootprintOf(SceneObject member, in Matrix3x2 toScreen, SKRect clip, out DrawnGraphics drawn)
+    {
+        var matrix = Painter.ToCanvas(toScreen);
+        var footprint = SKRect.Empty;
+        drawn = default;
+        for (var i = 0; i < member.Components.Count; i++)
+        {
+            if (member.Components[i] is not Graphic graphic)
+                continue;
+            var extent = ExtentOf(graphic);
+            if (!DrawnGraphics.Paints(extent))
+                continue;
+            drawn = drawn.With(i);
+            var reach = graphic.IsRound ? MapEllipse(matrix, extent) : matrix.MapRect(extent);
+            footprint = footprint.IsEmpty ? reach : SKRect.Union(footprint, reach);
+        }
+        footprint = SKRect.Intersect(footprint, clip);
+        return footprint.Width > 0 && footprint.Height > 0 ? footprint : SKRect.Empty;
+    }
+
+    /// <summary>The screen rectangle around the ellipse that fits a rectangle, which for a circle does not grow as it turns.</summary>
+    static SKRect MapEllipse(in SKMatrix matrix, SKRect fitted)
+    {
+        var centre = matrix.MapPoint(fitted.MidX, fitted.MidY);
+        var (a, b) = (fitted.Width / 2, fitted.Height / 2);
+        var halfWidth = MathF.Sqrt(matrix.ScaleX * a * (matrix.ScaleX * a) + matrix.SkewX * b * (matrix.SkewX * b));
+        var halfHeight = MathF.Sqrt(matrix.SkewY * a * (matrix.SkewY * a) + matrix.ScaleY * b * (matrix.ScaleY * b));
+        return new SKRect(centre.X - halfWidth, centre.Y - halfHeight, centre.X + halfWidth, centre.Y + halfHeight);
+    }
+
+    internal static SKRect ExtentOf(Graphic graphic) => Read(graphic, static graphic => graphic.Extent);
+
+    /// <summary>Reads a rectangle that a graphic declares; one that fails is reported, and covers nothing.</summary>
+    internal static SKRect Read(Graphic graphic, Func<Graphic, SKRect> declared)
+    {
+        try
+        {
+            return declared(graphic);
+        }
+        catch (Exception failure)
+        {
+            Engine.Report(failure);
+            return SKRect.Empty;
+        }
+    }
+
+    static SKRect BoundsOnScreen(SceneObject member, in Matrix3x2 toScreen)
+    {
+        var half = member.Size / 2;
+        var x = Math.Abs(toScreen.M11) * half.X + Math.Abs(toScreen.M21) * half.Y;
+        var y = Math.Abs(toScreen.M12) * half.X + Math.Abs(toScreen.M22) * half.Y;
+        return new SKRect(toScreen.M31 - x, toScreen.M32 - y, toScreen.M31 + x, toScreen.M32 + y);
+    }
+
+    readonly record struct Inherited(Matrix3x2 ToScreen, float Opacity, Shade Shade, SKRect Clip);
+}
