@@ -34,7 +34,7 @@ public sealed class Damage
         IsWholeScreen = true;
     }
 
-    /// <summary>Adds the pixels that an area in screen units touches.</summary>
+    /// <summary>Adds the pixels that a footprint, in screen units, touches.</summary>
     internal void Add(SKRect footprint) => Add(PixelsOf(footprint, screen));
 
     /// <summary>Adds some of the screen's pixels.</summary>
@@ -66,7 +66,7 @@ public sealed class Damage
         rectangles.Add(added);
     }
 
-    /// <summary>The pixels of the screen that an area in screen units touches, with one more on each side for smoothed edges.</summary>
+    /// <summary>The pixels of the screen that a screen rectangle touches, with one more on each side for smoothed edges.</summary>
     internal static SKRectI PixelsOf(SKRect onScreen, SKRectI screen) => onScreen.Width > 0 && onScreen.Height > 0
         ? SKRectI.Intersect(screen, new SKRectI(
             Pixel(MathF.Floor(onScreen.Left) - 1), Pixel(MathF.Floor(onScreen.Top) - 1),
@@ -74,7 +74,7 @@ public sealed class Damage
         : SKRectI.Empty;
 
     /// <summary>
-    /// Whether an area touches a rectangle of pixels as <see cref="PixelsOf"/> counts it: with the pixel beyond each side, where a
+    /// Whether a footprint touches a rectangle of pixels as <see cref="PixelsOf"/> counts it: with the pixel beyond each side, where a
     /// smoothed edge may still leave a level or two. A repaint that passed over a graphic whose footprint only ends beside it would
     /// show that pixel without the edge, where a whole paint has it.
     /// </summary>

@@ -2,7 +2,7 @@ namespace Poker.Platform;
 
 /// <summary>
 /// Proves the partial repaint: after each frame it paints the whole screen afresh and compares, pixel for pixel. The frame's picture
-/// must equal the whole paint, and outside the damage rectangles the whole paint must equal the last frame's, which shows that the areas
+/// must equal the whole paint, and outside the damage rectangles the whole paint must equal the last frame's, which shows that the damage
 /// held every change. A difference saves the pictures in its folder and throws. It doubles a frame's cost, so players never run it.
 /// </summary>
 /// <remarks>
