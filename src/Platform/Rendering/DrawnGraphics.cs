@@ -8,11 +8,11 @@ readonly record struct DrawnGraphics(ulong Bits)
 {
     const int Counted = 64;
 
-    public static bool Paints(SKRect extent) => extent is { Width: > 0, Height: > 0 };
+    public static bool HoldsPixels(SKRect extent) => extent is { Width: > 0, Height: > 0 };
 
     public DrawnGraphics With(int component) => component < Counted ? new(Bits | 1UL << component) : this;
 
     public bool Holds(IReadOnlyList<Component> components, int component) => component < Counted
         ? (Bits >> component & 1) != 0
-        : components[component] is Graphic graphic && Paints(Renderer.ExtentOf(graphic));
+        : components[component] is Graphic graphic && HoldsPixels(Renderer.ExtentOf(graphic));
 }

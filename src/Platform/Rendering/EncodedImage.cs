@@ -38,11 +38,11 @@ public sealed record EncodedImage : Sprite
 
     public override int GetHashCode() => hash;
 
-    internal void Paint(SKCanvas canvas, SKRect area)
+    internal void Paint(SKCanvas canvas, SKRect filled)
     {
         using var bitmap = SKBitmap.Decode(encoded);
         using var image = SKImage.FromBitmap(bitmap);
-        canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        canvas.DrawImage(image, filled, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
     }
 }
 
@@ -53,11 +53,11 @@ public sealed record Cropped(Sprite Content, float Radius) : Sprite
 
     public override void Paint(SKCanvas canvas, SKSize size)
     {
-        var area = SKRect.Create(size);
-        using var shape = new SKRoundRect(area, Math.Min(Radius, Math.Min(size.Width, size.Height) / 2));
+        var bounds = SKRect.Create(size);
+        using var shape = new SKRoundRect(bounds, Math.Min(Radius, Math.Min(size.Width, size.Height) / 2));
         canvas.ClipRoundRect(shape, antialias: true);
         if (Content is EncodedImage image)
-            image.Paint(canvas, area.AspectFill(image.PixelSize));
+            image.Paint(canvas, bounds.AspectFill(image.PixelSize));
         else
             Content.Paint(canvas, size);
     }

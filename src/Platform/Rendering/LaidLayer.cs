@@ -28,7 +28,7 @@ sealed class LaidLayer : IDisposable
     }
 
     /// <summary>Hands out the picture's pixels, and so takes it, when they are in the platform's order; otherwise draws it.</summary>
-    public LayerPixels Take(SKCanvas canvas)
+    public TakenLayer Take(SKCanvas canvas)
     {
         if (picture is not { } laid)
             return default;
@@ -39,7 +39,7 @@ sealed class LaidLayer : IDisposable
             return default;
         }
         picture = null;
-        return new LayerPixels(taken.GetPixelSpan<uint>(), taken.RowBytes / 4, SKRectI.Create(corner, laid.Info.Size));
+        return new TakenLayer(taken.GetPixelSpan<uint>(), taken.RowBytes / 4, SKRectI.Create(corner, laid.Info.Size));
     }
 
     public void Dispose()
@@ -49,8 +49,8 @@ sealed class LaidLayer : IDisposable
     }
 }
 
-/// <summary>The pixels of a layer's picture that a graphic took, and where on the screen they lie; empty where there is none.</summary>
-public readonly ref struct LayerPixels(ReadOnlySpan<uint> pixels, int pixelsPerRow, SKRectI at)
+/// <summary>The pixels of the layer's picture, once a graphic has taken them to set the screen's from, and where on the screen they lie; empty where there is none.</summary>
+public readonly ref struct TakenLayer(ReadOnlySpan<uint> pixels, int pixelsPerRow, SKRectI at)
 {
     public ReadOnlySpan<uint> Pixels { get; } = pixels;
 

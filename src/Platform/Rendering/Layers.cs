@@ -1,14 +1,14 @@
 namespace Poker.Platform;
 
 /// <summary>
-/// Pictures of what lies below the objects that keep one (<see cref="SceneObject.KeepsBelow"/>). While nothing below such an object
+/// Pictures of what lies below the objects that keep one (<see cref="SceneObject.KeepsLayer"/>). While nothing below such an object
 /// changes, a repaint that meets its footprint copies the picture there and paints only the object and what lies above it.
 /// </summary>
 sealed class Layers : IDisposable
 {
     readonly Dictionary<SceneObject, Layer> byOwner = [];
 
-    /// <summary>The screen's pixels, set before each frame is painted.</summary>
+    /// <summary>The screen, as a rectangle of pixels, set before each frame is painted.</summary>
     public SKRectI Screen { get; set; }
 
     /// <summary>Forgets every picture, as after the screen lost its pixels.</summary>
@@ -42,7 +42,7 @@ sealed class Layers : IDisposable
     {
         foreach (var (owner, layer) in byOwner)
         {
-            if (owner.IsDestroyed || !owner.KeepsBelow)
+            if (owner.IsDestroyed || !owner.KeepsLayer)
             {
                 layer.Dispose();
                 byOwner.Remove(owner);
@@ -65,14 +65,14 @@ sealed class Layers : IDisposable
     /// Keeps what the target shows within an object's footprint, when all of it has just been painted up to the object itself. Call it
     /// just before the object's own graphics are drawn.
     /// </summary>
-    public void Keep(SceneObject owner, SKSurface target, SKRectI damageRectangle)
+    public void Keep(SceneObject owner, SKSurface target, SKRectI passRectangle)
     {
         var pixels = Damage.PixelsOf(owner.Footprint, Screen);
-        if (pixels.IsEmpty || !damageRectangle.Contains(pixels))
+        if (pixels.IsEmpty || !passRectangle.Contains(pixels))
             return;
         if (!byOwner.TryGetValue(owner, out var layer))
             byOwner[owner] = layer = new Layer();
-        layer.Take(target, pixels);
+        layer.CopyFrom(target, pixels);
     }
 
     public void Dispose()
@@ -109,12 +109,12 @@ sealed class Layers : IDisposable
 
         public SKImage? Picture { get; private set; }
 
-        /// <summary>The whole pixels of the owner's footprint when the picture was taken.</summary>
+        /// <summary>The whole pixels of the owner's footprint when the picture was copied.</summary>
         public SKRectI Pixels { get; private set; }
 
         public bool IsCurrent { get; set; }
 
-        public void Take(SKSurface target, SKRectI pixels)
+        public void CopyFrom(SKSurface target, SKRectI pixels)
         {
             using var targetPixels = target.PeekPixels();
             if (targetPixels is null)

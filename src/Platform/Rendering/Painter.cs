@@ -29,9 +29,6 @@ public sealed class Painter
     /// <summary>Whether the canvas draws without rotation or skew, so that a rectangle stays one of whole screen rows and columns.</summary>
     public bool IsUpright => canvas.TotalMatrix is { SkewX: 0, SkewY: 0 };
 
-    /// <summary>The graphic's space to the screen's, as the renderer set it for the graphic.</summary>
-    internal SKMatrix ToScreen => matrix;
-
     /// <summary>A shared paint, good until the next call.</summary>
     public SKPaint Fill(SKColor color)
     {
@@ -84,12 +81,12 @@ public sealed class Painter
     }
 
     /// <summary>Draws a small sprite that changes its size and opacity every frame, from pixels baked at one size.</summary>
-    internal void DrawScaled(Sprite sprite, SKSize bakedSize, SKRect bounds, float alpha, ref BakedSprite? baked)
+    internal void DrawScaled(Sprite sprite, SKSize bakedSize, SKRect shown, float alpha, ref BakedSprite? baked)
     {
         if (Bake(sprite, bakedSize, ref baked) is not { } image)
             return;
         var (inner, margin) = (new SKSize(image.Width - 2 * baked!.Margin, image.Height - 2 * baked.Margin), baked.Margin);
-        var covered = SKRect.Inflate(bounds, margin * bounds.Width / inner.Width, margin * bounds.Height / inner.Height);
+        var covered = SKRect.Inflate(shown, margin * shown.Width / inner.Width, margin * shown.Height / inner.Height);
         var paintAlpha = (byte)(255 * Math.Clamp(alpha, 0, 1));
         if (matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0, Persp2: 1 }
             && TryGetScreenPixels(out var pixels, out var pixelsPerRow, out var clip, out _) && image.PeekPixels(spritePixels)
@@ -105,14 +102,14 @@ public sealed class Painter
     /// <summary>
     /// The screen's own pixels, each a premultiplied colour in the platform's order, for a graphic that works out its pixels itself and
     /// lays them over these within the clip, instead of handing Skia a picture to blend. Only at full opacity, without a shade, under
-    /// a clip that is one rectangle, and on a screen of that format; otherwise false, and the graphic must draw another way. A graphic
-    /// that <see cref="Graphic.TakesLayer"/> gets the layer's picture as <paramref name="layerPixels"/>, and must set every pixel of
+    /// a clip that is one rectangle and not empty, and on a screen of that format; otherwise false, and the graphic must draw another way. A graphic
+    /// that <see cref="Graphic.TakesLayer"/> gets the layer's picture as <paramref name="takenLayer"/>, and must set every pixel of
     /// the clip that it covers from it, with or without the graphic over it; otherwise it is empty.
     /// </summary>
-    public bool TryGetScreenPixels(out Span<uint> pixels, out int pixelsPerRow, out SKRectI clip, out LayerPixels layerPixels)
+    public bool TryGetScreenPixels(out Span<uint> pixels, out int pixelsPerRow, out SKRectI clip, out TakenLayer takenLayer)
     {
         clip = default;
-        layerPixels = default;
+        takenLayer = default;
         if (opacity < 1 || shade != Shade.None || !canvas.IsClipRect || canvas.IsClipEmpty)
         {
             pixels = default;
@@ -122,7 +119,7 @@ public sealed class Painter
         if (!screenPixels.TryGet(canvas, out pixels, out pixelsPerRow))
             return false;
         clip = canvas.DeviceClipBounds;
-        layerPixels = layer.Take(canvas);
+        takenLayer = layer.Take(canvas);
         return true;
     }
 

@@ -14,9 +14,9 @@ public static class Paints
         return new SKPaint { Color = color, IsAntialias = true, MaskFilter = blur };
     }
 
-    public static SKPaint Vertical(SKRect area, SKColor top, SKColor bottom) => top == bottom
+    public static SKPaint Vertical(SKRect filled, SKColor top, SKColor bottom) => top == bottom
         ? Fill(top)
-        : Shaded(SKShader.CreateLinearGradient(new(0, area.Top), new(0, area.Bottom), [top, bottom], SKShaderTileMode.Clamp));
+        : Shaded(SKShader.CreateLinearGradient(new(0, filled.Top), new(0, filled.Bottom), [top, bottom], SKShaderTileMode.Clamp));
 
     /// <summary>Colours spread evenly from the centre of an ellipse to its edge.</summary>
     public static SKPaint Radial(SKRect ellipse, params SKColor[] colors)

@@ -23,12 +23,13 @@ public sealed record Rays(SKColor Color, int Count = 12) : Sprite
             canvas.DrawArc(bounds, ray * 360f / Count, 180f / Count, useCenter: true, glow);
     }
 
-    /// <summary>Turned, it sets the pixels of a layer's picture itself as it lays the rays over them.</summary>
+    /// <summary>Turned, it lays the layer's picture onto the screen itself, setting each pixel from it with the rays over it.</summary>
     protected internal override bool TakesLayer => true;
 
     protected internal override void Draw(Painter painter, SKRect bounds, ref BakedSprite? baked)
     {
-        if (TurnOf(painter.ToScreen, painter.PixelsPerUnit) is not { } turn || bounds.Width != bounds.Height)
+        var matrix = painter.Canvas.TotalMatrix;
+        if (TurnOf(matrix, painter.PixelsPerUnit) is not { } turn || bounds.Width != bounds.Height)
         {
             painter.DrawLayer();
             base.Draw(painter, bounds, ref baked);
@@ -37,10 +38,10 @@ public sealed record Rays(SKColor Color, int Count = 12) : Sprite
         var side = (int)MathF.Ceiling((bounds.Width + 2 * Bleed) * painter.PixelsPerUnit - 0.01f);
         var outer = SKRect.Inflate(bounds, Bleed, Bleed);
         var turned = SpriteCache.TurnedRays(this, side, bounds.Width / 2 * painter.PixelsPerUnit);
-        var corner = CornerAtWholePixels(painter.ToScreen, outer, side);
-        if (painter.TryGetScreenPixels(out var pixels, out var pixelsPerRow, out var clip, out var layerPixels))
+        var corner = CornerAtWholePixels(matrix, outer, side);
+        if (painter.TryGetScreenPixels(out var pixels, out var pixelsPerRow, out var clip, out var takenLayer))
         {
-            turned.Compose(turn, pixels, pixelsPerRow, corner, clip, layerPixels);
+            turned.Compose(turn, pixels, pixelsPerRow, corner, clip, takenLayer);
         }
         else
         {

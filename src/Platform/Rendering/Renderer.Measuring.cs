@@ -37,7 +37,7 @@ public sealed partial class Renderer
             if (member.Components[i] is not Graphic graphic)
                 continue;
             var extent = ExtentOf(graphic);
-            if (!DrawnGraphics.Paints(extent))
+            if (!DrawnGraphics.HoldsPixels(extent))
                 continue;
             drawn = drawn.With(i);
             var reach = graphic.IsRound ? MapEllipse(matrix, extent) : matrix.MapRect(extent);

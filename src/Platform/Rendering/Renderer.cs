@@ -111,7 +111,7 @@ public sealed partial class Renderer : IDisposable
         return frameDamage;
     }
 
-    /// <summary>Lets go of the kept layers and the scratch picture.</summary>
+    /// <summary>Lets go of the kept layers, the scratch picture and the pixels that a pass holds.</summary>
     public void Dispose()
     {
         layers.Dispose();
@@ -354,7 +354,7 @@ public sealed partial class Renderer : IDisposable
             return;
         if (member == pass.PaintsFrom)
             pass.PaintsFrom = null;
-        else if (member.KeepsBelow && pass is { Target: { } target, PaintsFrom: null })
+        else if (member.KeepsLayer && pass is { Target: { } target, PaintsFrom: null })
         {
             // A picture of the target must hold the layer laid under the pass, if it is not drawn yet.
             laidLayer.Draw(painter.Canvas);
@@ -390,7 +390,7 @@ public sealed partial class Renderer : IDisposable
     }
 
     /// <summary>
-    /// One walk of the tree for one damage rectangle, which paints only what touches it unless it is the whole screen. A walk that
+    /// One walk of the tree for a damage rectangle or a piece of one, which paints only what touches it unless it is the whole screen. A walk that
     /// starts on a layer paints nothing until it comes to the layer's object.
     /// </summary>
     record struct Pass(SKRectI Rectangle, bool IsWholeScreen, SKSurface? Target, SceneObject? PaintsFrom)

@@ -16,15 +16,15 @@ sealed class ScratchPicture : IDisposable
     SKCanvas? canvas;
     SKImage? image;
     SKSizeI size;
-    SKRectI pixels;
+    SKRectI covered;
 
-    /// <summary>Clears the scratch pixels for some of the screen's, and hands out a canvas that draws on them through a matrix to the screen.</summary>
-    public SKCanvas Begin(SKRectI screenPixels, in SKMatrix toScreen)
+    /// <summary>Clears the scratch picture for some screen pixels, and hands out a canvas that draws on it in the screen's space.</summary>
+    public SKCanvas Begin(SKRectI pixels, in SKMatrix toScreen)
     {
-        if (surface is null || size.Width < screenPixels.Width || size.Height < screenPixels.Height)
+        if (surface is null || size.Width < pixels.Width || size.Height < pixels.Height)
         {
             // It only grows, or pictures of other proportions in turn would each make it anew.
-            var grown = new SKSizeI(Math.Max(screenPixels.Width, size.Width), Math.Max(screenPixels.Height, size.Height));
+            var grown = new SKSizeI(Math.Max(pixels.Width, size.Width), Math.Max(pixels.Height, size.Height));
             Dispose();
             size = grown;
             surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
@@ -34,22 +34,22 @@ sealed class ScratchPicture : IDisposable
             image = SKImage.FromPixels(surface.PeekPixels());
         }
         canvas!.Save();
-        canvas.ClipRect(SKRect.Create(screenPixels.Width, screenPixels.Height));
+        canvas.ClipRect(SKRect.Create(pixels.Width, pixels.Height));
         canvas.Clear(SKColors.Transparent);
-        canvas.SetMatrix(SKMatrix.CreateTranslation(-screenPixels.Left, -screenPixels.Top).PreConcat(toScreen));
-        pixels = screenPixels;
+        canvas.SetMatrix(SKMatrix.CreateTranslation(-pixels.Left, -pixels.Top).PreConcat(toScreen));
+        covered = pixels;
         return canvas;
     }
 
-    /// <summary>Copies what was drawn since <see cref="Begin"/> onto the screen's canvas, at the pixels it was begun for.</summary>
-    public void CopyOnto(SKCanvas screen)
+    /// <summary>Copies what was drawn since <see cref="Begin"/> onto the target's canvas, at the screen pixels it was begun for.</summary>
+    public void CopyOnto(SKCanvas target)
     {
         canvas!.Restore();
-        screen.Save();
-        screen.ResetMatrix();
-        screen.ClipRect(pixels);
-        screen.DrawImage(image, pixels.Left, pixels.Top, SKSamplingOptions.Default, copy);
-        screen.Restore();
+        target.Save();
+        target.ResetMatrix();
+        target.ClipRect(covered);
+        target.DrawImage(image, covered.Left, covered.Top, SKSamplingOptions.Default, copy);
+        target.Restore();
     }
 
     public void Dispose()

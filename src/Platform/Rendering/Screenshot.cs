@@ -32,8 +32,8 @@ public sealed record Screenshot : Sprite
     public override void Paint(SKCanvas canvas, SKSize size)
     {
         using var image = SKImage.FromPixels(format, Address);
-        var area = SKRect.Create(size).AspectFit(format.Size);
-        canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest));
+        var fitted = SKRect.Create(size).AspectFit(format.Size);
+        canvas.DrawImage(image, fitted, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest));
         GC.KeepAlive(pixels);
     }
 }

@@ -106,7 +106,7 @@ sealed class TurnedRays : IDisposable
     /// picture drawn over others, so either way gives the same pixels; this way saves writing the picture, and the copy of the layer's,
     /// and reading them again.
     /// </summary>
-    public void Compose(float turn, Span<uint> pixels, int pixelsPerRow, SKPointI corner, SKRectI clip, LayerPixels layer)
+    public void Compose(float turn, Span<uint> pixels, int pixelsPerRow, SKPointI corner, SKRectI clip, TakenLayer layer)
     {
         var periodsTurned = turn * rays.Count / MathF.Tau;
         var square = SKRectI.Create(corner.X, corner.Y, side, side);

@@ -56,13 +56,13 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         if (Tilt != 0)
             shown = tilted = tilted?.Shows(shown, Tilt, Object.Size) == true ? tilted : new Tilted(shown, Tilt, Object.Size);
 
-        var area = Bounds;
+        var bounds = Bounds;
         if (Fill < 1)
         {
             painter.Canvas.Save();
-            painter.Canvas.ClipRect(area with { Right = area.Left + area.Width * Fill });
+            painter.Canvas.ClipRect(bounds with { Right = bounds.Left + bounds.Width * Fill });
         }
-        shown.Draw(painter, area, ref baked);
+        shown.Draw(painter, bounds, ref baked);
         if (Fill < 1)
             painter.Canvas.Restore();
     }

@@ -52,8 +52,8 @@ public sealed class Particles(params Sprite[] sprites) : Graphic
             var extent = SKRect.Empty;
             foreach (var particle in live)
             {
-                var (area, _) = Place(particle);
-                extent = extent.IsEmpty ? area : SKRect.Union(extent, area);
+                var (shown, _) = Place(particle);
+                extent = extent.IsEmpty ? shown : SKRect.Union(extent, shown);
             }
             return extent;
         }
@@ -64,13 +64,13 @@ public sealed class Particles(params Sprite[] sprites) : Graphic
         var fullSize = new SKSize(ParticleSize, ParticleSize);
         foreach (var particle in live)
         {
-            var (area, alpha) = Place(particle);
-            painter.DrawScaled(sprites[particle.Look], fullSize, area, alpha, ref baked[particle.Look]);
+            var (shown, alpha) = Place(particle);
+            painter.DrawScaled(sprites[particle.Look], fullSize, shown, alpha, ref baked[particle.Look]);
         }
     }
 
     /// <summary>Where a particle is now, and how much of it shows.</summary>
-    (SKRect Area, float Alpha) Place(Particle particle)
+    (SKRect Shown, float Alpha) Place(Particle particle)
     {
         var age = Math.Min((float)(Runtime.Clock.Time - particle.Born), Lifetime);
         var life = age / Lifetime;

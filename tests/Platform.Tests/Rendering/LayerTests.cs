@@ -9,7 +9,7 @@ public sealed class LayerTests : EngineTest
     {
         var (under, beside) = (new CountingBox(SKColors.Red), new CountingBox(SKColors.Blue));
         var glow = Area(200, 200).With(new Image(new Rays(SKColors.Gold)));
-        glow.KeepsBelow = true;
+        glow.KeepsLayer = true;
         var above = Block(SKColors.White, 20, 20);
         var window = Show(Area(400, 300, Area(400, 300).With(under), glow, above).With(new Spin(glow)));
         Show(Area(50, 50).With(beside).At(-500, 0));
@@ -107,7 +107,7 @@ public sealed class LayerTests : EngineTest
                 canvas.DrawImage(turned.At(0.3f), corner.X, corner.Y, SKSamplingOptions.Default, white);
             }
             var under = belowAt is { } place
-                ? new LayerPixels(MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan()), picture.RowBytes / 4, SKRectI.Create(place, picture.Info.Size))
+                ? new TakenLayer(MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan()), picture.RowBytes / 4, SKRectI.Create(place, picture.Info.Size))
                 : default;
             turned.Compose(0.3f, MemoryMarshal.Cast<byte, uint>(laid.GetPixelSpan()), laid.RowBytes / 4, corner, clip, under);
             Assert.Equal(drawn.Bytes, laid.Bytes);
