@@ -26,6 +26,9 @@ public sealed partial class Renderer : IDisposable
     /// <summary>This frame's changes as they are measured, and the footprints that each adds to the damage.</summary>
     readonly List<Change> measured = [];
     readonly List<SKRect> footprints = [];
+
+    /// <summary>The changed objects that this frame shows and the last did not, such as a window that opens, outermost only.</summary>
+    readonly List<SceneObject> shownAnew = [];
     double drawnAt;
 
     /// <summary>
@@ -102,6 +105,8 @@ public sealed partial class Renderer : IDisposable
         FindDamage();
         if (isScaleNew)
             BakeAhead();
+        else if (shownAnew.Count > 0)
+            BakeAhead(shownAnew);
         Paint(target.Canvas, frameDamage, target);
 
         // Whatever moved while it was painted is drawn where it went, but its footprint is still where it was.
@@ -147,6 +152,31 @@ public sealed partial class Renderer : IDisposable
         painter.Wanted = null;
     }
 
+    /// <summary>
+    /// The same for the trees that come into view, as a window does when it opens: its sprites are all new, and baked one by one
+    /// they took most of its first frame.
+    /// </summary>
+    void BakeAhead(List<SceneObject> trees)
+    {
+        using var nowhere = new SKNoDrawCanvas(ScreenSize.Width, ScreenSize.Height);
+        painter.Wanted = [];
+        painter.Begin(nowhere, PixelsPerUnit, ScreenSize);
+        foreach (var tree in trees)
+        {
+            if (InheritedBy(tree.Parent, tree) is not { } given)
+                continue;
+            var pass = new Pass(SKRectI.Create(ScreenSize), IsWholeScreen: true, Target: null, PaintsFrom: null);
+            nowhere.Save();
+            nowhere.ResetMatrix();
+            nowhere.ClipRect(given.Clip);
+            Paint(tree, given, ref pass);
+            nowhere.Restore();
+        }
+        if (painter.Wanted.Count > 0)
+            SpriteCache.BakeSideBySide(painter.Wanted);
+        painter.Wanted = null;
+    }
+
     /// <summary>Takes in the stage's changes. Every object that a change reaches learns its footprint.</summary>
     void FindDamage()
     {
@@ -163,6 +193,12 @@ public sealed partial class Renderer : IDisposable
             footprints.Clear();
         }
         var changed = stage.Changed;
+        shownAnew.Clear();
+        foreach (var member in changed)
+        {
+            if (member.TreeFootprint.IsEmpty)
+                shownAnew.Add(member);
+        }
 
         // Measuring lays out what waits for it, which may move an object that was measured already: it is listed and measured again.
         for (var i = 0; i < changed.Count; i++)
@@ -182,6 +218,25 @@ public sealed partial class Renderer : IDisposable
         measured.Clear();
         footprints.Clear();
         stage.ForgetChanges();
+        KeepOutermostShown();
+    }
+
+    /// <summary>Keeps of <see cref="shownAnew"/> those that are shown now and lie within no other that is.</summary>
+    void KeepOutermostShown()
+    {
+        shownAnew.RemoveAll(member => member.TreeFootprint.IsEmpty);
+        if (shownAnew.Count < 2)
+            return;
+        var shown = shownAnew.ToHashSet();
+        shownAnew.RemoveAll(member =>
+        {
+            for (var ancestor = member.Parent; ancestor is not null; ancestor = ancestor.Parent)
+            {
+                if (shown.Contains(ancestor))
+                    return true;
+            }
+            return false;
+        });
     }
 
     /// <summary>
