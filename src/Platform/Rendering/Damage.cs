@@ -66,6 +66,12 @@ public sealed class Damage
         rectangles.Add(added);
     }
 
+    /// <summary>
+    /// The pixels that a repaint of a rectangle covers: most of the screen is painted as all of it, as a damage would, so that its clip
+    /// cuts a graphic nowhere that the screen's edge does not.
+    /// </summary>
+    internal static SKRectI Repainted(SKRectI pixels, SKRectI screen) => Pixels(pixels) > MostOfScreen * Pixels(screen) ? screen : pixels;
+
     /// <summary>The pixels of the screen that a screen rectangle touches, with one more on each side for smoothed edges.</summary>
     internal static SKRectI PixelsOf(SKRect onScreen, SKRectI screen) => onScreen.Width > 0 && onScreen.Height > 0
         ? SKRectI.Intersect(screen, new SKRectI(

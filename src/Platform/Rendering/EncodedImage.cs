@@ -20,6 +20,9 @@ public sealed record EncodedImage : Sprite
 
     internal override int Bytes => encoded.Length;
 
+    /// <summary>Each paint decodes the bytes afresh, and they never change.</summary>
+    public override bool PaintsOnAnyThread => true;
+
     /// <summary>Null for bytes that do not decode, or that would decode to an outsize image.</summary>
     public static EncodedImage? Decode(byte[] encoded)
     {
@@ -50,6 +53,8 @@ public sealed record EncodedImage : Sprite
 public sealed record Cropped(Sprite Content, float Radius) : Sprite
 {
     internal override int Bytes => Content.Bytes;
+
+    public override bool PaintsOnAnyThread => Content.PaintsOnAnyThread;
 
     public override void Paint(SKCanvas canvas, SKSize size)
     {

@@ -213,14 +213,14 @@ public sealed class Painter
     /// why.
     /// </summary>
     public SKCanvas? BeginExact(SKRectI pixels) =>
-        pixels.IsEmpty || !pixels.IntersectsWith(canvas.DeviceClipBounds) ? null : scratch.Begin(pixels, canvas.TotalMatrix);
+        pixels.IsEmpty || Wanted is not null || !pixels.IntersectsWith(canvas.DeviceClipBounds) ? null : scratch.Begin(pixels, canvas.TotalMatrix);
 
     /// <summary>Copies what was drawn since <see cref="BeginExact(SKRectI)"/> onto the screen.</summary>
     public void EndExact() => scratch.CopyOnto(canvas);
 
     /// <summary>
     /// While set, a sprite that may be painted on any thread and is not baked yet is listed here and not drawn, so that all of them can
-    /// then be baked side by side.
+    /// then be baked side by side. Nothing is drawn onto a scratch picture then either, since the walk only lists.
     /// </summary>
     internal List<(Sprite Sprite, SKSize Size, float Scale)>? Wanted { get; set; }
 

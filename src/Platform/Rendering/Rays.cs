@@ -14,6 +14,8 @@ public sealed record Rays(SKColor Color, int Count = 12) : Sprite
 
     public override bool IsRound => true;
 
+    public override bool PaintsOnAnyThread => true;
+
     public override void Paint(SKCanvas canvas, SKSize size)
     {
         var bounds = SKRect.Create(size);

@@ -26,6 +26,28 @@ public sealed partial class Renderer : IDisposable
     /// <summary>This frame's changes as they are measured, and the footprints that each adds to the damage.</summary>
     readonly List<Change> measured = [];
     readonly List<SKRect> footprints = [];
+
+    /// <summary>The changed objects that this frame shows and the last did not, such as a window that opens.</summary>
+    readonly List<SceneObject> shownAnew = [];
+
+    /// <summary>
+    /// When a tree comes into view, all that changed, outermost only: the window's sprites are all new, and others may be, such as
+    /// photos that came in while it opened.
+    /// </summary>
+    readonly List<SceneObject> bakedAhead = [];
+
+    /// <summary>The changed objects that the last frame showed, while their footprints are measured anew.</summary>
+    readonly List<SceneObject> shownBefore = [];
+
+    /// <summary>What the changes beside those of <see cref="opened"/> add to the damage.</summary>
+    readonly Damage otherDamage = new();
+
+    /// <summary>
+    /// A tree on the stage itself that this frame shows for the first time, such as a window that opens, with nothing painted above
+    /// it where it lies (<see cref="openedPixels"/>): everything below it is on the target already, so its first frame starts there.
+    /// </summary>
+    SceneObject? opened;
+    SKRectI openedPixels;
     double drawnAt;
 
     /// <summary>
@@ -102,7 +124,16 @@ public sealed partial class Renderer : IDisposable
         FindDamage();
         if (isScaleNew)
             BakeAhead();
-        Paint(target.Canvas, frameDamage, target);
+        if (opened is not null)
+        {
+            PaintOverTarget(target);
+        }
+        else
+        {
+            if (bakedAhead.Count > 0)
+                SpriteCache.BakeSideBySide(WantedBy(bakedAhead));
+            Paint(target.Canvas, frameDamage, target);
+        }
 
         // Whatever moved while it was painted is drawn where it went, but its footprint is still where it was.
         if (stage.IsDirty)
@@ -147,14 +178,41 @@ public sealed partial class Renderer : IDisposable
         painter.Wanted = null;
     }
 
+    /// <summary>
+    /// The same walk over trees that come into view, as a window does when it opens: its sprites are all new, and baked one by one
+    /// they took most of its first frame. Lists the sprites that they would bake and that may be painted on any thread.
+    /// </summary>
+    List<(Sprite Sprite, SKSize Size, float Scale)> WantedBy(IEnumerable<SceneObject> trees)
+    {
+        using var nowhere = new SKNoDrawCanvas(ScreenSize.Width, ScreenSize.Height);
+        var wanted = painter.Wanted = [];
+        painter.Begin(nowhere, PixelsPerUnit, ScreenSize);
+        foreach (var tree in trees)
+        {
+            if (InheritedBy(tree.Parent, tree) is not { } given)
+                continue;
+            var pass = new Pass(SKRectI.Create(ScreenSize), IsWholeScreen: true, Target: null, PaintsFrom: null);
+            nowhere.Save();
+            nowhere.ResetMatrix();
+            nowhere.ClipRect(given.Clip);
+            Paint(tree, given, ref pass);
+            nowhere.Restore();
+        }
+        painter.Wanted = null;
+        return wanted;
+    }
+
     /// <summary>Takes in the stage's changes. Every object that a change reaches learns its footprint.</summary>
     void FindDamage()
     {
         frameDamage.Start(ScreenSize);
+        otherDamage.Start(ScreenSize);
+        opened = null;
         layers.Screen = SKRectI.Create(ScreenSize);
         layers.Prune();
         covers.Prune();
-        if (stage.RepaintsAll)
+        var repaintsAll = stage.RepaintsAll;
+        if (repaintsAll)
         {
             frameDamage.AddWholeScreen();
             layers.Clear();
@@ -163,6 +221,10 @@ public sealed partial class Renderer : IDisposable
             footprints.Clear();
         }
         var changed = stage.Changed;
+        shownAnew.Clear();
+        shownBefore.Clear();
+        foreach (var member in changed)
+            (member.TreeFootprint.IsEmpty ? shownAnew : shownBefore).Add(member);
 
         // Measuring lays out what waits for it, which may move an object that was measured already: it is listed and measured again.
         for (var i = 0; i < changed.Count; i++)
@@ -176,12 +238,57 @@ public sealed partial class Renderer : IDisposable
                 ancestor.TreeFootprint = Union(ancestor.TreeFootprint, changed[i].TreeFootprint);
         }
 
+        shownAnew.RemoveAll(member => member.TreeFootprint.IsEmpty);
+        ListBakedAhead();
+        if (!repaintsAll)
+            FindOpened();
+
         // Only once every change is measured are the covers those that this frame shows.
         foreach (var change in measured)
             AddToDamage(change);
+        if (opened is not null)
+            frameDamage.Add(openedPixels);
         measured.Clear();
         footprints.Clear();
+        shownBefore.Clear();
         stage.ForgetChanges();
+    }
+
+    /// <summary>
+    /// Finds a tree on the stage itself that comes into view whole, in front of all that paints where it lies. The target then holds
+    /// everything below it there, as it held the last frame, but for what changed elsewhere, which <see cref="otherDamage"/> repaints.
+    /// </summary>
+    void FindOpened()
+    {
+        foreach (var tree in shownAnew)
+        {
+            if (tree.Parent != stage.Root || shownBefore.Exists(member => member.IsWithin(tree)))
+                continue;
+            var pixels = Damage.Repainted(Damage.PixelsOf(tree.TreeFootprint, layers.Screen), layers.Screen);
+            var siblings = stage.Root.BackToFront;
+            var isInFront = true;
+            for (var i = Array.IndexOf(siblings, tree) + 1; i < siblings.Length && isInFront; i++)
+                isInFront = !Damage.PixelsOf(siblings[i].TreeFootprint, layers.Screen).IntersectsWith(pixels);
+            if (isInFront)
+                (opened, openedPixels) = (tree, pixels);
+        }
+    }
+
+    /// <summary>Lists in <see cref="bakedAhead"/> the outermost of the changed objects that are shown, if any came into view.</summary>
+    void ListBakedAhead()
+    {
+        bakedAhead.Clear();
+        if (shownAnew.Count == 0)
+            return;
+        var shown = shownAnew.Concat(shownBefore).Where(member => !member.TreeFootprint.IsEmpty).ToHashSet();
+        foreach (var member in shown)
+        {
+            var isOutermost = true;
+            for (var ancestor = member.Parent; ancestor is not null && isOutermost; ancestor = ancestor.Parent)
+                isOutermost = !shown.Contains(ancestor);
+            if (isOutermost)
+                bakedAhead.Add(member);
+        }
     }
 
     /// <summary>
@@ -193,17 +300,25 @@ public sealed partial class Renderer : IDisposable
     {
         var cover = change.IsReordered ? null : covers.Over(change.Member, change.Touched);
         layers.Spoil(change.Member, change.IsReordered, change.Touched, cover);
+        var isOther = opened is not null && !change.Member.IsWithin(opened);
         Span<SKRectI> outside = stackalloc SKRectI[4];
         for (var i = change.From; i < change.To; i++)
         {
             var pixels = Damage.PixelsOf(footprints[i], layers.Screen);
             if (cover is not var (_, hidden) || !pixels.IntersectsWith(hidden))
             {
-                frameDamage.Add(pixels);
+                Add(pixels);
                 continue;
             }
             foreach (var part in outside[..Outside(pixels, hidden, outside)])
-                frameDamage.Add(part);
+                Add(part);
+        }
+
+        void Add(SKRectI pixels)
+        {
+            frameDamage.Add(pixels);
+            if (isOther)
+                otherDamage.Add(pixels);
         }
     }
 
@@ -260,25 +375,61 @@ public sealed partial class Renderer : IDisposable
     void Paint(SKCanvas canvas, Damage damage, SKSurface? target)
     {
         painter.Begin(canvas, PixelsPerUnit, ScreenSize);
-        Span<SKRectI> outside = stackalloc SKRectI[4];
         for (var i = 0; i < damage.Rectangles.Count; i++)
-        {
-            var rectangle = damage.Rectangles[i];
-            var onLayer = target is null || damage.IsWholeScreen ? null : layers.Overlapping(rectangle);
-            if (onLayer is not var (owner, picture, layerPixels))
-            {
-                PaintFromBackground(canvas, new Pass(rectangle, damage.IsWholeScreen, target, PaintsFrom: null));
-                continue;
-            }
+            Paint(canvas, new Pass(damage.Rectangles[i], damage.IsWholeScreen, target, PaintsFrom: null));
+    }
 
-            // What lies within the layer starts from its picture, and the rest of the rectangle, such as a sparkle's edge, from the
-            // background.
-            var within = SKRectI.Intersect(rectangle, layerPixels);
-            if (!TryPaintOnLayer(canvas, new Pass(within, IsWholeScreen: false, target, owner), picture, layerPixels))
-                PaintFromBackground(canvas, new Pass(within, IsWholeScreen: false, target, PaintsFrom: null));
-            foreach (var part in outside[..Outside(rectangle, layerPixels, outside)])
-                PaintFromBackground(canvas, new Pass(part, IsWholeScreen: false, target, PaintsFrom: null));
+    /// <summary>
+    /// Paints the first frame of <see cref="opened"/> over what the target shows: where something else changed it paints that anew, as
+    /// far as the opened tree within its pixels, and then the tree and what lies above it over all of its pixels. A window's dimming
+    /// reaches all of the screen, and all below it was painted again before.
+    /// </summary>
+    void PaintOverTarget(SKSurface target)
+    {
+        // What else came into view is baked first, as the other changes may show it; the opened tree's sprites bake on other threads
+        // while the other changes are painted.
+        SpriteCache.BakeSideBySide(WantedBy(bakedAhead.Where(tree => !tree.IsWithin(opened!))));
+        var baking = SpriteCache.BakeAside(WantedBy(bakedAhead.Where(tree => tree.IsWithin(opened!))));
+        var canvas = target.Canvas;
+        painter.Begin(canvas, PixelsPerUnit, ScreenSize);
+        Span<SKRectI> outside = stackalloc SKRectI[4];
+        var isWholeScreen = otherDamage.IsWholeScreen;
+        foreach (var rectangle in otherDamage.Rectangles)
+        {
+            if (SKRectI.Intersect(rectangle, openedPixels) is { IsEmpty: false } within)
+                Paint(canvas, new Pass(within, isWholeScreen, target, PaintsFrom: null) { PaintsUpTo = opened });
+            foreach (var part in outside[..Outside(rectangle, openedPixels, outside)])
+                Paint(canvas, new Pass(part, isWholeScreen, target, PaintsFrom: null));
         }
+        SpriteCache.Keep(baking);
+
+        // The footprints of a tree that just came into view may not hold yet where it is painted: a new screen was always repainted
+        // whole before. So the walk passes nothing by for its footprint, as a whole paint does.
+        var saved = canvas.Save();
+        canvas.ClipRect(openedPixels);
+        var over = new Pass(openedPixels, IsWholeScreen: false, target, opened) { PaintsAll = true };
+        Walk(canvas, ref over);
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Paints one damage rectangle. With a target, what lies within a kept layer starts from its picture.</summary>
+    void Paint(SKCanvas canvas, in Pass pass)
+    {
+        var onLayer = pass.Target is null || pass.IsWholeScreen ? null : layers.Overlapping(pass.Rectangle);
+        if (onLayer is not var (owner, picture, layerPixels))
+        {
+            PaintFromBackground(canvas, pass);
+            return;
+        }
+
+        // What lies within the layer starts from its picture, and the rest of the rectangle, such as a sparkle's edge, from the
+        // background.
+        var within = pass with { Rectangle = SKRectI.Intersect(pass.Rectangle, layerPixels), PaintsFrom = owner };
+        if (!TryPaintOnLayer(canvas, within, picture, layerPixels))
+            PaintFromBackground(canvas, within with { PaintsFrom = null });
+        Span<SKRectI> outside = stackalloc SKRectI[4];
+        foreach (var part in outside[..Outside(pass.Rectangle, layerPixels, outside)])
+            PaintFromBackground(canvas, pass with { Rectangle = part });
     }
 
     /// <summary>
@@ -345,6 +496,12 @@ public sealed partial class Renderer : IDisposable
     /// <summary>Paints what touches the pass's damage rectangle, or all of a whole repaint, from the layer that it starts on if any.</summary>
     void Paint(SceneObject member, in Inherited parent, ref Pass pass)
     {
+        if (pass.PaintsUpTo is { } end && (end == member || pass.IsDone))
+        {
+            pass.IsDone = true;
+            return;
+        }
+
         // All of a subtree that the walk passes before it comes to a layer's object lies below that object.
         if (pass.PaintsFrom is { } start && !start.IsWithin(member))
             return;
@@ -395,6 +552,15 @@ public sealed partial class Renderer : IDisposable
     /// </summary>
     record struct Pass(SKRectI Rectangle, bool IsWholeScreen, SKSurface? Target, SceneObject? PaintsFrom)
     {
-        public readonly SKRect? Limit => IsWholeScreen ? null : Rectangle;
+        public readonly SKRect? Limit => IsWholeScreen || PaintsAll ? null : Rectangle;
+
+        /// <summary>Paints every graphic that it passes, within the rectangle's clip, as a whole paint does.</summary>
+        public bool PaintsAll { get; init; }
+
+        /// <summary>The object at which the walk ends, before it paints any of it.</summary>
+        public SceneObject? PaintsUpTo { get; init; }
+
+        /// <summary>Whether the walk came to <see cref="PaintsUpTo"/>.</summary>
+        public bool IsDone { get; set; }
     }
 }

@@ -131,12 +131,47 @@ public static class SpriteCache
     /// <summary>Bakes sprites that may be painted on any thread, each on a thread of its own, and keeps them.</summary>
     internal static void BakeSideBySide(IReadOnlyList<(Sprite Sprite, SKSize Size, float Scale)> wanted)
     {
-        var missing = wanted.Distinct().Where(key => !Entries.ContainsKey(key)).ToList();
+        var missing = Missing(wanted);
+        if (missing.Count > 0)
+            Keep(missing, Bake(missing));
+    }
+
+    /// <summary>
+    /// Starts to bake such sprites side by side on other threads, while the frame goes on; <see cref="Keep(Baking)"/> waits for them.
+    /// Meanwhile the cache is only used from the frame's own thread, which may bake one of them itself.
+    /// </summary>
+    internal static Baking BakeAside(IReadOnlyList<(Sprite Sprite, SKSize Size, float Scale)> wanted)
+    {
+        var missing = Missing(wanted);
+        return new Baking(missing, missing.Count == 0 ? Task.FromResult<BakedSprite[]>([]) : Task.Run(() => Bake(missing)));
+    }
+
+    /// <summary>Keeps what <see cref="BakeAside"/> baked, once all of it is.</summary>
+    internal static void Keep(Baking baking) => Keep(baking.Missing, baking.Baked.GetAwaiter().GetResult());
+
+    /// <summary>Sprites that other threads bake, and the pixels that they come to.</summary>
+    internal sealed record Baking(List<(Sprite, SKSize, float)> Missing, Task<BakedSprite[]> Baked);
+
+    static List<(Sprite, SKSize, float)> Missing(IReadOnlyList<(Sprite Sprite, SKSize Size, float Scale)> wanted) =>
+        wanted.Distinct().Where(key => !Entries.ContainsKey(key)).ToList();
+
+    static BakedSprite[] Bake(List<(Sprite Sprite, SKSize Size, float Scale)> missing)
+    {
         var baked = new BakedSprite[missing.Count];
         Parallel.For(0, missing.Count, i => baked[i] = new BakedSprite(missing[i].Sprite, missing[i].Size, missing[i].Scale));
+        return baked;
+    }
+
+    static void Keep(List<(Sprite, SKSize, float)> missing, BakedSprite[] baked)
+    {
         Trim(Budget);
         for (var i = 0; i < missing.Count; i++)
         {
+            if (Entries.ContainsKey(missing[i]))
+            {
+                baked[i].Evict();
+                continue;
+            }
             Entries[missing[i]] = baked[i];
             Bytes += baked[i].Bytes;
         }

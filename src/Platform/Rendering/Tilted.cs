@@ -6,6 +6,8 @@ sealed record Tilted(Sprite Content, float Degrees, Vector2 Size) : Sprite
     /// <summary>The corners swing out of the rectangle.</summary>
     public override float Bleed => Content.Bleed + Swing(Degrees, Size);
 
+    public override bool PaintsOnAnyThread => Content.PaintsOnAnyThread;
+
     /// <summary>How far the corners of a rectangle of this size swing out of it.</summary>
     public static float Swing(float degrees, Vector2 size) =>
         MathF.Ceiling(Math.Abs(MathF.Sin(float.DegreesToRadians(degrees))) * Math.Max(size.X, size.Y) / 2);

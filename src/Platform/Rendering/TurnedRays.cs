@@ -44,28 +44,10 @@ sealed class TurnedRays : IDisposable
         (this.rays, this.side, this.radius) = (rays, side, radius);
         var pixels = side * side;
         (periods, pixelsPerPeriod, lit, raised) = (Rent(pixels), Rent(pixels), Rent(pixels), Rent(pixels));
-        var periodsPerRadian = rays.Count / MathF.Tau;
-        var centre = side / 2f;
-        for (var y = 0; y < side; y++)
-        {
-            for (var x = 0; x < side; x++)
-            {
-                var (dx, dy) = (x + 0.5f - centre, y + 0.5f - centre);
-                var distance = MathF.Sqrt(dx * dx + dy * dy);
-                var at = y * side + x;
-                periods[at] = MathF.Atan2(dy, dx) * periodsPerRadian;
-                pixelsPerPeriod[at] = distance / periodsPerRadian;
-                var glow = Rays.Glow(distance / radius);
-                (lit[at], raised[at]) = (glow * 255 + 0.5f, glow * (1 - glow) * 255);
-            }
-        }
         rows = new (int, int)[side];
-        for (var y = 0; y < side; y++)
-        {
-            var row = raised.AsSpan(y * side, side);
-            var from = row.IndexOfAnyExcept(0f);
-            rows[y] = from < 0 ? (0, 0) : (from, row.LastIndexOfAnyExcept(0f) + 1);
-        }
+
+        // Each row is worked out on its own, so rows go side by side: a table is made in the frame that first shows its glory.
+        Parallel.For(0, side, FillRow);
         picture = new SKBitmap(new SKImageInfo(side, side, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         picture.Erase(SKColors.Transparent);
         using (var own = picture.PeekPixels())
@@ -74,6 +56,25 @@ sealed class TurnedRays : IDisposable
             ? rays.Color
             : new SKColor(rays.Color.Blue, rays.Color.Green, rays.Color.Red);
         color = (uint)platform.WithAlpha(0);
+    }
+
+    void FillRow(int y)
+    {
+        var periodsPerRadian = rays.Count / MathF.Tau;
+        var centre = side / 2f;
+        for (var x = 0; x < side; x++)
+        {
+            var (dx, dy) = (x + 0.5f - centre, y + 0.5f - centre);
+            var distance = MathF.Sqrt(dx * dx + dy * dy);
+            var at = y * side + x;
+            periods[at] = MathF.Atan2(dy, dx) * periodsPerRadian;
+            pixelsPerPeriod[at] = distance / periodsPerRadian;
+            var glow = Rays.Glow(distance / radius);
+            (lit[at], raised[at]) = (glow * 255 + 0.5f, glow * (1 - glow) * 255);
+        }
+        var row = raised.AsSpan(y * side, side);
+        var from = row.IndexOfAnyExcept(0f);
+        rows[y] = from < 0 ? (0, 0) : (from, row.LastIndexOfAnyExcept(0f) + 1);
     }
 
     /// <summary>The table's four numbers a pixel and the picture's pixels, which the sprite cache counts against its budget.</summary>

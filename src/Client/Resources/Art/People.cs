@@ -3,6 +3,8 @@ namespace Poker.Client.Resources;
 /// <summary>Head and shoulders, for a player without a picture.</summary>
 sealed record Avatar(SKColor Color) : Sprite
 {
+    public override bool PaintsOnAnyThread => true;
+
     public override void Paint(SKCanvas canvas, SKSize size)
     {
         var (area, side) = (SKRect.Create(size), size.Height);
