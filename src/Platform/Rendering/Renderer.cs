@@ -176,12 +176,31 @@ public sealed partial class Renderer : IDisposable
                 ancestor.TreeFootprint = Union(ancestor.TreeFootprint, changed[i].TreeFootprint);
         }
 
+        foreach (var (member, part) in stage.ChangedParts)
+            MeasurePart(member, part);
+
         // Only once every change is measured are the covers those that this frame shows.
         foreach (var change in measured)
             AddToDamage(change);
         measured.Clear();
         footprints.Clear();
         stage.ForgetChanges();
+    }
+
+    /// <summary>
+    /// Lists a part of what an object paints as a change of its own, within the object's footprint. The object and its place are as
+    /// they were, so its footprint and its tree's hold; a change that moved it also listed it whole.
+    /// </summary>
+    void MeasurePart(SceneObject member, SKRect part)
+    {
+        if (InheritedBy(member.Parent, member) is not { } parent || !HandsDown(member, parent, out var handed, out var footprint, out _))
+            return;
+        var onScreen = SKRect.Intersect(Painter.ToCanvas(handed.ToScreen).MapRect(part), footprint);
+        if (!(onScreen.Width > 0 && onScreen.Height > 0))
+            return;
+        var from = footprints.Count;
+        footprints.Add(onScreen);
+        measured.Add(new Change(member, IsReordered: false, Damage.PixelsOf(onScreen, layers.Screen), from, footprints.Count));
     }
 
     /// <summary>
