@@ -234,7 +234,7 @@ public sealed partial class Renderer : IDisposable
     {
         if (parent is null)
             return member == stage.Root ? FromStage : null;
-        return InheritedBy(parent.Parent, parent) is { } given && HandsDown(parent, given, out var handed, out _, out _) ? handed : null;
+        return InheritedBy(parent.Parent, parent) is { } given && HandsDown(parent, given, out var handed) ? handed : null;
     }
 
     /// <summary>Adds the footprints of the object and its descendants, as they were and as they are, and returns all of that.</summary>
