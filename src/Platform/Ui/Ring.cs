@@ -110,12 +110,11 @@ public sealed class Ring(SKColor color, float thickness) : Graphic
                     row[x - square.Left] = 0;
                     continue;
                 }
-                var point = toRing.MapPoint(x + 0.5f, y + 0.5f);
-                var at = new Vector2(point.X, point.Y);
-                var angle = MathF.Atan2(at.X, -at.Y);
-                if (angle < 0)
-                    angle += MathF.Tau;
-                var distance = isWhole || angle <= sweep
+                // The pixel's centre in the ring's space, as the renderer's matrices have no perspective.
+                var (fromLeft, fromTop) = (x + 0.5f, y + 0.5f);
+                var at = new Vector2(toRing.ScaleX * fromLeft + toRing.SkewX * fromTop + toRing.TransX,
+                    toRing.SkewY * fromLeft + toRing.ScaleY * fromTop + toRing.TransY);
+                var distance = isWhole || IsSwept(at, sweep, end)
                     ? Math.Abs(at.Length() - radius)
                     : Math.Min(Vector2.Distance(at, start), Vector2.Distance(at, end));
                 var cover = Math.Clamp(0.5f + (half - distance) * pixelsPerUnit, 0, 1);
@@ -127,6 +126,17 @@ public sealed class Ring(SKColor color, float thickness) : Graphic
             }
             row[(to - square.Left)..(shown.Right - square.Left)].Clear();
         }
+    }
+
+    /// <summary>
+    /// Whether a point lies within the angle that the arc sweeps clockwise from the top, to its end. The right half lies within
+    /// half a turn, the left beyond it, and within a half the side of the end's direction tells, without an angle worked out.
+    /// </summary>
+    static bool IsSwept(Vector2 point, float sweep, Vector2 end)
+    {
+        var isRight = point.X >= 0;
+        var isBeforeEnd = end.X * point.Y - end.Y * point.X <= 0;
+        return sweep <= MathF.PI ? isRight && isBeforeEnd : isRight || isBeforeEnd;
     }
 
     static uint Premultiply(byte channel, uint alpha)
