@@ -1,3 +1,5 @@
+using static Poker.Platform.Premultiplied;
+
 namespace Poker.Platform;
 
 /// <summary>What a <see cref="Graphic"/> draws with: the canvas in its object's space, and paint with its opacity and shade.</summary>
@@ -129,10 +131,34 @@ public sealed class Painter
     /// <summary>Draws a picture of screen pixels with its top left corner on a pixel, which makes it a plain copy or blend.</summary>
     internal void DrawAtPixel(SKImage picture, SKPointI corner, SKPaint? paint)
     {
+        if (paint is null or { Color.Alpha: 255, ColorFilter: null } && TryBlendOnScreen(picture, corner))
+            return;
         var saved = canvas.TotalMatrix;
         canvas.ResetMatrix();
         canvas.DrawImage(picture, corner.X, corner.Y, SKSamplingOptions.Default, paint);
         canvas.SetMatrix(saved);
+    }
+
+    /// <summary>
+    /// Lays a picture over the screen's pixels within the clip by Skia's own sums for a picture drawn over others, several pixels at
+    /// a time: Skia's own blend of a large sprite over a turning glory took a sixth of such a frame. Only where
+    /// <see cref="TryGetScreenPixels"/> would hand them out, and for a picture of the platform's pixels.
+    /// </summary>
+    bool TryBlendOnScreen(SKImage picture, SKPointI corner)
+    {
+        if (opacity < 1 || shade != Shade.None || !canvas.IsClipRect || canvas.IsClipEmpty
+            || !screenPixels.TryGet(canvas, out var pixels, out var pixelsPerRow) || !picture.PeekPixels(spritePixels)
+            || spritePixels.ColorType != SKImageInfo.PlatformColorType || spritePixels.AlphaType != SKAlphaType.Premul)
+            return false;
+        var covered = SKRectI.Intersect(canvas.DeviceClipBounds, SKRectI.Create(corner, picture.Info.Size));
+        var source = spritePixels.GetPixelSpan<uint>();
+        var perRow = spritePixels.RowBytes / 4;
+        for (var y = covered.Top; y < covered.Bottom; y++)
+        {
+            Over(source.Slice((y - corner.Y) * perRow + covered.Left - corner.X, covered.Width),
+                pixels.Slice(y * pixelsPerRow + covered.Left, covered.Width));
+        }
+        return true;
     }
 
     /// <summary>Fills a rectangle of the graphic's space.</summary>

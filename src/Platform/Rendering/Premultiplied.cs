@@ -24,4 +24,26 @@ static class Premultiplied
     /// <inheritdoc cref="Under(Vector{uint}, Vector{ushort})"/>
     public static uint Under(uint pixel, uint share) =>
         ((pixel & EvenBytes) * share >> 8 & EvenBytes) | ((pixel >> 8 & EvenBytes) * share & ~EvenBytes);
+
+    /// <summary>Premultiplied pixels over others: each one, and what shows of the one below by its opacity.</summary>
+    public static void Over(ReadOnlySpan<uint> above, Span<uint> below)
+    {
+        var i = 0;
+        var (whole, opaque) = (new Vector<uint>(256), new Vector<uint>(0xFF000000));
+        for (; i <= above.Length - Vector<uint>.Count; i += Vector<uint>.Count)
+        {
+            var pixel = new Vector<uint>(above[i..]);
+            if (Vector.EqualsAll(pixel & opaque, opaque))
+            {
+                pixel.CopyTo(below[i..]);
+            }
+            else if (pixel != Vector<uint>.Zero)
+            {
+                var share = whole - Vector.ShiftRightLogical(pixel, 24);
+                (pixel + Under(new Vector<uint>(below[i..]), Vector.AsVectorUInt16(share | Vector.ShiftLeft(share, 16)))).CopyTo(below[i..]);
+            }
+        }
+        for (; i < above.Length; i++)
+            below[i] = above[i] + Under(below[i], 256 - (above[i] >> 24));
+    }
 }

@@ -5,7 +5,17 @@ public sealed partial class Renderer
     /// <summary>What an object that is drawn hands down to its children, its footprint and which of its graphics paint.</summary>
     bool HandsDown(SceneObject member, in Inherited parent, out Inherited handed, out SKRect footprint, out DrawnGraphics drawn)
     {
-        (handed, footprint, drawn) = (default, SKRect.Empty, default);
+        (footprint, drawn) = (SKRect.Empty, default);
+        if (!HandsDown(member, parent, out handed))
+            return false;
+        footprint = FootprintOf(member, handed.ToScreen, parent.Clip, out drawn);
+        return true;
+    }
+
+    /// <summary>What an object that is drawn hands down to its children, without reading its graphics' extents.</summary>
+    bool HandsDown(SceneObject member, in Inherited parent, out Inherited handed)
+    {
+        handed = default;
         if (!member.IsActive || member.Opacity <= 0)
             return false;
         var shade = member.Shade != Shade.None ? member.Shade : member.PointerShade != Shade.None ? member.PointerShade : parent.Shade;
@@ -13,7 +23,6 @@ public sealed partial class Renderer
         var bounds = BoundsOnScreen(member, handed.ToScreen);
         if (IsClippedAway(member, bounds, parent.Clip))
             return false;
-        footprint = FootprintOf(member, handed.ToScreen, parent.Clip, out drawn);
         if (member.ClipsChildren)
             handed = handed with { Clip = SKRect.Intersect(bounds, parent.Clip) };
         return true;

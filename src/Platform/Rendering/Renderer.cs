@@ -238,6 +238,9 @@ public sealed partial class Renderer : IDisposable
                 ancestor.TreeFootprint = Union(ancestor.TreeFootprint, changed[i].TreeFootprint);
         }
 
+        foreach (var (member, part) in stage.ChangedParts)
+            MeasurePart(member, part);
+
         shownAnew.RemoveAll(member => member.TreeFootprint.IsEmpty);
         ListBakedAhead();
         if (!repaintsAll)
@@ -292,6 +295,22 @@ public sealed partial class Renderer : IDisposable
     }
 
     /// <summary>
+    /// Lists a part of what an object paints as a change of its own, within the object's footprint. The object and its place are as
+    /// they were, so its footprint and its tree's hold; a change that moved it also listed it whole.
+    /// </summary>
+    void MeasurePart(SceneObject member, SKRect part)
+    {
+        if (InheritedBy(member.Parent, member) is not { } parent || !HandsDown(member, parent, out var handed, out var footprint, out _))
+            return;
+        var onScreen = SKRect.Intersect(Painter.ToCanvas(handed.ToScreen).MapRect(part), footprint);
+        if (!(onScreen.Width > 0 && onScreen.Height > 0))
+            return;
+        var from = footprints.Count;
+        footprints.Add(onScreen);
+        measured.Add(new Change(member, IsReordered: false, Damage.PixelsOf(onScreen, layers.Screen), from, footprints.Count));
+    }
+
+    /// <summary>
     /// Adds the footprints of one change to the damage, but not what a cover above it hides: the screen shows the cover there, as it
     /// did, unless the cover changed too, which repaints it. An object that took another place among the others may have lain above
     /// the cover.
@@ -330,7 +349,7 @@ public sealed partial class Renderer : IDisposable
     {
         if (parent is null)
             return member == stage.Root ? FromStage : null;
-        return InheritedBy(parent.Parent, parent) is { } given && HandsDown(parent, given, out var handed, out _, out _) ? handed : null;
+        return InheritedBy(parent.Parent, parent) is { } given && HandsDown(parent, given, out var handed) ? handed : null;
     }
 
     /// <summary>Adds the footprints of the object and its descendants, as they were and as they are, and returns all of that.</summary>

@@ -181,7 +181,8 @@ sealed class TurnedRays : IDisposable
         }
         for (; i < shown.Length; i++, at++)
         {
-            var phase = periods[at] - periodsTurned - 0.25f;
+            // The same sums as above, in the same order, since where a clip cuts a row decides which of the two works out a pixel.
+            var phase = periods[at] - (periodsTurned + 0.25f);
             var inside = 0.25f - Math.Abs(phase - MathF.Floor(phase + 0.5f));
             var ray = Math.Clamp(0.5f + inside * pixelsPerPeriod[at], 0, 1);
             var opacity = (uint)(int)(lit[at] + ray * raised[at]);

@@ -117,6 +117,34 @@ public sealed class LayerTests : EngineTest
     }
 
     [Fact]
+    public void A_picture_laid_straight_over_the_screen_gives_the_pixels_of_skias_blend()
+    {
+        // Every opacity over many colours below, in runs both shorter and longer than a vector, and in opaque and clear rows.
+        using var above = new SKBitmap(new SKImageInfo(128, 64, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        var pixels = MemoryMarshal.Cast<byte, uint>(above.GetPixelSpan());
+        var random = new Random(3);
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var alpha = (uint)(i / 128 % 8 == 0 ? 255 : i / 128 % 8 == 1 ? 0 : i % 256);
+            uint Channel() => ((uint)random.Next(256) * alpha + 127) / 255;
+            pixels[i] = alpha << 24 | Channel() << 16 | Channel() << 8 | Channel();
+        }
+        using var image = SKImage.FromBitmap(above);
+        using var drawn = Noise(seed: 5);
+        using var laid = Noise(seed: 5);
+        using (var canvas = new SKCanvas(drawn))
+            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, null);
+        var skias = MemoryMarshal.Cast<byte, uint>(drawn.GetPixelSpan());
+        var below = MemoryMarshal.Cast<byte, uint>(laid.GetPixelSpan());
+        for (var y = 0; y < above.Height; y++)
+        {
+            var length = 3 + y * 4 % 125;
+            Premultiplied.Over(pixels.Slice(y * 128, length), below.Slice(y * laid.Width, length));
+            Assert.True(skias.Slice(y * laid.Width, length).SequenceEqual(below.Slice(y * laid.Width, length)), $"Row {y} differs.");
+        }
+    }
+
+    [Fact]
     public void A_sprite_resampled_straight_over_the_screen_gives_skias_pixels_at_every_opacity_and_is_cut_exactly_by_a_clip()
     {
         using var sprite = Star();

@@ -184,6 +184,35 @@ public sealed class RepaintTests : EngineTest
     [InlineData(1)]
     [InlineData(1.25)]
     [InlineData(1.5)]
+    [InlineData(3)]
+    public void A_ring_that_empties_repaints_only_about_its_moving_end_and_matches_a_whole_paint(float scale)
+    {
+        // A turn wheel over a photo and a plate, one turned and fading, and one at a fraction of a unit.
+        var rings = new[] { new Ring(SKColors.Gold, 6) { Fill = 0.999f }, new Ring(SKColors.Red, 9) { Fill = 0.999f } };
+        var plain = Area(90, 90).With(rings[0]).At(-200.3f, 10.45f);
+        var turned = Area(120, 120).With(rings[1]).At(200, 0);
+        (turned.Rotation, turned.Opacity) = (30, 0.7f);
+        Engine.Renderer.Background = new SKColor(40, 60, 50);
+        Show(Area(1280, 720,
+            Area(74, 74).With(new Image(new Box(SKColors.SlateGray, Box.Round) { Border = SKColors.White })).At(-200, 10), plain, turned));
+        Engine.Renderer.ScreenSize = new SKSizeI((int)(1280 * scale), (int)(720 * scale));
+        Frames();
+        var squares = (90 * 90 + 120 * 120) * scale * scale;
+
+        // Past every quarter of the circle, where the arc's end turns from one side of its square to the next.
+        for (var step = 1; step < 300; step++)
+        {
+            foreach (var ring in rings)
+                ring.Fill = 0.999f - step * 0.0033f;
+            Frames();
+            Assert.InRange(Repainted.Sum(area => (long)area.Width * area.Height), 1, squares / 8);
+        }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(1.25)]
+    [InlineData(1.5)]
     [InlineData(2)]
     [InlineData(3)]
     public void Translucent_shapes_that_a_repaint_cuts_beside_them_match_a_whole_paint_at_every_scale(float scale)
