@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 using static Poker.Platform.Premultiplied;
 
@@ -20,22 +19,22 @@ sealed class TurnedRays : IDisposable
     readonly Rays rays;
     readonly int side;
     readonly float radius;
-    readonly float[] periods;
-    readonly float[] pixelsPerPeriod;
+    readonly NativeFloats periods;
+    readonly NativeFloats pixelsPerPeriod;
 
     /// <summary>The glow's opacity in levels, with a half added so that cutting off the fraction rounds it.</summary>
-    readonly float[] lit;
+    readonly NativeFloats lit;
 
     /// <summary>The levels that a ray adds to the glow's opacity where it covers a pixel whole: a ray is the glow laid over itself.</summary>
-    readonly float[] raised;
+    readonly NativeFloats raised;
 
     /// <summary>For each row, the pixels from the first to past the last that the glow reaches; the others stay clear.</summary>
     readonly (int From, int To)[] rows;
 
-    readonly SKBitmap picture;
+    readonly SKBitmap bitmap;
 
-    /// <summary>Over the picture's pixels, so that it shows each new angle without a copy.</summary>
-    readonly SKImage image;
+    /// <summary>Over the bitmap's pixels, so that it shows each new angle without a copy.</summary>
+    readonly SKImage picture;
     readonly uint color;
     float? shownTurn;
 
@@ -43,15 +42,15 @@ sealed class TurnedRays : IDisposable
     {
         (this.rays, this.side, this.radius) = (rays, side, radius);
         var pixels = side * side;
-        (periods, pixelsPerPeriod, lit, raised) = (Rent(pixels), Rent(pixels), Rent(pixels), Rent(pixels));
+        (periods, pixelsPerPeriod, lit, raised) = (new(pixels), new(pixels), new(pixels), new(pixels));
         rows = new (int, int)[side];
 
         // Each row is worked out on its own, so rows go side by side: a table is made in the frame that first shows its glory.
         Parallel.For(0, side, FillRow);
-        picture = new SKBitmap(new SKImageInfo(side, side, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        picture.Erase(SKColors.Transparent);
-        using (var own = picture.PeekPixels())
-            image = SKImage.FromPixels(own);
+        bitmap = new SKBitmap(new SKImageInfo(side, side, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        bitmap.Erase(SKColors.Transparent);
+        using (var own = bitmap.PeekPixels())
+            picture = SKImage.FromPixels(own);
         var platform = SKImageInfo.PlatformColorType == SKColorType.Bgra8888
             ? rays.Color
             : new SKColor(rays.Color.Blue, rays.Color.Green, rays.Color.Red);
@@ -62,6 +61,7 @@ sealed class TurnedRays : IDisposable
     {
         var periodsPerRadian = rays.Count / MathF.Tau;
         var centre = side / 2f;
+        Span<float> periods = this.periods.Span, pixelsPerPeriod = this.pixelsPerPeriod.Span, lit = this.lit.Span, raised = this.raised.Span;
         for (var x = 0; x < side; x++)
         {
             var (dx, dy) = (x + 0.5f - centre, y + 0.5f - centre);
@@ -72,7 +72,7 @@ sealed class TurnedRays : IDisposable
             var glow = Rays.Glow(distance / radius);
             (lit[at], raised[at]) = (glow * 255 + 0.5f, glow * (1 - glow) * 255);
         }
-        var row = raised.AsSpan(y * side, side);
+        var row = raised.Slice(y * side, side);
         var from = row.IndexOfAnyExcept(0f);
         rows[y] = from < 0 ? (0, 0) : (from, row.LastIndexOfAnyExcept(0f) + 1);
     }
@@ -89,7 +89,7 @@ sealed class TurnedRays : IDisposable
     {
         if (shownTurn != turn)
         {
-            var shown = MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan());
+            var shown = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
             var periodsTurned = turn * rays.Count / MathF.Tau;
             for (var y = 0; y < side; y++)
             {
@@ -98,7 +98,7 @@ sealed class TurnedRays : IDisposable
             }
             shownTurn = turn;
         }
-        return image;
+        return picture;
     }
 
     /// <summary>
@@ -139,17 +139,11 @@ sealed class TurnedRays : IDisposable
 
     public void Dispose()
     {
-        image.Dispose();
         picture.Dispose();
-        foreach (var table in (float[][])[periods, pixelsPerPeriod, lit, raised])
-            ArrayPool<float>.Shared.Return(table);
+        bitmap.Dispose();
+        foreach (var table in (NativeFloats[])[periods, pixelsPerPeriod, lit, raised])
+            table.Dispose();
     }
-
-    /// <summary>
-    /// Tables of a glory's size are large objects, which the runtime collects only with everything else: a glory that comes up takes
-    /// them from a pool, or each would soon bring on a full collection in the frame that opens its window.
-    /// </summary>
-    static float[] Rent(int length) => ArrayPool<float>.Shared.Rent(length);
 
     /// <summary>
     /// Works out pixels of the table from one place on: the glow, and over it a ray wherever the angle lies in the first half of its
@@ -160,21 +154,23 @@ sealed class TurnedRays : IDisposable
     {
         var (quarter, half, one) = (new Vector<float>(0.25f), new Vector<float>(0.5f), Vector<float>.One);
         var turned = new Vector<float>(periodsTurned + 0.25f);
-        var outer = Vector.AsVectorUInt16(new Vector<uint>(color & EvenBytes));
-        var inner = Vector.AsVectorUInt16(new Vector<uint>(color >> 8 & 0xFF));
+        var even = Vector.AsVectorUInt16(new Vector<uint>(color & EvenBytes));
+        var byte1 = Vector.AsVectorUInt16(new Vector<uint>(color >> 8 & 0xFF));
+        ReadOnlySpan<float> periods = this.periods.Span, pixelsPerPeriod = this.pixelsPerPeriod.Span;
+        ReadOnlySpan<float> lit = this.lit.Span, raised = this.raised.Span;
         var (over, i) = (!under.IsEmpty, 0);
         for (; i <= shown.Length - Vector<float>.Count; i += Vector<float>.Count, at += Vector<float>.Count)
         {
-            var phase = new Vector<float>(periods, at) - turned;
+            var phase = new Vector<float>(periods[at..]) - turned;
             var inside = quarter - Vector.Abs(phase - Vector.Floor(phase + half));
-            var ray = Vector.ClampNative(half + inside * new Vector<float>(pixelsPerPeriod, at), Vector<float>.Zero, one);
-            var opacity = Vector.AsVectorUInt32(Vector.ConvertToInt32Native(new Vector<float>(lit, at) + ray * new Vector<float>(raised, at)));
+            var ray = Vector.ClampNative(half + inside * new Vector<float>(pixelsPerPeriod[at..]), Vector<float>.Zero, one);
+            var opacity = Vector.AsVectorUInt32(Vector.ConvertToInt32Native(new Vector<float>(lit[at..]) + ray * new Vector<float>(raised[at..])));
 
             // Each channel times the opacity in a 16-bit lane of its own, rounded as in the sums for a single pixel below.
             var twice = Vector.AsVectorUInt16(opacity | Vector.ShiftLeft(opacity, 16));
             var rounding = new Vector<ushort>(0x80);
-            var packed = Vector.AsVectorUInt32(Vector.ShiftRightLogical(outer * twice + rounding, 8)
-                | (inner * twice + rounding & new Vector<ushort>(0xFF00))) | Vector.ShiftLeft(opacity, 24);
+            var packed = Vector.AsVectorUInt32(Vector.ShiftRightLogical(even * twice + rounding, 8)
+                | (byte1 * twice + rounding & new Vector<ushort>(0xFF00))) | Vector.ShiftLeft(opacity, 24);
             if (over)
                 packed += Under(new Vector<uint>(under[i..]), Vector.AsVectorUInt16(new Vector<uint>(0x01000100)) - twice);
             packed.CopyTo(shown[i..]);
@@ -190,5 +186,23 @@ sealed class TurnedRays : IDisposable
                 | (((color & Byte1) * opacity + 0x00008000) >> 8 & Byte1) | opacity << 24;
             shown[i] = over ? packed + Under(under[i], 256 - opacity) : packed;
         }
+    }
+}
+
+/// <summary>
+/// Floats off the managed heap. A table of a glory's size would be a large object there, which the runtime collects only with
+/// everything else, so a glory that comes up would soon bring on a full collection in the frame that opens its window; here the sprite
+/// cache counts its bytes exactly, and frees them when it drops the table.
+/// </summary>
+sealed unsafe class NativeFloats(int length) : IDisposable
+{
+    float* start = (float*)NativeMemory.Alloc((nuint)length, sizeof(float));
+
+    public Span<float> Span => start is null ? [] : new(start, length);
+
+    public void Dispose()
+    {
+        NativeMemory.Free(start);
+        start = null;
     }
 }
