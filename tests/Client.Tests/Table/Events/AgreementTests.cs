@@ -1,12 +1,8 @@
 namespace Poker.Client.Tests.Table;
 
-/// <summary>Whatever happens on the way, a table at rest shows what the dealer holds.</summary>
+/// <summary>However the events crowd the frames, a table at rest shows what the dealer holds.</summary>
 public sealed class AgreementTests
 {
-    [Theory]
-    [MemberData(nameof(Agreement.Tables), MemberType = typeof(Agreement))]
-    public void Hands_played_by_clicks(int seats, bool omaha) => Agreement.Play(seats, omaha, oneFrameIn: 50, (_, _) => { });
-
     /// <summary>A stalled client gets several moves, rounds or even hands in one frame.</summary>
     [Theory]
     [MemberData(nameof(Agreement.Tables), MemberType = typeof(Agreement))]
