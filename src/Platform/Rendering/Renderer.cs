@@ -171,7 +171,11 @@ public sealed partial class Renderer : IDisposable
     void BakeAhead()
     {
         isScaleNew = false;
-        SpriteCache.BakeSideBySide(WantedBy([stage.Root]));
+        using var nowhere = new SKNoDrawCanvas(ScreenSize.Width, ScreenSize.Height);
+        painter.Wanted = [];
+        PaintWholeScreen(nowhere);
+        SpriteCache.BakeSideBySide(painter.Wanted);
+        painter.Wanted = null;
     }
 
     /// <summary>
