@@ -12,6 +12,13 @@ public static partial class Ui
 
     public static Image Image(Sprite? sprite, float width, float height) => new Image(sprite).OnNewObject().Sized(width, height);
 
+    /// <summary>
+    /// A picture turned anticlockwise about its middle, with the turn baked into its pixels: sharper, and far cheaper to draw on every
+    /// repaint than a turned object, which is resampled each time.
+    /// </summary>
+    public static Image Tilted(Sprite? sprite, float width, float height, float degrees) =>
+        new Image(sprite) { Tilt = degrees }.OnNewObject().Sized(width, height);
+
     public static Image Icon(MaterialIconKind icon, float size = 24, SKColor? color = null) =>
         Image(new Icon(icon, color ?? Theme.Text), size, size);
 

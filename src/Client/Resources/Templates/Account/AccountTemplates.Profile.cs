@@ -71,8 +71,8 @@ public static partial class AccountTemplates
 
     static SceneObject PlayerCard(Profile_Page page) =>
         Ui.Panel(new Box(0xFF27467A, 18) { Bottom = Theme.Panel, Border = Theme.Line }, CardWidth, PageHeight,
-            Ui.Image(Art.Card("ACE_SPADES"), 90, 126).Rotated(20).At(-76, 128),
-            Ui.Image(Art.Card("KING_HEARTS"), 90, 126).Rotated(-20).At(76, 128),
+            Ui.Tilted(Art.Card("ACE_SPADES"), 90, 126, 20).At(-76, 128),
+            Ui.Tilted(Art.Card("KING_HEARTS"), 90, 126, -20).At(76, 128),
             Ui.Rimmed(page.photo, Theme.Gold, 4).At(0, 124),
             page.vip.At(62, 60),
             page.userName.At(0, -4),

@@ -34,6 +34,6 @@ public static partial class CoreTemplates
         const float Radius = 300;
         var degrees = (index - RoyalFlush.Length / 2) * 11f;
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
-        return Ui.Image(Art.Card(code), 124, 174).At(Radius * sin, Radius * (cos - 1)).Rotated(-degrees);
+        return Ui.Tilted(Art.Card(code), 124, 174, -degrees).At(Radius * sin, Radius * (cos - 1));
     }
 }

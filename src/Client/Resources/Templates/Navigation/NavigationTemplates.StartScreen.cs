@@ -52,9 +52,8 @@ public static partial class NavigationTemplates
     static SceneObject Fan(float cardWidth, params string[] cards) => Ui.Group(cards.Select((card, i) =>
     {
         var fromMiddle = i - (cards.Length - 1) / 2f;
-        return Ui.Image(Art.Card(card), cardWidth, cardWidth * 1.4f).Object
-            .At(fromMiddle * cardWidth * 0.46f, -4 * fromMiddle * fromMiddle)
-            .Rotated(fromMiddle * -13);
+        return Ui.Tilted(Art.Card(card), cardWidth, cardWidth * 1.4f, fromMiddle * -13).Object
+            .At(fromMiddle * cardWidth * 0.46f, -4 * fromMiddle * fromMiddle);
     }));
 
     static SceneObject Shortcuts()
