@@ -53,6 +53,13 @@ public sealed class Engine : IDisposable
         Input.RefreshHover();
     }
 
+    /// <summary>
+    /// Collects the young garbage between two frames, when the runtime would soon collect it anyway. Left to itself, the collection
+    /// comes in the frame whose allocations run the budget out, and one that promotes what a new screen or window just built takes
+    /// 10–20 ms: the frame in which a window opens would miss its beat. A host calls this after a frame, where it would wait anyway.
+    /// </summary>
+    public static void CollectDueGarbage() => GC.Collect(0, GCCollectionMode.Optimized, blocking: true);
+
     /// <summary>Tells the game that it went to the background, or came back.</summary>
     public void Pause(bool paused) => Stage.Broadcast(component => component.NotifyPause(paused));
 

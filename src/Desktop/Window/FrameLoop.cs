@@ -27,6 +27,7 @@ sealed class FrameLoop(Engine engine, GameWindow window)
                 window.Draw(engine.Renderer);
             FollowHover();
             FollowFocus();
+            Engine.CollectDueGarbage();
 
             // A late frame starts a new beat; catching up would only run several frames at once.
             var rate = events.IsMinimised ? MinimisedFrameRate : engine.TargetFrameRate;

@@ -50,6 +50,9 @@ sealed class FrameMeter : IDisposable
         var cost = new FrameCost(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes, draws);
         frames.Add(cost);
         Measured?.Invoke(cost);
+
+        // Between two frames, where the desktop's loop collects the garbage that is due.
+        Engine.CollectDueGarbage();
     }
 
     /// <summary>A new surface only when the size drawn at changes, as a window's does when it is resized.</summary>
