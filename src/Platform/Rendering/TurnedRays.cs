@@ -159,12 +159,23 @@ sealed class TurnedRays : IDisposable
         ReadOnlySpan<float> periods = this.periods.Span, pixelsPerPeriod = this.pixelsPerPeriod.Span;
         ReadOnlySpan<float> lit = this.lit.Span, raised = this.raised.Span;
         var (over, i) = (!under.IsEmpty, 0);
+
+        // The vectors are read and written without a check each, which took a good part of the time: the run is checked once here.
+        if (at < 0 || at + shown.Length > periods.Length || (over && under.Length < shown.Length))
+            throw new ArgumentOutOfRangeException(nameof(at));
+        ref readonly var period = ref MemoryMarshal.GetReference(periods);
+        ref readonly var perPeriod = ref MemoryMarshal.GetReference(pixelsPerPeriod);
+        ref readonly var glow = ref MemoryMarshal.GetReference(lit);
+        ref readonly var rayGlow = ref MemoryMarshal.GetReference(raised);
+        ref readonly var below = ref MemoryMarshal.GetReference(under);
+        ref var written = ref MemoryMarshal.GetReference(shown);
         for (; i <= shown.Length - Vector<float>.Count; i += Vector<float>.Count, at += Vector<float>.Count)
         {
-            var phase = new Vector<float>(periods[at..]) - turned;
+            var phase = Vector.LoadUnsafe(in period, (nuint)at) - turned;
             var inside = quarter - Vector.Abs(phase - Vector.Floor(phase + half));
-            var ray = Vector.ClampNative(half + inside * new Vector<float>(pixelsPerPeriod[at..]), Vector<float>.Zero, one);
-            var opacity = Vector.AsVectorUInt32(Vector.ConvertToInt32Native(new Vector<float>(lit[at..]) + ray * new Vector<float>(raised[at..])));
+            var ray = Vector.ClampNative(half + inside * Vector.LoadUnsafe(in perPeriod, (nuint)at), Vector<float>.Zero, one);
+            var opacity = Vector.AsVectorUInt32(Vector.ConvertToInt32Native(
+                Vector.LoadUnsafe(in glow, (nuint)at) + ray * Vector.LoadUnsafe(in rayGlow, (nuint)at)));
 
             // Each channel times the opacity in a 16-bit lane of its own, rounded as in the sums for a single pixel below.
             var twice = Vector.AsVectorUInt16(opacity | Vector.ShiftLeft(opacity, 16));
@@ -172,8 +183,8 @@ sealed class TurnedRays : IDisposable
             var packed = Vector.AsVectorUInt32(Vector.ShiftRightLogical(even * twice + rounding, 8)
                 | (byte1 * twice + rounding & new Vector<ushort>(0xFF00))) | Vector.ShiftLeft(opacity, 24);
             if (over)
-                packed += Under(new Vector<uint>(under[i..]), Vector.AsVectorUInt16(new Vector<uint>(0x01000100)) - twice);
-            packed.CopyTo(shown[i..]);
+                packed += Under(Vector.LoadUnsafe(in below, (nuint)i), Vector.AsVectorUInt16(new Vector<uint>(0x01000100)) - twice);
+            packed.StoreUnsafe(ref written, (nuint)i);
         }
         for (; i < shown.Length; i++, at++)
         {
