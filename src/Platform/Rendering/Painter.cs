@@ -112,17 +112,23 @@ public sealed class Painter
     {
         clip = default;
         takenLayer = default;
+        if (!TryGetPixelsUnderClip(out pixels, out pixelsPerRow))
+            return false;
+        clip = canvas.DeviceClipBounds;
+        takenLayer = layer.Take(canvas);
+        return true;
+    }
+
+    /// <summary>The screen's pixels, where a graphic may set them itself: see <see cref="TryGetScreenPixels"/>.</summary>
+    bool TryGetPixelsUnderClip(out Span<uint> pixels, out int pixelsPerRow)
+    {
         if (opacity < 1 || shade != Shade.None || !canvas.IsClipRect || canvas.IsClipEmpty)
         {
             pixels = default;
             pixelsPerRow = 0;
             return false;
         }
-        if (!screenPixels.TryGet(canvas, out pixels, out pixelsPerRow))
-            return false;
-        clip = canvas.DeviceClipBounds;
-        takenLayer = layer.Take(canvas);
-        return true;
+        return screenPixels.TryGet(canvas, out pixels, out pixelsPerRow);
     }
 
     /// <summary>Draws the layer's picture, for a graphic that <see cref="Graphic.TakesLayer"/> but did not take it.</summary>
@@ -146,8 +152,7 @@ public sealed class Painter
     /// </summary>
     bool TryBlendOnScreen(SKImage picture, SKPointI corner)
     {
-        if (opacity < 1 || shade != Shade.None || !canvas.IsClipRect || canvas.IsClipEmpty
-            || !screenPixels.TryGet(canvas, out var pixels, out var pixelsPerRow) || !picture.PeekPixels(spritePixels)
+        if (!TryGetPixelsUnderClip(out var pixels, out var pixelsPerRow) || !picture.PeekPixels(spritePixels)
             || spritePixels.ColorType != SKImageInfo.PlatformColorType || spritePixels.AlphaType != SKAlphaType.Premul)
             return false;
         var covered = SKRectI.Intersect(canvas.DeviceClipBounds, SKRectI.Create(corner, picture.Info.Size));
