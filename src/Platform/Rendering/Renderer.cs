@@ -171,11 +171,7 @@ public sealed partial class Renderer : IDisposable
     void BakeAhead()
     {
         isScaleNew = false;
-        using var nowhere = new SKNoDrawCanvas(ScreenSize.Width, ScreenSize.Height);
-        painter.Wanted = [];
-        PaintWholeScreen(nowhere);
-        SpriteCache.BakeSideBySide(painter.Wanted);
-        painter.Wanted = null;
+        SpriteCache.BakeSideBySide(WantedBy([stage.Root]));
     }
 
     /// <summary>
