@@ -124,15 +124,25 @@ static class Bench
         return Percentile(DrawnTimes(meter.During(() => game.Frames(600))), 50);
     }
 
+    /// <summary>
+    /// Lobbies of 20 and of 1,000 rooms scroll in turns, each in a game of its own, so that a drift in the machine's speed, or code
+    /// that the runtime is still making faster, weighs on both alike.
+    /// </summary>
     static void Lobby()
     {
-        var scrollOver20 = InLobby(rooms: 20, ScrollingFrame);
+        const int Turns = 3;
         Print("still_frames_drawn", InLobby(rooms: 1000, (game, meter) => meter.During(() => game.Wait(5)).Count(frame => frame.WasDrawn)));
         Print("lobby_1000_rebuild_ms", InLobby(rooms: 1000, SlowestSort));
-        Print("lobby_scroll_1000_over_20", InLobby(rooms: 1000, ScrollingFrame) / scrollOver20);
+        List<double> few = [], many = [];
+        Repeat(Turns, () =>
+        {
+            few.AddRange(InLobby(rooms: 20, ScrollingFrames));
+            many.AddRange(InLobby(rooms: 1000, ScrollingFrames));
+        });
+        Print("lobby_scroll_1000_over_20", Percentile(many, 50) / Percentile(few, 50));
     }
 
-    static double InLobby(int rooms, Func<Driver, FrameMeter, double> measure)
+    static T InLobby<T>(int rooms, Func<Driver, FrameMeter, T> measure)
     {
         using var game = Driver.LoggedIn();
         using var meter = new FrameMeter(game);
@@ -153,11 +163,11 @@ static class Bench
         void SortByEachHeader() => Array.ForEach(["NAME", "BETS", "PLAYERS", "MIN", "MAX"], header => Repeat(2, () => game.Click(header)));
     }
 
-    static double ScrollingFrame(Driver game, FrameMeter meter)
+    static List<double> ScrollingFrames(Driver game, FrameMeter meter)
     {
         var list = game.Find<RoomRows>().view;
         Repeat(10, DownAndUp);
-        return Percentile(DrawnTimes(meter.During(() => Repeat(20, DownAndUp))), 50);
+        return [.. DrawnTimes(meter.During(() => Repeat(20, DownAndUp)))];
 
         void DownAndUp() => Array.ForEach([-6, 6], notches => game.Scroll(list, notches));
     }
