@@ -7,7 +7,11 @@ public sealed record Icon(MaterialIconKind Kind, SKColor Color, SKColor? Bottom 
 {
     const float GridSize = 24;
 
-    static readonly Dictionary<MaterialIconKind, SKPath> Paths = [];
+    /// <summary>A path works out its bounds when first drawn, so threads that bake side by side each parse their own.</summary>
+    [ThreadStatic]
+    static Dictionary<MaterialIconKind, SKPath>? paths;
+
+    public override bool PaintsOnAnyThread => true;
 
     public override void Paint(SKCanvas canvas, SKSize size)
     {
@@ -18,8 +22,9 @@ public sealed record Icon(MaterialIconKind Kind, SKColor Color, SKColor? Bottom 
     /// <summary>Paints a glyph as part of other art.</summary>
     public static void Paint(SKCanvas canvas, MaterialIconKind kind, SKPoint centre, float side, SKPaint paint)
     {
-        if (!Paths.TryGetValue(kind, out var path))
-            Paths[kind] = path = SKPath.ParseSvgPathData(MaterialIconDataProvider.GetData(kind));
+        paths ??= [];
+        if (!paths.TryGetValue(kind, out var path))
+            paths[kind] = path = SKPath.ParseSvgPathData(MaterialIconDataProvider.GetData(kind));
         canvas.Save();
         canvas.Translate(centre.X - side / 2, centre.Y - side / 2);
         canvas.Scale(side / GridSize);

@@ -18,6 +18,8 @@ public sealed record Screenshot : Sprite
 
     internal override int Bytes => pixels.Length;
 
+    public override bool PaintsOnAnyThread => true;
+
     nint Address => Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0);
 
     public byte[] EncodePng()

@@ -5,6 +5,8 @@ abstract record PlayingCard : Sprite
 {
     public override float Bleed => 6;
 
+    public override bool PaintsOnAnyThread => true;
+
     public sealed override void Paint(SKCanvas canvas, SKSize size)
     {
         new Box(SKColors.White, size.Width * 0.1f) { Bottom = 0xFFE9ECF2, Shadow = 2 }.Paint(canvas, size);

@@ -38,6 +38,8 @@ public sealed record Flag(string Code) : Sprite
         ["US"] = UnitedStates,
     };
 
+    public override bool PaintsOnAnyThread => true;
+
     public override void Paint(SKCanvas canvas, SKSize size)
     {
         canvas.Scale(size.Width / Width, size.Height / Height);

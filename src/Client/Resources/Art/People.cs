@@ -23,6 +23,8 @@ sealed record VipBadge(int Level) : Sprite
 
     public override float Bleed => 5;
 
+    public override bool PaintsOnAnyThread => true;
+
     public override void Paint(SKCanvas canvas, SKSize size)
     {
         var metal = Metals[Math.Clamp(Level, 1, Metals.Length) - 1];

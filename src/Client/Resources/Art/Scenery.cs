@@ -59,6 +59,8 @@ public sealed record TableFelt(SKColor Centre, SKColor Rim, SKColor Rail) : Spri
 
     public override float Bleed => 40;
 
+    public override bool PaintsOnAnyThread => true;
+
     public override void Paint(SKCanvas canvas, SKSize size)
     {
         var area = SKRect.Create(size);

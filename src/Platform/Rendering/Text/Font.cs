@@ -13,6 +13,7 @@ public sealed class Font
 
     static readonly Font?[] Weights = new Font[Enum.GetValues<FontWeight>().Length];
 
+    readonly SKTypeface typeface;
     readonly SKFont font;
     readonly Dictionary<char, (ushort Id, float Advance)> glyphs = [];
 
@@ -20,20 +21,23 @@ public sealed class Font
     {
         using var file = typeof(Font).Assembly.GetManifestResourceStream($"OpenSans-{weight}.ttf")!;
         using var data = SKData.Create(file);
-        font = new SKFont(SKTypeface.FromData(data))
-        {
-            Subpixel = true,
-            LinearMetrics = true,
-            Hinting = SKFontHinting.None,
-            Edging = SKFontEdging.Antialias,
-        };
+        typeface = SKTypeface.FromData(data);
+        font = Sized(1);
     }
 
-    public static Font Of(FontWeight weight) => Weights[(int)weight] ??= new Font(weight);
+    /// <summary>The weights load in the background at start, while the first screen may already ask for one.</summary>
+    public static Font Of(FontWeight weight) =>
+        Weights[(int)weight] ?? Interlocked.CompareExchange(ref Weights[(int)weight], new Font(weight), null) ?? Weights[(int)weight]!;
 
-    /// <summary>Paints a short text as part of other art, with its capitals centred on a point.</summary>
-    public void Paint(SKCanvas canvas, string text, SKPoint centre, float size, SKPaint paint) =>
-        canvas.DrawText(text, centre.X, centre.Y + size * CapHeight / 2, SKTextAlign.Center, At(size), paint);
+    /// <summary>
+    /// Paints a short text as part of other art, with its capitals centred on a point. Art is baked on several threads at once, so
+    /// this takes a font object of its own rather than the shared one.
+    /// </summary>
+    public void Paint(SKCanvas canvas, string text, SKPoint centre, float size, SKPaint paint)
+    {
+        using var sized = Sized(size);
+        canvas.DrawText(text, centre.X, centre.Y + size * CapHeight / 2, SKTextAlign.Center, sized, paint);
+    }
 
     /// <summary>The typeface has no card suits; they are drawn from these icons.</summary>
     internal static MaterialIconKind? SuitIcon(char character) => character switch
@@ -45,12 +49,20 @@ public sealed class Font
         _ => null,
     };
 
-    /// <summary>A shared font object, good until the next call.</summary>
+    /// <summary>A shared font object, good until the next call, for the texts that the frame lays out and draws.</summary>
     internal SKFont At(float size)
     {
         font.Size = size;
         return font;
     }
+
+    SKFont Sized(float size) => new(typeface, size)
+    {
+        Subpixel = true,
+        LinearMetrics = true,
+        Hinting = SKFontHinting.None,
+        Edging = SKFontEdging.Antialias,
+    };
 
     /// <summary>A character's glyph, and its width at size 1.</summary>
     internal (ushort Id, float Advance) Glyph(char character)
