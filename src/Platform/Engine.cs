@@ -56,7 +56,8 @@ public sealed class Engine : IDisposable
     /// <summary>
     /// Collects the young garbage between two frames, when the runtime would soon collect it anyway. Left to itself, the collection
     /// comes in the frame whose allocations run the budget out, and one that promotes what a new screen or window just built takes
-    /// 10–20 ms: the frame in which a window opens would miss its beat. A host calls this after a frame, where it would wait anyway.
+    /// 10–20 ms: the frame in which a window opens would miss its beat. A host calls this on both sides of the wait between frames:
+    /// after a frame, and before the next one, for what came in meanwhile.
     /// </summary>
     public static void CollectDueGarbage() => GC.Collect(0, GCCollectionMode.Optimized, blocking: true);
 

@@ -20,6 +20,8 @@ sealed class FrameLoop(Engine engine, GameWindow window)
         var (lastFrame, nextFrame) = (0.0, 0.0);
         while (events.Pump() && !quit.IsCancellationRequested)
         {
+            // Replies and input that came in during the wait allocate too.
+            Engine.CollectDueGarbage();
             var now = clock.Elapsed.TotalSeconds;
             engine.Frame(now - lastFrame);
             lastFrame = now;

@@ -38,6 +38,9 @@ sealed class FrameMeter : IDisposable
     void Run(Engine engine, double seconds)
     {
         var target = SurfaceOf(engine.Renderer.ScreenSize);
+        // On both sides of the wait between frames, as the desktop's loop collects the garbage that is due: the bench's own steps
+        // between frames allocate as replies do.
+        Engine.CollectDueGarbage();
         var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         engine.Frame(seconds);
         var draws = engine.Renderer.NeedsDrawing && Draws();
@@ -50,8 +53,6 @@ sealed class FrameMeter : IDisposable
         var cost = new FrameCost(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes, draws);
         frames.Add(cost);
         Measured?.Invoke(cost);
-
-        // Between two frames, where the desktop's loop collects the garbage that is due.
         Engine.CollectDueGarbage();
     }
 
