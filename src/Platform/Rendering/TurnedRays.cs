@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using static Poker.Platform.Premultiplied;
 
@@ -148,8 +149,10 @@ sealed class TurnedRays : IDisposable
     /// <summary>
     /// Works out pixels of the table from one place on: the glow, and over it a ray wherever the angle lies in the first half of its
     /// period. A ray's edge is smoothed by the distance of the pixel's centre from it, as a path's would be. They are written as they
-    /// are, or laid over the pixels under them, which may be the same.
+    /// are, or laid over the pixels under them, which may be the same. It is optimised fully from its first call: left to warm up, it ran
+    /// several times slower for the first seconds of a glory, while the runtime put off making it faster.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Paint(int at, Span<uint> shown, ReadOnlySpan<uint> under, float periodsTurned)
     {
         var (quarter, half, one) = (new Vector<float>(0.25f), new Vector<float>(0.5f), Vector<float>.One);
