@@ -18,6 +18,7 @@ public sealed record Screenshot : Sprite
 
     internal override int Bytes => pixels.Length;
 
+    /// <summary>The captured pixels never change.</summary>
     public override bool PaintsOnAnyThread => true;
 
     nint Address => Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0);

@@ -38,8 +38,8 @@ sealed class FrameMeter : IDisposable
     void Run(Engine engine, double seconds)
     {
         var target = SurfaceOf(engine.Renderer.ScreenSize);
-        // On both sides of the wait between frames, as the desktop's loop collects the garbage that is due: the bench's own steps
-        // between frames allocate as replies do.
+        // Collects what is due before and after each frame, as the desktop's loop does: the bench's steps between frames allocate as
+        // replies and input do.
         Engine.CollectDueGarbage();
         var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         engine.Frame(seconds);
