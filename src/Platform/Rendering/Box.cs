@@ -122,7 +122,7 @@ public sealed record Box(SKColor Color, float Radius = 0) : Sprite
     /// <summary>Draws the part of the box that lies in some screen pixels.</summary>
     void DrawOnScratch(Painter painter, SKRect bounds, SKRectI pixels)
     {
-        if (painter.BeginExact(pixels) is not { } canvas)
+        if (painter.BeginExact(pixels, this, bounds) is not { } canvas)
             return;
         DrawShape(canvas, bounds, 0, painter.Fill(Color));
         if (Border is { } color)

@@ -17,6 +17,7 @@ public sealed class Painter
     SKCanvas canvas = null!;
     float opacity;
     Shade shade;
+    bool keepsDrawings;
 
     /// <summary>Serves the graphics of the renderer that owns the scratch picture, the screen's pixels and the layer laid under a pass.</summary>
     internal Painter(ScratchPicture scratch, ScreenPixels screenPixels, LaidLayer layer) =>
@@ -243,8 +244,29 @@ public sealed class Painter
     /// it onto the screen. Null when the pixels lie outside the clip, and nothing need be drawn. See <see cref="ScratchPicture"/> for
     /// why.
     /// </summary>
-    public SKCanvas? BeginExact(SKRectI pixels) =>
-        pixels.IsEmpty || Wanted is not null || !pixels.IntersectsWith(canvas.DeviceClipBounds) ? null : scratch.Begin(pixels, canvas.TotalMatrix);
+    public SKCanvas? BeginExact(SKRectI pixels) => IsToBeDrawn(pixels) ? scratch.Begin(pixels, canvas.TotalMatrix) : null;
+
+    /// <inheritdoc cref="BeginExact(SKRectI)"/>
+    /// <param name="pixels">The screen pixels that the geometry covers.</param>
+    /// <param name="shown">
+    /// What the geometry shows, as a value that equals another only where both draw the same within the same bounds, such as the sprite
+    /// itself. A drawing that came out the same in the frames before is copied from a picture kept of it, and null returned.
+    /// </param>
+    /// <param name="bounds">Where it is drawn, in the graphic's space.</param>
+    public SKCanvas? BeginExact(SKRectI pixels, object shown, SKRect bounds)
+    {
+        if (!IsToBeDrawn(pixels))
+            return null;
+        if (!keepsDrawings)
+            return scratch.Begin(pixels, canvas.TotalMatrix);
+        var drawing = new ScratchPicture.Drawing(shown, bounds, canvas.TotalMatrix, pixels, opacity, shade);
+        if (scratch.KeptPicture(drawing) is not { } picture)
+            return scratch.Begin(pixels, canvas.TotalMatrix, drawing);
+        DrawAtPixel(picture, pixels.Location, paint: null);
+        return null;
+    }
+
+    bool IsToBeDrawn(SKRectI pixels) => !pixels.IsEmpty && Wanted is null && pixels.IntersectsWith(canvas.DeviceClipBounds);
 
     /// <summary>Copies what was drawn since <see cref="BeginExact(SKRectI)"/> onto the screen.</summary>
     public void EndExact() => scratch.CopyOnto(canvas);
@@ -255,10 +277,13 @@ public sealed class Painter
     /// </summary>
     internal List<(Sprite Sprite, SKSize Size, float Scale)>? Wanted { get; set; }
 
-    /// <summary>Serves the graphics of a pass onto a canvas.</summary>
-    internal void Begin(SKCanvas canvas, float scale, SKSizeI screenSize)
+    /// <summary>
+    /// Serves the graphics of a pass onto a canvas. Only a partial repaint of the target copies drawings kept from the frames before:
+    /// a whole paint, which proves the partial ones, draws everything afresh.
+    /// </summary>
+    internal void Begin(SKCanvas canvas, float scale, SKSizeI screenSize, bool keepsDrawings)
     {
-        (this.canvas, PixelsPerUnit, screen) = (canvas, scale, SKRectI.Create(screenSize));
+        (this.canvas, PixelsPerUnit, screen, this.keepsDrawings) = (canvas, scale, SKRectI.Create(screenSize), keepsDrawings);
         screenPixels.Forget();
         layer.Forget();
     }

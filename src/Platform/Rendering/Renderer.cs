@@ -135,6 +135,8 @@ public sealed partial class Renderer : IDisposable
             Paint(target.Canvas, frameDamage, target);
         }
 
+        scratch.EndFrame();
+
         // Whatever moved while it was painted is drawn where it went, but its footprint is still where it was.
         if (stage.IsDirty)
             stage.RepaintAll();
@@ -182,7 +184,7 @@ public sealed partial class Renderer : IDisposable
     {
         using var nowhere = new SKNoDrawCanvas(ScreenSize.Width, ScreenSize.Height);
         var wanted = painter.Wanted = [];
-        painter.Begin(nowhere, PixelsPerUnit, ScreenSize);
+        painter.Begin(nowhere, PixelsPerUnit, ScreenSize, keepsDrawings: false);
         foreach (var tree in trees)
         {
             if (InheritedBy(tree.Parent, tree) is not { } given)
@@ -389,7 +391,7 @@ public sealed partial class Renderer : IDisposable
     /// </summary>
     void Paint(SKCanvas canvas, Damage damage, SKSurface? target)
     {
-        painter.Begin(canvas, PixelsPerUnit, ScreenSize);
+        painter.Begin(canvas, PixelsPerUnit, ScreenSize, keepsDrawings: target is not null && !damage.IsWholeScreen);
         for (var i = 0; i < damage.Rectangles.Count; i++)
             Paint(canvas, new Pass(damage.Rectangles[i], damage.IsWholeScreen, target, PaintsFrom: null));
     }
@@ -406,7 +408,7 @@ public sealed partial class Renderer : IDisposable
         SpriteCache.BakeSideBySide(WantedBy(bakedAhead.Where(tree => !tree.IsWithin(opened!))));
         var baking = SpriteCache.BakeAside(WantedBy(bakedAhead.Where(tree => tree.IsWithin(opened!))));
         var canvas = target.Canvas;
-        painter.Begin(canvas, PixelsPerUnit, ScreenSize);
+        painter.Begin(canvas, PixelsPerUnit, ScreenSize, keepsDrawings: true);
         Span<SKRectI> outside = stackalloc SKRectI[4];
         var isWholeScreen = otherDamage.IsWholeScreen;
         foreach (var rectangle in otherDamage.Rectangles)

@@ -11,21 +11,58 @@ namespace Poker.Platform;
 /// </remarks>
 sealed class ScratchPicture : IDisposable
 {
+    /// <summary>Enough for the few drawings under a turning glory, even on a large screen.</summary>
+    const long MostKeptBytes = 16 << 20;
+
     readonly SKPaint copy = new();
+
+    /// <summary>
+    /// Drawings that came out the same in two frames running, as pictures: a rounded box above a turning glory is drawn again in every
+    /// frame, and a copy of its pixels costs a fraction of drawing it. Those that a frame did not use are let go after it.
+    /// </summary>
+    readonly Dictionary<Drawing, Kept> kept = [];
+
+    /// <summary>The drawings that this frame and the last made afresh; one made in both is kept.</summary>
+    HashSet<Drawing> drawnNow = [], drawnBefore = [];
+
+    long keptBytes;
     SKSurface? surface;
     SKCanvas? canvas;
     SKImage? image;
     SKSizeI size;
     SKRectI covered;
+    Drawing? drawing;
 
-    /// <summary>Clears the scratch picture for some screen pixels, and hands out a canvas that draws on it in the screen's space.</summary>
-    public SKCanvas Begin(SKRectI pixels, in SKMatrix toScreen)
+    /// <summary>What a drawing on the scratch picture shows, as a value: all that its pixels depend on.</summary>
+    internal readonly record struct Drawing(object Shown, SKRect Bounds, SKMatrix ToScreen, SKRectI Pixels, float Opacity, Shade Shade);
+
+    sealed class Kept(SKImage picture, long bytes)
+    {
+        public SKImage Picture => picture;
+        public long Bytes => bytes;
+        public bool IsUsed { get; set; } = true;
+    }
+
+    /// <summary>The picture of a drawing that came out the same before, if one is kept.</summary>
+    public SKImage? KeptPicture(in Drawing shown)
+    {
+        if (!kept.TryGetValue(shown, out var picture))
+            return null;
+        picture.IsUsed = true;
+        return picture.Picture;
+    }
+
+    /// <summary>
+    /// Clears the scratch picture for some screen pixels, and hands out a canvas that draws on it in the screen's space. What it
+    /// shows, if given, keeps the drawing for the next frames when the last frame drew the same.
+    /// </summary>
+    public SKCanvas Begin(SKRectI pixels, in SKMatrix toScreen, Drawing? shown = null)
     {
         if (surface is null || size.Width < pixels.Width || size.Height < pixels.Height)
         {
             // It only grows, or pictures of other proportions in turn would each make it anew.
             var grown = new SKSizeI(Math.Max(pixels.Width, size.Width), Math.Max(pixels.Height, size.Height));
-            Dispose();
+            DisposeSurface();
             size = grown;
             surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
             canvas = surface.Canvas;
@@ -37,7 +74,7 @@ sealed class ScratchPicture : IDisposable
         canvas.ClipRect(SKRect.Create(pixels.Width, pixels.Height));
         canvas.Clear(SKColors.Transparent);
         canvas.SetMatrix(SKMatrix.CreateTranslation(-pixels.Left, -pixels.Top).PreConcat(toScreen));
-        covered = pixels;
+        (covered, drawing) = (pixels, shown);
         return canvas;
     }
 
@@ -50,9 +87,52 @@ sealed class ScratchPicture : IDisposable
         target.ClipRect(covered);
         target.DrawImage(image, covered.Left, covered.Top, SKSamplingOptions.Default, copy);
         target.Restore();
+        if (drawing is { } shown && drawnNow.Add(shown) && drawnBefore.Contains(shown))
+            Keep(shown);
+    }
+
+    /// <summary>After each frame: lets go of the kept drawings that it did not use.</summary>
+    public void EndFrame()
+    {
+        foreach (var (shown, picture) in kept)
+        {
+            if (!picture.IsUsed)
+                Forget(shown, picture);
+            picture.IsUsed = false;
+        }
+        (drawnBefore, drawnNow) = (drawnNow, drawnBefore);
+        drawnNow.Clear();
     }
 
     public void Dispose()
+    {
+        foreach (var (shown, picture) in kept)
+            Forget(shown, picture);
+        drawnNow.Clear();
+        drawnBefore.Clear();
+        DisposeSurface();
+    }
+
+    void Keep(in Drawing shown)
+    {
+        var bytes = (long)covered.Width * covered.Height * 4;
+        if (keptBytes + bytes > MostKeptBytes)
+            return;
+        // A copy of the pixels: a snapshot would share them, and the surface would move its own elsewhere when next drawn on.
+        using var all = surface!.PeekPixels();
+        using var drawn = all.ExtractSubset(SKRectI.Create(covered.Size));
+        kept[shown] = new Kept(SKImage.FromPixelCopy(drawn), bytes);
+        keptBytes += bytes;
+    }
+
+    void Forget(in Drawing shown, Kept picture)
+    {
+        kept.Remove(shown);
+        keptBytes -= picture.Bytes;
+        picture.Picture.Dispose();
+    }
+
+    void DisposeSurface()
     {
         image?.Dispose();
         surface?.Dispose();

@@ -45,6 +45,32 @@ public sealed class LayerTests : EngineTest
     }
 
     [Fact]
+    public void A_drawing_above_a_turning_glow_is_copied_once_it_came_out_the_same_twice_and_drawn_afresh_when_it_changes()
+    {
+        var round = new CountingRound(SKColors.Teal);
+        var glow = Area(200, 200).With(new Image(new Rays(SKColors.Gold)));
+        glow.KeepsLayer = true;
+        var above = Area(60, 60).With(round).At(0.5f, 0.5f);
+        Show(Area(400, 300, Block(SKColors.Navy, 400, 300), glow, above).With(new Spin(glow)));
+        Frames(3);
+
+        // The check's whole paints draw it afresh in every frame; the frames themselves draw it afresh only after a change.
+        var wholePaints = Renderer.Check is null ? 0 : 1;
+        round.DrawnAfresh = 0;
+        Frames(30);
+        Assert.Equal(30 * wholePaints, round.DrawnAfresh);
+
+        Action[] changes = [() => round.Color = SKColors.Orange, () => above.Opacity = 0.6f, () => above.X = 0.8f, () => above.Y = 40];
+        Assert.All(changes, change =>
+        {
+            round.DrawnAfresh = 0;
+            change();
+            Frames(10);
+            Assert.Equal(10 * wholePaints + 2, round.DrawnAfresh);
+        });
+    }
+
+    [Fact]
     public void Rays_turned_at_rest_look_as_their_picture_turned()
     {
         var rays = new Rays(SKColors.Gold);
@@ -262,6 +288,24 @@ public sealed class LayerTests : EngineTest
     sealed class Spin(SceneObject turned) : Component
     {
         protected override void OnFrame() => turned.Rotation -= 0.25f;
+    }
+
+    /// <summary>A round drawn whole onto the scratch picture, as a small rounded box is, that counts how often it is drawn afresh.</summary>
+    sealed class CountingRound(SKColor color) : Graphic
+    {
+        public int DrawnAfresh { get; set; }
+
+        public SKColor Color { get; set => Change(ref field, value); } = color;
+
+        protected internal override void Draw(Painter painter)
+        {
+            var pixels = SKRectI.Ceiling(painter.Canvas.TotalMatrix.MapRect(Bounds), outwards: true);
+            if (painter.BeginExact(pixels, new Box(Color, Box.Round), Bounds) is not { } canvas)
+                return;
+            DrawnAfresh++;
+            canvas.DrawOval(Bounds, painter.Fill(Color));
+            painter.EndExact();
+        }
     }
 
     /// <summary>A flat box that counts how often it is drawn.</summary>
