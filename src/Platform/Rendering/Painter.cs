@@ -246,11 +246,15 @@ public sealed class Painter
     /// </summary>
     public SKCanvas? BeginExact(SKRectI pixels) => IsToBeDrawn(pixels) ? scratch.Begin(pixels, canvas.TotalMatrix) : null;
 
-    /// <inheritdoc cref="BeginExact(SKRectI)"/>
+    /// <summary>
+    /// Starts to draw geometry onto a scratch picture, as <see cref="BeginExact(SKRectI)"/> does, unless the same drawing came out
+    /// alike in the frames before: then the picture kept of it is copied onto the screen, and null returned as when nothing need be
+    /// drawn. Either way a null asks for no <see cref="EndExact"/>.
+    /// </summary>
     /// <param name="pixels">The screen pixels that the geometry covers.</param>
     /// <param name="shown">
     /// What the geometry shows, as a value that equals another only where both draw the same within the same bounds, such as the sprite
-    /// itself. A drawing that came out the same in the frames before is copied from a picture kept of it, and null returned.
+    /// itself.
     /// </param>
     /// <param name="bounds">Where it is drawn, in the graphic's space.</param>
     public SKCanvas? BeginExact(SKRectI pixels, object shown, SKRect bounds)
@@ -261,7 +265,7 @@ public sealed class Painter
             return scratch.Begin(pixels, canvas.TotalMatrix);
         var drawing = new ScratchPicture.Drawing(shown, bounds, canvas.TotalMatrix, pixels, opacity, shade);
         if (scratch.KeptPicture(drawing) is not { } picture)
-            return scratch.Begin(pixels, canvas.TotalMatrix, drawing);
+            return scratch.Begin(drawing);
         DrawAtPixel(picture, pixels.Location, paint: null);
         return null;
     }

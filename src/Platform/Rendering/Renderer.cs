@@ -408,7 +408,7 @@ public sealed partial class Renderer : IDisposable
         SpriteCache.BakeSideBySide(WantedBy(bakedAhead.Where(tree => !tree.IsWithin(opened!))));
         var baking = SpriteCache.BakeAside(WantedBy(bakedAhead.Where(tree => tree.IsWithin(opened!))));
         var canvas = target.Canvas;
-        painter.Begin(canvas, PixelsPerUnit, ScreenSize, keepsDrawings: true);
+        painter.Begin(canvas, PixelsPerUnit, ScreenSize, keepsDrawings: !otherDamage.IsWholeScreen);
         Span<SKRectI> outside = stackalloc SKRectI[4];
         var isWholeScreen = otherDamage.IsWholeScreen;
         foreach (var rectangle in otherDamage.Rectangles)

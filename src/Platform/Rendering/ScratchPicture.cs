@@ -11,13 +11,13 @@ namespace Poker.Platform;
 /// </remarks>
 sealed class ScratchPicture : IDisposable
 {
-    /// <summary>Enough for the few drawings under a turning glory, even on a large screen.</summary>
+    /// <summary>Enough for the few drawings above a turning glory, even on a large screen.</summary>
     const long MostKeptBytes = 16 << 20;
 
     readonly SKPaint copy = new();
 
     /// <summary>
-    /// Drawings that came out the same in two frames running, as pictures: a rounded box above a turning glory is drawn again in every
+    /// Drawings that came out alike in two frames running, as pictures: a rounded box above a turning glory is drawn again in every
     /// frame, and a copy of its pixels costs a fraction of drawing it. Those that a frame did not use are let go after it.
     /// </summary>
     readonly Dictionary<Drawing, Kept> kept = [];
@@ -31,9 +31,11 @@ sealed class ScratchPicture : IDisposable
     SKImage? image;
     SKSizeI size;
     SKRectI covered;
+
+    /// <summary>What is being drawn, when it may be kept.</summary>
     Drawing? drawing;
 
-    /// <summary>What a drawing on the scratch picture shows, as a value: all that its pixels depend on.</summary>
+    /// <summary>A drawing on the scratch picture, as a value: what it shows, and all else that its pixels depend on.</summary>
     internal readonly record struct Drawing(object Shown, SKRect Bounds, SKMatrix ToScreen, SKRectI Pixels, float Opacity, Shade Shade);
 
     sealed class Kept(SKImage picture, long bytes)
@@ -43,20 +45,17 @@ sealed class ScratchPicture : IDisposable
         public bool IsUsed { get; set; } = true;
     }
 
-    /// <summary>The picture of a drawing that came out the same before, if one is kept.</summary>
-    public SKImage? KeptPicture(in Drawing shown)
+    /// <summary>The picture of a drawing that came out alike before, if one is kept.</summary>
+    public SKImage? KeptPicture(in Drawing alike)
     {
-        if (!kept.TryGetValue(shown, out var picture))
+        if (!kept.TryGetValue(alike, out var entry))
             return null;
-        picture.IsUsed = true;
-        return picture.Picture;
+        entry.IsUsed = true;
+        return entry.Picture;
     }
 
-    /// <summary>
-    /// Clears the scratch picture for some screen pixels, and hands out a canvas that draws on it in the screen's space. What it
-    /// shows, if given, keeps the drawing for the next frames when the last frame drew the same.
-    /// </summary>
-    public SKCanvas Begin(SKRectI pixels, in SKMatrix toScreen, Drawing? shown = null)
+    /// <summary>Clears the scratch picture for some screen pixels, and hands out a canvas that draws on it in the screen's space.</summary>
+    public SKCanvas Begin(SKRectI pixels, in SKMatrix toScreen)
     {
         if (surface is null || size.Width < pixels.Width || size.Height < pixels.Height)
         {
@@ -74,11 +73,22 @@ sealed class ScratchPicture : IDisposable
         canvas.ClipRect(SKRect.Create(pixels.Width, pixels.Height));
         canvas.Clear(SKColors.Transparent);
         canvas.SetMatrix(SKMatrix.CreateTranslation(-pixels.Left, -pixels.Top).PreConcat(toScreen));
-        (covered, drawing) = (pixels, shown);
+        (covered, drawing) = (pixels, null);
         return canvas;
     }
 
-    /// <summary>Copies what was drawn since <see cref="Begin"/> onto the target's canvas, at the screen pixels it was begun for.</summary>
+    /// <summary>
+    /// The same for a drawing that may be kept: when the last frame drew it alike, <see cref="CopyOnto"/> keeps a picture of it for
+    /// the next frames.
+    /// </summary>
+    public SKCanvas Begin(in Drawing mayBeKept)
+    {
+        var drawn = Begin(mayBeKept.Pixels, mayBeKept.ToScreen);
+        drawing = mayBeKept;
+        return drawn;
+    }
+
+    /// <summary>Copies what was drawn since <c>Begin</c> onto the target's canvas, at the screen pixels it was begun for.</summary>
     public void CopyOnto(SKCanvas target)
     {
         canvas!.Restore();
@@ -87,18 +97,18 @@ sealed class ScratchPicture : IDisposable
         target.ClipRect(covered);
         target.DrawImage(image, covered.Left, covered.Top, SKSamplingOptions.Default, copy);
         target.Restore();
-        if (drawing is { } shown && drawnNow.Add(shown) && drawnBefore.Contains(shown))
-            Keep(shown);
+        if (drawing is { } drawn && drawnNow.Add(drawn) && drawnBefore.Contains(drawn))
+            Keep(drawn);
     }
 
     /// <summary>After each frame: lets go of the kept drawings that it did not use.</summary>
     public void EndFrame()
     {
-        foreach (var (shown, picture) in kept)
+        foreach (var (drawn, entry) in kept)
         {
-            if (!picture.IsUsed)
-                Forget(shown, picture);
-            picture.IsUsed = false;
+            if (!entry.IsUsed)
+                Forget(drawn, entry);
+            entry.IsUsed = false;
         }
         (drawnBefore, drawnNow) = (drawnNow, drawnBefore);
         drawnNow.Clear();
@@ -106,30 +116,32 @@ sealed class ScratchPicture : IDisposable
 
     public void Dispose()
     {
-        foreach (var (shown, picture) in kept)
-            Forget(shown, picture);
+        foreach (var (drawn, entry) in kept)
+            Forget(drawn, entry);
         drawnNow.Clear();
         drawnBefore.Clear();
         DisposeSurface();
     }
 
-    void Keep(in Drawing shown)
+    void Keep(in Drawing drawn)
     {
         var bytes = (long)covered.Width * covered.Height * 4;
         if (keptBytes + bytes > MostKeptBytes)
             return;
-        // A copy of the pixels: a snapshot would share them, and the surface would move its own elsewhere when next drawn on.
+
+        // A copy of the pixels: a snapshot would make the surface copy its own before it is next drawn on, and the image made over
+        // the old ones would no longer show what it draws.
         using var all = surface!.PeekPixels();
-        using var drawn = all.ExtractSubset(SKRectI.Create(covered.Size));
-        kept[shown] = new Kept(SKImage.FromPixelCopy(drawn), bytes);
+        using var pixels = all.ExtractSubset(SKRectI.Create(covered.Size));
+        kept[drawn] = new Kept(SKImage.FromPixelCopy(pixels), bytes);
         keptBytes += bytes;
     }
 
-    void Forget(in Drawing shown, Kept picture)
+    void Forget(in Drawing drawn, Kept entry)
     {
-        kept.Remove(shown);
-        keptBytes -= picture.Bytes;
-        picture.Picture.Dispose();
+        kept.Remove(drawn);
+        keptBytes -= entry.Bytes;
+        entry.Picture.Dispose();
     }
 
     void DisposeSurface()

@@ -60,13 +60,22 @@ public sealed class LayerTests : EngineTest
         Frames(30);
         Assert.Equal(30 * wholePaints, round.DrawnAfresh);
 
-        Action[] changes = [() => round.Color = SKColors.Orange, () => above.Opacity = 0.6f, () => above.X = 0.8f, () => above.Y = 40];
+        // A whole repaint draws it afresh as well, and so does the frame after it.
+        (Action Change, int Afresh)[] changes =
+        [
+            (() => round.Color = SKColors.Orange, 2),
+            (() => above.Opacity = 0.6f, 2),
+            (() => above.Shade = Shade.Dim, 2),
+            (() => above.X = 0.8f, 2),
+            (() => above.Y = 40, 2),
+            (Engine.Renderer.RepaintAll, 3),
+        ];
         Assert.All(changes, change =>
         {
             round.DrawnAfresh = 0;
-            change();
+            change.Change();
             Frames(10);
-            Assert.Equal(10 * wholePaints + 2, round.DrawnAfresh);
+            Assert.Equal(10 * wholePaints + change.Afresh, round.DrawnAfresh);
         });
     }
 
