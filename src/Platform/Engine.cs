@@ -16,7 +16,7 @@ public sealed class Engine : IDisposable
         Scheduler = new Scheduler(Clock);
         Scenes = new Scenes(Stage);
         Renderer = new Renderer(Stage);
-        Input = new Input(Stage, Renderer);
+        Input = new Input(Stage, Renderer, Clock);
     }
 
     /// <summary>Raised for a failure that a callback or task let escape. The frame goes on.</summary>

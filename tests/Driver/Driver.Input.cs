@@ -9,10 +9,10 @@ public sealed partial class Driver
     public List<Control> Clickable() => [.. Visible<Control>().Where(control => IsReachable(control))];
 
     /// <summary>Clicks the first reachable control whose caption or object name this is, and lets the game settle.</summary>
-    public void Click(string name) => ClickAt(PointOf(name));
+    public void Click(string name) => ClickAt(Steady(() => PointOf(name)));
 
     /// <summary>Clicks in the middle of an object, which must belong to the control that a click there reaches.</summary>
-    public void Click(SceneObject target) => ClickAt(PointOf(target));
+    public void Click(SceneObject target) => ClickAt(Steady(() => PointOf(target)));
 
     /// <summary>Clicks the first visible object that carries such a component.</summary>
     public void Click<T>(Func<T, bool>? where = null) where T : Component =>
@@ -28,9 +28,10 @@ public sealed partial class Driver
         loader.skin = own;
     }
 
+    /// <summary>Clicks at a point once what lies there has stood long enough for a person to see it, as a person would.</summary>
     public void ClickAt(Vector2 point)
     {
-        PressAndRelease(point);
+        PressAndRelease(Steady(() => point));
         Settle();
     }
 
@@ -46,7 +47,7 @@ public sealed partial class Driver
     public void Drag(Vector2 from, Vector2 to)
     {
         const int Steps = 8;
-        Engine.Input.MovePointer(from);
+        Engine.Input.MovePointer(Steady(() => from));
         Engine.Input.PressPointer();
         for (var step = 1; step <= Steps; step++)
         {
@@ -94,6 +95,21 @@ public sealed partial class Driver
     {
         Engine.Input.MovePointer(new Vector2(Stage.Width, Stage.Height));
         Frames();
+    }
+
+    /// <summary>Runs frames until a press at the point would be taken, and gives the point as it is then.</summary>
+    Vector2 Steady(Func<Vector2> point)
+    {
+        const double Patience = 10;
+        var deadline = Engine.Clock.RealTime + Patience;
+        for (var at = point(); ; at = point())
+        {
+            if (Engine.Input.Takes(at))
+                return at;
+            if (Engine.Clock.RealTime > deadline)
+                throw Failure($"What lies at {at} never stood still for {Patience} s.");
+            Frames();
+        }
     }
 
     void PressAndRelease(Vector2 point)

@@ -95,6 +95,13 @@ public abstract class EngineTest : IDisposable, ILog, IDevice
         }
     }
 
+    /// <summary>Runs frames until a press at the point would be taken, as a person waits to see what he clicks.</summary>
+    protected void AwaitSteady(Vector2 point)
+    {
+        for (var frame = 0; frame < 60 && !Engine.Input.Takes(point); frame++)
+            Frames();
+    }
+
     /// <summary>A window of another size, which starts without a picture.</summary>
     void NewScreen(SKSizeI size)
     {
@@ -127,8 +134,10 @@ public abstract class EngineTest : IDisposable, ILog, IDevice
 
     protected void Click(float x, float y) => Drag(new Vector2(x, y), new Vector2(x, y));
 
+    /// <summary>Presses once what lies there has stood long enough for a person to see it, as a person would.</summary>
     protected void Drag(Vector2 from, Vector2 to)
     {
+        AwaitSteady(from);
         Engine.Input.MovePointer(from);
         Engine.Input.PressPointer();
         Frames();

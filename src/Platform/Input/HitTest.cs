@@ -1,7 +1,21 @@
 namespace Poker.Platform;
 
 /// <summary>Makes its object's rectangle catch clicks and rays.</summary>
-public class HitArea : Component;
+public class HitArea : Component
+{
+    /// <summary>When the area last came into view, moved under the pointer or began to do something else.</summary>
+    internal double SteadySince { get; private set; } = double.NegativeInfinity;
+
+    /// <summary>
+    /// Says that the area now shows or does something else than it did, so that a press which the player aimed at what it was
+    /// takes nothing for a while. Coming into view, and moving under a pointer at rest, say so by themselves.
+    /// </summary>
+    public void NoteChanged()
+    {
+        if (IsEnabled)
+            SteadySince = Runtime.Clock.RealTime;
+    }
+}
 
 /// <summary>A hit area that also stops rays, so that nothing behind it can be reached.</summary>
 public sealed class Blocker : HitArea;

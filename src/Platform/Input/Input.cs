@@ -1,13 +1,17 @@
 namespace Poker.Platform;
 
 /// <summary>Queues the host's pointer and key events, hands them to the controls, and keeps this frame's state for polling.</summary>
-public sealed class Input(Stage stage, Renderer renderer)
+public sealed class Input(Stage stage, Renderer renderer, Clock clock)
 {
     readonly Queue<Action> events = [];
     readonly HashSet<Key> pressedKeys = [];
     readonly HashSet<Key> releasedKeys = [];
     readonly PointerRouter router = new(stage);
+    readonly ClickGuard guard = new(clock);
     Vector2 pointer = new(Stage.Width, Stage.Height);
+
+    /// <summary>Whether the pointer moved since the hover was last found, which tells the player's moves from the stage's.</summary>
+    bool pointerMoved;
 
     /// <summary>Where the pointer last moved to on the screen, and the screen's size then.</summary>
     (Vector2 Pixel, SKSizeI Screen)? onScreen;
@@ -41,21 +45,33 @@ public sealed class Input(Stage stage, Renderer renderer)
 
     public bool WasReleased(Key key) => releasedKeys.Contains(key);
 
+    /// <summary>
+    /// Whether a press here would act now: nothing under it came into view, moved under the pointer or began to do something else
+    /// within <see cref="ClickGuard.Seconds"/>, and nothing went from there in that while. A press that would not does nothing at all.
+    /// </summary>
+    public bool Takes(Vector2 point) => guard.Takes(point, router.Front(point));
+
     /// <summary>Takes a point that the host has just mapped from the screen.</summary>
     public void MovePointer(Vector2 world)
     {
         var pixel = (renderer.ToScreen(world), renderer.ScreenSize);
         events.Enqueue(() =>
         {
+            pointerMoved |= world != pointer;
             (pointer, onScreen) = (world, pixel);
             router.Move(world);
         });
     }
 
+    /// <summary>The release that follows a press which was not taken finds nothing held, and clicks nothing.</summary>
     public void PressPointer() => events.Enqueue(() =>
     {
+        // What changed under the pointer was seen at the end of the frame that changed it, so the press itself marks nothing.
+        router.Hover(Pointer, pointerMoved: true);
+        pointerMoved = false;
+        if (!Takes(Pointer))
+            return;
         Touch = TouchPhase.Began;
-        router.Hover(Pointer);
         Focus = router.Hovered as TextInput;
         router.Press(Pointer);
     });
@@ -95,6 +111,12 @@ public sealed class Input(Stage stage, Renderer renderer)
     internal void RefreshHover()
     {
         if (stage.TakeMayMoveHits() | hadEvents)
-            router.Hover(Pointer);
+        {
+            router.Hover(Pointer, pointerMoved);
+            pointerMoved = false;
+        }
     }
+
+    internal void NoteGone(HitArea area) => guard.NoteGone(area);
+
 }

@@ -5,17 +5,26 @@ sealed class PointerRouter(Stage stage)
 {
     const float DragThreshold = 10;
 
+    /// <summary>How far what lies under a pointer at rest may drift, as a button that pulses does, before it counts as moved.</summary>
+    const float DriftTolerance = 6;
+
     readonly List<SceneObject> hits = [];
     SceneObject? touched;
     Control? held;
     Vector2 pressPoint;
     bool isDragging;
 
+    /// <summary>The frontmost hit area under the pointer when the hover was last found, and where in it the pointer was.</summary>
+    (SceneObject? Member, Vector2 Local) under;
+
     public Control? Hovered { get; private set; }
 
-    public void Hover(Vector2 point)
+    /// <summary>Finds the control under the pointer, and notes a hit area that came under it, or moved, while the pointer rested.</summary>
+    public void Hover(Vector2 point, bool pointerMoved)
     {
-        var control = Hit(point)?.Get<Control>() is { IsUsable: true } usable ? usable : null;
+        var front = Hit(point);
+        FollowUnder(front, point, pointerMoved);
+        var control = front?.Get<Control>() is { IsUsable: true } usable ? usable : null;
         if (control == Hovered)
             return;
         Hovered?.IsHovered = false;
@@ -46,6 +55,9 @@ sealed class PointerRouter(Stage stage)
             released.Click();
     }
 
+    /// <summary>The frontmost hit area under a point.</summary>
+    public HitArea? Front(Vector2 point) => Hit(point)?.Get<HitArea>();
+
     public void Scroll(Vector2 point, float notches) => Nearest(Hit(point), control => control.Scroll(notches));
 
     /// <summary>A drag that starts on a button in a list belongs to the list, and the button is not clicked.</summary>
@@ -63,6 +75,17 @@ sealed class PointerRouter(Stage stage)
         held?.Release();
         held = control;
         held?.Press(point);
+    }
+
+    void FollowUnder(SceneObject? front, Vector2 point, bool pointerMoved)
+    {
+        var local = front?.ToLocal(point) ?? Vector2.Zero;
+        var isNew = front != under.Member || Vector2.Distance(local, under.Local) > DriftTolerance;
+        if (!isNew && !pointerMoved)
+            return;
+        if (!pointerMoved)
+            front?.Get<HitArea>()?.NoteChanged();
+        under = (front, local);
     }
 
     SceneObject? Hit(Vector2 point)

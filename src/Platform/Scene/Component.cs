@@ -13,6 +13,8 @@ public abstract class Component : ISceneNode
 
     public bool IsDestroyed => owner is { IsDestroyed: true };
 
+    internal SceneObject? Owner => owner;
+
     internal bool IsEnabled { get; private set; }
 
     /// <summary>Cleared by the empty <see cref="OnFrame"/>, so that only components that override it stay in the per-frame list.</summary>
@@ -128,6 +130,7 @@ public abstract class Component : ISceneNode
             return;
         IsEnabled = true;
         Runtime.Stage.Enlist(this, needsStart: !isStarted);
+        (this as HitArea)?.NoteChanged();
         Engine.Guard(this, static component => component.OnEnable());
     }
 
@@ -157,6 +160,8 @@ public abstract class Component : ISceneNode
         if (!IsEnabled)
             return;
         IsEnabled = false;
+        if (this is HitArea area)
+            Runtime.Input.NoteGone(area);
         Engine.Guard(this, static component => component.OnDisable());
     }
 

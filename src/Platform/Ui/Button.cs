@@ -3,7 +3,22 @@ namespace Poker.Platform;
 /// <summary>A control that is clicked.</summary>
 public class Button : Control
 {
-    public event Action? Clicked;
+    Action? clicked;
+
+    /// <summary>A handler that comes or goes changes what a click does, as a caption that changes does.</summary>
+    public event Action? Clicked
+    {
+        add
+        {
+            clicked += value;
+            NoteChanged();
+        }
+        remove
+        {
+            clicked -= value;
+            NoteChanged();
+        }
+    }
 
     /// <summary>The caption, for a button whose caption changes.</summary>
     public Text Label => Object.Require<Text>();
@@ -15,7 +30,7 @@ public class Button : Control
             Click();
     }
 
-    protected internal override void Click() => Clicked?.Invoke();
+    protected internal override void Click() => clicked?.Invoke();
 }
 
 /// <summary>The behaviour of the <see cref="Button"/> on the same object.</summary>

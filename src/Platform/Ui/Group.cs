@@ -13,11 +13,14 @@ public sealed class Group : Component
         }
     } = true;
 
+    /// <summary>A tree that rays pass through is not there for the pointer: letting them through again brings it into view.</summary>
     public bool BlocksRays
     {
         get;
         set
         {
+            if (field != value && Owner is { IsActive: true } tree)
+                NoteShown(tree, value);
             field = value;
             NoteHitsMayMove();
         }
@@ -30,5 +33,16 @@ public sealed class Group : Component
     {
         Object.Opacity = shown ? 1 : 0;
         Interactable = BlocksRays = shown;
+    }
+
+    static void NoteShown(SceneObject tree, bool shown)
+    {
+        foreach (var area in tree.GetAllInChildren<HitArea>().Where(area => area.IsEnabled))
+        {
+            if (shown)
+                area.NoteChanged();
+            else
+                Runtime.Input.NoteGone(area);
+        }
     }
 }

@@ -8,7 +8,19 @@ public sealed class Text(TextStyle style) : Graphic, IContentSizer
     GlyphRuns? runs;
 
     [System.Diagnostics.CodeAnalysis.AllowNull]
-    public string Value { get; set => Rearrange(ref field, value ?? ""); } = "";
+    public string Value
+    {
+        get;
+        set
+        {
+            if (field == (value ?? ""))
+                return;
+            Rearrange(ref field, value ?? "");
+
+            // A caption that changes says that its button does something else now, such as calling another amount.
+            (Owner?.Get<Button>() ?? Owner?.Parent?.Get<Button>())?.NoteChanged();
+        }
+    } = "";
 
     public TextStyle Style { get; set => Rearrange(ref field, value); } = style;
 

@@ -64,9 +64,8 @@ public sealed class PointerTests : EngineTest
     [Fact]
     public void Clicks_that_arrive_together_are_all_delivered_and_each_shows_both_its_ends()
     {
-        var closing = NewButton("closing");
-        closing.Clicked += closing.Object.Destroy;
-        Show(Area(0, 0, NewButton("behind"), closing));
+        Show(NewButton("twice"));
+        AwaitSteady(Vector2.Zero);
         Engine.Input.MovePointer(Vector2.Zero);
         for (var click = 0; click < 2; click++)
         {
@@ -78,7 +77,7 @@ public sealed class PointerTests : EngineTest
             Frames();
             Events.Add($"{Engine.Input.Touch}");
         }
-        Expect("Began", "closing", "Ended", "Began", "behind", "Ended", "None");
+        Expect("Began", "twice", "Ended", "Began", "twice", "Ended", "None");
     }
 
     [Theory]
@@ -89,6 +88,7 @@ public sealed class PointerTests : EngineTest
     public void A_drag_along_a_list_scrolls_it_and_clicks_no_row(float x, float y, float offset, bool clicks)
     {
         var view = ShowList(NewButton("row", height: 1000));
+        AwaitSteady(Vector2.Zero);
         Engine.Input.MovePointer(Vector2.Zero);
         Engine.Input.PressPointer();
         Engine.Input.MovePointer(new Vector2(x, y));

@@ -10,6 +10,7 @@ public sealed class TimedTaskTests : EngineTest
     public void A_frame_runs_input_then_queued_callbacks_then_components_then_tasks_then_its_end()
     {
         Show(NewButton("click").With(new Probe("p", Events)));
+        AwaitSteady(Vector2.Zero);
         Engine.Input.MovePointer(Vector2.Zero);
         Engine.Input.PressPointer();
         Frames();
