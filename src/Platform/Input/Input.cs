@@ -3,6 +3,9 @@ namespace Poker.Platform;
 /// <summary>Queues the host's pointer and key events, hands them to the controls, and keeps this frame's state for polling.</summary>
 public sealed class Input(Stage stage, Renderer renderer, Clock clock)
 {
+    /// <summary>How long something must stand where a press lands before the press acts on it; see <see cref="ClickGuard.Seconds"/>.</summary>
+    public const double SteadySeconds = ClickGuard.Seconds;
+
     readonly Queue<Action> events = [];
     readonly HashSet<Key> pressedKeys = [];
     readonly HashSet<Key> releasedKeys = [];
