@@ -33,6 +33,9 @@ public sealed class Engine : IDisposable
     public Input Input { get; }
     public Renderer Renderer { get; }
 
+    /// <summary>While the window is minimised or hidden: the game runs on, and nothing is drawn.</summary>
+    public bool IsHidden { get; private set; }
+
     /// <summary>The pace that the game asks of its host.</summary>
     public int TargetFrameRate { get; set; } = 60;
 
@@ -60,6 +63,21 @@ public sealed class Engine : IDisposable
     /// after a frame, and before the next one, for what came in meanwhile.
     /// </summary>
     public static void CollectDueGarbage() => GC.Collect(0, GCCollectionMode.Optimized, blocking: true);
+
+    /// <summary>
+    /// Tells the game that its window was minimised or hidden, or shown again. Unlike the background of <see cref="Pause"/>, this
+    /// keeps everything running: a desktop player minimises while he waits for a seat or for his turn. What shows again is all new
+    /// to the player, so no press acts until it has stood for a while.
+    /// </summary>
+    public void Hide(bool hidden)
+    {
+        if (IsHidden == hidden)
+            return;
+        IsHidden = hidden;
+        Log.Info(hidden ? "The window is hidden; the game runs on and draws nothing" : "The window shows again");
+        if (!hidden)
+            Input.NoteAllShown();
+    }
 
     /// <summary>Tells the game that it went to the background, or came back.</summary>
     public void Pause(bool paused) => Stage.Broadcast(component => component.NotifyPause(paused));

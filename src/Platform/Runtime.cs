@@ -10,6 +10,9 @@ public static class Runtime
     public static Input Input => Engine.Current.Input;
     public static Renderer Renderer => Engine.Current.Renderer;
 
+    /// <inheritdoc cref="Engine.IsHidden"/>
+    public static bool IsHidden => Engine.Current.IsHidden;
+
     public static IWebSockets WebSockets => Engine.Current.Services.WebSockets;
     public static IPreferences Preferences => Engine.Current.Services.Preferences;
     public static IAudio Audio => Engine.Current.Services.Audio;

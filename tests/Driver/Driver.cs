@@ -126,10 +126,17 @@ public sealed partial class Driver : IDisposable
     /// <summary>Long enough for a request to be answered, and for the window that it opens to ease in.</summary>
     public void Settle() => Wait(Math.Max(0.3, 6 * FrameSeconds));
 
-    /// <summary>Minimises the window, or restores it.</summary>
+    /// <summary>Sends the game to the background, as the machine's sleep does, or brings it back.</summary>
     public void Pause(bool paused)
     {
         Engine.Pause(paused);
+        Settle();
+    }
+
+    /// <summary>Minimises the window, or restores it.</summary>
+    public void Minimise(bool minimised)
+    {
+        Engine.Hide(minimised);
         Settle();
     }
 

@@ -10,6 +10,12 @@ sealed class FrameLoop(Engine engine, GameWindow window)
     /// <summary>Enough for timers and replies while nobody is looking.</summary>
     const int MinimisedFrameRate = 10;
 
+    /// <summary>
+    /// A gap this long between frames, which run at least ten times a second even while minimised, means that the machine slept:
+    /// the server has long given up the channel and the turn by then, so the game goes to the background and logs in afresh.
+    /// </summary>
+    const double SleepSeconds = 30;
+
     readonly WindowEvents events = new(engine, window);
     TextInput? typingIn;
 
@@ -23,6 +29,11 @@ sealed class FrameLoop(Engine engine, GameWindow window)
             // Replies and input that came in during the wait allocate too.
             Engine.CollectDueGarbage();
             var now = clock.Elapsed.TotalSeconds;
+            if (now - lastFrame > SleepSeconds)
+            {
+                engine.Pause(true);
+                engine.Pause(false);
+            }
             engine.Frame(now - lastFrame);
             lastFrame = now;
             if (engine.Renderer.NeedsDrawing && !events.IsMinimised)

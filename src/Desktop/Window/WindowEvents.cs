@@ -5,7 +5,7 @@ using static SDL.SDL_Keycode;
 
 namespace Poker.Desktop;
 
-/// <summary>Hands the window's events to the engine: the left button is the one touch, and minimising is the pause.</summary>
+/// <summary>Hands the window's events to the engine: the left button is the one touch, and a minimised or hidden window draws nothing.</summary>
 sealed class WindowEvents(Engine engine, GameWindow window)
 {
     static readonly Vector2 OffStage = new(Stage.Width, Stage.Height);
@@ -20,7 +20,7 @@ sealed class WindowEvents(Engine engine, GameWindow window)
             if (field == value)
                 return;
             field = value;
-            engine.Pause(value);
+            engine.Hide(value);
         }
     }
 
@@ -41,10 +41,10 @@ sealed class WindowEvents(Engine engine, GameWindow window)
     {
         switch (happened.Type)
         {
-            case SDL_EVENT_WINDOW_MINIMIZED:
+            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_HIDDEN:
                 IsMinimised = true;
                 break;
-            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED or SDL_EVENT_WINDOW_SHOWN:
                 IsMinimised = false;
                 break;
             case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:

@@ -16,7 +16,12 @@ sealed class ClickGuard(Clock clock)
     /// <summary>Where hit areas went from, and when, for as long as a press there would still be one aimed at them.</summary>
     readonly List<(Matrix3x2 ToLocal, Vector2 Half, double At)> gone = [];
 
+    /// <summary>When all of the stage came into view at once, as a window does that is shown again.</summary>
+    double allShownAt = double.NegativeInfinity;
+
     public double Now => clock.RealTime;
+
+    public void NoteAllShown() => allShownAt = Now;
 
     /// <summary>Remembers the rectangle of an area that is no longer there, so that a press aimed at it takes nothing below.</summary>
     public void NoteGone(HitArea area)
@@ -30,7 +35,7 @@ sealed class ClickGuard(Clock clock)
     /// <summary>Whether a press at this point, on this hit area (the frontmost under it, if any), acts.</summary>
     public bool Takes(Vector2 point, HitArea? area)
     {
-        if (area is not null && Now - area.SteadySince < Seconds)
+        if (Now - allShownAt < Seconds || area is not null && Now - area.SteadySince < Seconds)
             return false;
         Forget();
         foreach (var (toLocal, half, _) in gone)

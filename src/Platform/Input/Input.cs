@@ -122,4 +122,6 @@ public sealed class Input(Stage stage, Renderer renderer, Clock clock)
 
     internal void NoteGone(HitArea area) => guard.NoteGone(area);
 
+    internal void NoteAllShown() => guard.NoteAllShown();
+
 }

@@ -47,13 +47,17 @@ public sealed class AudioManager : Singleton<AudioManager>
 
     void Play(AudioClipName name, bool isTracked)
     {
-        if (!CanPlaySFX() || name == AudioClipName.Mute)
+        if (!CanPlaySFX() || name == AudioClipName.Mute || Runtime.IsHidden && !CallsBack(name))
             return;
         var clip = Sounds.Clip(name);
         var sounding = new Sounding(name, isTracked, Runtime.Audio.Play(clip));
         playlist.Add(sounding);
         After(clip.Seconds, () => playlist.Remove(sounding));
     }
+
+    /// <summary>The sounds that a player who minimised the window to wait wants to hear: his turn, and its time running out.</summary>
+    static bool CallsBack(AudioClipName name) =>
+        name is AudioClipName.Zr_poker_YourTurn or AudioClipName.Zr_poker_SecondsHalf or AudioClipName.Zr_poker_SecondsLeft;
 
     void Stop(Predicate<Sounding> matches)
     {
