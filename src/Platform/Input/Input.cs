@@ -3,14 +3,11 @@ namespace Poker.Platform;
 /// <summary>Queues the host's pointer and key events, hands them to the controls, and keeps this frame's state for polling.</summary>
 public sealed class Input(Stage stage, Renderer renderer, Clock clock)
 {
-    /// <summary>How long something must stand where a press lands before the press acts on it; see <see cref="ClickGuard.Seconds"/>.</summary>
-    public const double SteadySeconds = ClickGuard.Seconds;
-
     readonly Queue<Action> events = [];
     readonly HashSet<Key> pressedKeys = [];
     readonly HashSet<Key> releasedKeys = [];
     readonly PointerRouter router = new(stage);
-    readonly ClickGuard guard = new(clock);
+    readonly ClickGuard guard = new(stage, clock);
     Vector2 pointer = new(Stage.Width, Stage.Height);
 
     /// <summary>Whether the pointer moved since the hover was last found, which tells the player's moves from the stage's.</summary>
@@ -123,5 +120,4 @@ public sealed class Input(Stage stage, Renderer renderer, Clock clock)
     internal void NoteGone(HitArea area) => guard.NoteGone(area);
 
     internal void NoteAllShown() => guard.NoteAllShown();
-
 }

@@ -78,6 +78,21 @@ public sealed class ClickGuardTests : EngineTest
         Expect("button");
     }
 
+    [Fact]
+    public void What_comes_and_goes_behind_a_window_holds_no_press_on_the_window()
+    {
+        var behind = NewButton("behind");
+        Show(Area(0, 0, behind.Object));
+        Show(Area(500, 500, NewButton("window").Object).With(new Blocker()).AtDepth(-1));
+        Frames(Late);
+
+        behind.Object.SetActive(false);
+        Frames();
+        Engine.Input.MovePointer(Vector2.Zero);
+        Tap();
+        Expect("window");
+    }
+
     void RestPointer()
     {
         Engine.Input.MovePointer(Vector2.Zero);
