@@ -64,7 +64,7 @@ public sealed partial class Driver
         static string Lines(IEnumerable<string> lines) => string.Concat(lines.Select(line => "\n  " + line));
     }
 
-    /// <summary>Minimises and restores the window, which logs in afresh and lays the table out from a snapshot.</summary>
+    /// <summary>Sends the game to the background and back, which logs in afresh and lays the table out from a snapshot.</summary>
     public void Reconnect()
     {
         Pause(true);

@@ -25,7 +25,7 @@ public sealed class PauseTests
     }
 
     [Fact]
-    public void Minimising_and_restoring_in_quick_succession_logs_in_once()
+    public void Pausing_and_resuming_in_quick_succession_logs_in_once()
     {
         using var game = Driver.LoggedIn();
         game.Forget();
