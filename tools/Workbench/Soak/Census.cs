@@ -55,14 +55,18 @@ sealed record Census(int Objects, int Tasks, int Handlers, double ManagedMegabyt
         ];
     }
 
-    /// <summary>Those of an instance's events, or without one of the type's static events.</summary>
+    /// <summary>
+    /// Those of an instance's events, or without one of the type's static events. An event with accessors of its own, such as a
+    /// button's, keeps its handlers in a field of its name that begins in lower case.
+    /// </summary>
     static IEnumerable<Delegate> HandlersOf(Type type, object? instance)
     {
         if (type.ContainsGenericParameters)
             return [];
         var flags = AnyField | (instance is null ? BindingFlags.Static : BindingFlags.Instance);
         var own = type.GetEvents(flags)
-            .SelectMany(declared => (type.GetField(declared.Name, flags)?.GetValue(instance) as Delegate)?.GetInvocationList() ?? []);
+            .Select(declared => type.GetField(declared.Name, flags) ?? type.GetField(char.ToLowerInvariant(declared.Name[0]) + declared.Name[1..], flags))
+            .SelectMany(field => (field?.GetValue(instance) as Delegate)?.GetInvocationList() ?? []);
         return instance is not null && type.BaseType is { } inherited ? own.Concat(HandlersOf(inherited, instance)) : own;
     }
 }
