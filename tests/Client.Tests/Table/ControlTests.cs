@@ -139,6 +139,27 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
+    public void The_options_menu_closes_at_a_click_beside_it_which_does_nothing_else_and_when_a_window_opens()
+    {
+        game.Watch(TestRooms.Empty);
+        game.Click("Options");
+        Assert.True(game.CanClick("Auto rebuy"));
+        var showMuck = LeftUIController.Instance!.showMuck;
+        game.ClickAt(showMuck.Object.WorldPosition);
+        Assert.False(game.CanClick("Auto rebuy"));
+        Assert.False(showMuck.IsOn);
+
+        game.Click("Options");
+        PopupViewManager.Instance.ShowMessage("Later");
+        game.Settle();
+        game.Click("OK");
+        Assert.Null(game.FrontWindow);
+        Assert.False(game.CanClick("Auto rebuy"));
+        game.Click("Show muck");
+        Assert.True(showMuck.IsOn);
+    }
+
+    [Fact]
     public void Show_muck_and_the_skin_hold_at_the_next_table()
     {
         game.Preferences.Set("Skin", 9);
