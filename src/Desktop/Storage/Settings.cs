@@ -29,7 +29,7 @@ public sealed record Settings(string? ConfigUrl, string? CasinoUrl, string? Poke
                 Text(file, "trustedCertificate"))
             {
                 MissingConfigUrl = (text is null ? $"There is no {FileName} in the folder" : $"{FileName} gives no \"configUrl\" in the folder")
-                    + $"\n{folder.Path}\nIt must give the address of the configuration as \"configUrl\", as the README shows.",
+                    + $"\n{folder.Path}:\nit must give the address of the configuration as \"configUrl\", as the README shows.",
             };
         }
         catch (JsonException fault)

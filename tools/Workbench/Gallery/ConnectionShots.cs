@@ -27,8 +27,8 @@ static class ConnectionShots
     public static void NoConfiguration(Driver game, Camera camera)
     {
         ClientSettings.Instance.ConfigUrl = "";
-        ClientSettings.Instance.MissingConfigUrl = "There is no settings.json in the folder\n/home/player/.local/share/poker\n"
-            + "It must give the address of the configuration as \"configUrl\", as the README shows.";
+        ClientSettings.Instance.MissingConfigUrl = "There is no settings.json in the folder\n/home/player/.local/share/poker:\n"
+            + "it must give the address of the configuration as \"configUrl\", as the README shows.";
         game.LogIn();
         camera.Take(WindowType.ViewMessage, "no-configuration");
 
