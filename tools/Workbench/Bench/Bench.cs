@@ -33,12 +33,15 @@ static class Bench
     {
         isSteady = steady;
         Table();
-        Lobby();
         if (!steady)
         {
             LargeTables();
             StartScreen();
             Resizes();
+        }
+        Lobby();
+        if (!steady)
+        {
             Windows();
             AnimatedWindows();
             WindowOverTable();
