@@ -36,6 +36,7 @@ sealed class PlayerProcess
         {
             Folder = FolderOf(player),
             Title = player == 1 ? "Poker (sandbox)" : $"Poker (sandbox, player {player})",
+            ConsoleName = $"Player {player}: ",
             Quit = EndOf(launcher),
             ReplaceServices = services => Simulate(services, facebookName: player == 1 ? "Alex" : $"Alex {player}"),
         }.Run();

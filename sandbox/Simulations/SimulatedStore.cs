@@ -6,6 +6,7 @@ namespace Poker.Sandbox.Simulations;
 /// <summary>A store that sells whatever is registered with it at its list price, and takes no money.</summary>
 public sealed class SimulatedStore(FrameQueue queue) : IStore, IStoreController
 {
+    readonly Dictionary<string, string> names = [];
     IStoreListener? listener;
 
     /// <summary>How a purchase ends.</summary>
@@ -41,8 +42,11 @@ public sealed class SimulatedStore(FrameQueue queue) : IStore, IStoreController
             return;
         }
         listener = newListener;
-        foreach (var (id, price) in offers)
+        foreach (var (id, price, name) in offers)
+        {
             Products[id] = new StoreProduct(id, IsAvailable: true, price, price.ToString("$0.00", CultureInfo.InvariantCulture), "USD");
+            names[id] = name is "" ? id : name;
+        }
         queue.Post(() => newListener.OnInitialized(this));
         foreach (var purchase in Unconfirmed.ToList())
         {
@@ -62,7 +66,7 @@ public sealed class SimulatedStore(FrameQueue queue) : IStore, IStoreController
     void IStoreController.Purchase(StoreProduct product)
     {
         Started.Add(product.Id);
-        var question = new Question(MaterialIconKind.Cart, "Simulated store", $"Buy {product.Id} for {product.PriceText}?");
+        var question = new Question(MaterialIconKind.Cart, "Simulated store", $"Buy {names.GetValueOrDefault(product.Id, product.Id)} for {product.PriceText}?");
         queue.Ask(question, Answer, answer =>
         {
             if (answer == Answer.Confirm)

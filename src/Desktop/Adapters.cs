@@ -11,14 +11,15 @@ public sealed class Adapters : IDisposable
     readonly HttpService http;
 
     /// <exception cref="StartFailure">The folder cannot be used, or its settings are malformed.</exception>
-    public Adapters(DataFolder folder, TextWriter console)
+    /// <param name="consoleName">Begins each line that the log writes to the console.</param>
+    public Adapters(DataFolder folder, TextWriter console, string consoleName = "")
     {
         try
         {
             folder.Create();
             Settings = Settings.Read(folder);
             connector = new Connector(Settings.ReadTrustedCertificate(folder));
-            log = new FileLog(folder, console);
+            log = new FileLog(folder, console, consoleName);
             preferences = new FilePreferences(folder, Client.Game.SecretPreferences, log);
             device = new DesktopDevice(folder);
             http = new HttpService(connector, queue);

@@ -13,6 +13,9 @@ public sealed class DesktopHost
 
     public string Title { get; init; } = "Poker";
 
+    /// <summary>Begins each line that the game writes to the console, to tell apart games that share a terminal.</summary>
+    public string ConsoleName { get; init; } = "";
+
     /// <summary>Lets a launcher exchange services, such as the store, Facebook and push that a desktop lacks.</summary>
     public Func<Services, Services> ReplaceServices { get; init; } = services => services;
 
@@ -36,7 +39,7 @@ public sealed class DesktopHost
 
     void Play()
     {
-        using var adapters = new Adapters(Folder, Console.Out);
+        using var adapters = new Adapters(Folder, Console.Out, ConsoleName);
         using var window = new GameWindow(Title);
         using var audio = new SdlAudio();
         using var engine = new Engine(ReplaceServices(adapters.Services(audio, new SdlBrowser())), DateTimeOffset.UtcNow, new Random());

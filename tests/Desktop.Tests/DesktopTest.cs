@@ -16,6 +16,18 @@ public abstract class DesktopTest : IDisposable, IAudio, IPlayback, IBrowser
 
     protected StringWriter Console { get; } = new();
 
+    /// <summary>What the log file holds so far.</summary>
+    protected string LogText
+    {
+        get
+        {
+            if (!File.Exists(Folder.PathOf(FileLog.FileName)))
+                return "";
+            using var reader = new StreamReader(new FileStream(Folder.PathOf(FileLog.FileName), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            return reader.ReadToEnd();
+        }
+    }
+
     public void Dispose()
     {
         Quit();
@@ -49,7 +61,8 @@ public abstract class DesktopTest : IDisposable, IAudio, IPlayback, IBrowser
         var clock = Stopwatch.StartNew();
         for (var last = TimeSpan.Zero; !condition(); Thread.Sleep(2))
         {
-            Assert.True(last < Patience, $"Waited in vain for {what}. The log:\n{Console}");
+            if (last >= Patience)
+                Assert.Fail($"Waited in vain for {what}. The log:\n{LogText}");
             var now = clock.Elapsed;
             engine!.Frame((now - last).TotalSeconds);
             last = now;

@@ -36,7 +36,7 @@ public sealed class LoginTests : DesktopTest, IAsyncLifetime
         StartGame();
         RunUntilShown(WindowType.StartScreen);
         foreach (var key in Game.SecretPreferences.Where(Runtime.Preferences.Has))
-            Assert.DoesNotContain(Runtime.Preferences.GetText(key), Console.ToString());
+            Assert.DoesNotContain(Runtime.Preferences.GetText(key), LogText);
     }
 
     [Fact]

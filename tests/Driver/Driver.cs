@@ -160,6 +160,7 @@ public sealed partial class Driver : IDisposable
         Audio.Stopped.Clear();
         Device.OpenedPages.Clear();
         Log.Lines.Clear();
+        Log.Errors.Clear();
         Facebook.GraphRequests.Clear();
     }
 

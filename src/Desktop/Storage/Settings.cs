@@ -10,19 +10,27 @@ public sealed record Settings(string? ConfigUrl, string? CasinoUrl, string? Poke
 {
     public const string FileName = "settings.json";
 
+    /// <summary>What the player is told when the file names no configuration: which file and key are missing, and where.</summary>
+    public string MissingConfigUrl { get; init; } = "";
+
     /// <exception cref="StartFailure">The file is malformed.</exception>
     public static Settings Read(DataFolder folder)
     {
         try
         {
             var lenient = new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
-            using var document = JsonDocument.Parse(folder.Read(FileName) ?? "{}", lenient);
+            var text = folder.Read(FileName);
+            using var document = JsonDocument.Parse(text ?? "{}", lenient);
             var file = document.RootElement;
             if (file.ValueKind != JsonValueKind.Object)
                 throw new JsonException("It must hold one JSON object.");
             return new Settings(
                 Url(file, "configUrl"), Url(file, "casinoUrl"), Url(file, "pokerServerUrl"), Url(file, "fanPageUrl"),
-                Text(file, "trustedCertificate"));
+                Text(file, "trustedCertificate"))
+            {
+                MissingConfigUrl = (text is null ? $"There is no {FileName} in the folder" : $"{FileName} gives no \"configUrl\" in the folder")
+                    + $"\n{folder.Path}:\nit must give the address of the configuration as \"configUrl\", as the README shows.",
+            };
         }
         catch (JsonException fault)
         {
@@ -49,6 +57,7 @@ public sealed record Settings(string? ConfigUrl, string? CasinoUrl, string? Poke
     {
         var client = ClientSettings.Instance;
         client.ConfigUrl = ConfigUrl ?? client.ConfigUrl;
+        client.MissingConfigUrl = MissingConfigUrl;
         client.CasinoUrl = CasinoUrl?.TrimEnd('/') ?? client.CasinoUrl;
         client.PokerServerUrl = PokerServerUrl?.TrimEnd('/') ?? client.PokerServerUrl;
         client.FanPageUrl = FanPageUrl ?? client.FanPageUrl;

@@ -10,8 +10,11 @@ public interface IStore
     void Initialize(IReadOnlyList<StoreOffer> offers, IStoreListener listener);
 }
 
-/// <summary>A product to register, with the price in US dollars that the game expects the store to ask.</summary>
-public sealed record StoreOffer(string Id, decimal ListPrice);
+/// <summary>
+/// A product to register, with the price in US dollars that the game expects the store to ask, and the name that the game shows for
+/// it, for a store that keeps no listing of its own.
+/// </summary>
+public sealed record StoreOffer(string Id, decimal ListPrice, string Name = "");
 
 /// <summary>A product as the store sells it.</summary>
 public sealed record StoreProduct(string Id, bool IsAvailable, decimal Price, string PriceText, string Currency);

@@ -1,3 +1,4 @@
+using Poker.Sandbox.Servers.Dealer;
 using Poker.Sandbox.Servers.Players;
 using Poker.Sandbox.Simulations;
 
@@ -19,6 +20,7 @@ public sealed class PurchaseTests : IDisposable
     public void Bought_chips_are_validated_logged_and_shown()
     {
         BuyOwn("$1.99");
+        Assert.True(game.Shows("Buy 120K Chips for $1.99?"));
         Assert.True(Provider.Instance.ApplicationManager.closePause);
         game.Click("Confirm");
 
@@ -40,6 +42,29 @@ public sealed class PurchaseTests : IDisposable
 
         Assert.Equal(2, User.Vip);
         Assert.Contains(game.Visible<Image>(), image => image.Sprite == Art.VipBadge(2));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void VIP_bought_at_a_table_shows_its_badge_on_the_own_seat_at_once_or_once_seated(bool isSeated)
+    {
+        var table = new RoomRules("VIP", 9, 100) { Bots = 3 };
+        if (isSeated)
+            game.SitAt(table);
+        else
+            game.Watch(table);
+        game.FromMenu("Become a VIP");
+        game.Click("$4.99");
+        Assert.True(game.Shows("Buy Silver VIP for $4.99?"));
+        game.Click("Confirm");
+        game.Settle();
+        if (!isSeated)
+            game.SitDown();
+
+        Assert.Equal(1, User.Vip);
+        Assert.Equal(Art.VipBadge(1), RoomGameManager.Instance!.playerController!.vipIcon.Sprite);
+        Assert.Contains(game.Visible<Image>(), image => image.Sprite == Art.VipBadge(1));
     }
 
     [Fact]

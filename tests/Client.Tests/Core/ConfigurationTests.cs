@@ -39,7 +39,7 @@ public sealed class ConfigurationTests
     [InlineData("<c><urls/><money/><levels><l id=''/></levels></c>")]
     [InlineData("<c><urls/><money/><speeds><s value='99999999999'/></speeds></c>")]
     [InlineData("<c><urls/><money/><feeds><f a='k' b='1'/><f a='k' b='2'/></feeds></c>")]
-    public void A_document_that_does_not_parse_opens_the_error_window_and_leaves_the_previous_one(string document)
+    public void A_document_that_does_not_parse_says_so_and_leaves_the_previous_one(string document)
     {
         using var game = Driver.LoggedIn();
         var previous = ConfigurationData.Instance.pokerConfiguration;
@@ -49,9 +49,38 @@ public sealed class ConfigurationTests
         Provider.Instance.ApplicationManager.Relogin();
         game.Wait(1);
 
-        Assert.Equal("ConnectionError", game.FrontWindow);
+        Assert.Equal("ViewMessage", game.FrontWindow);
+        Assert.True(game.Shows($"The configuration at {ClientSettings.Instance.ConfigUrl} cannot be read."));
+        Assert.Contains(game.Log.Errors, line => line.Contains("cannot be read", StringComparison.Ordinal));
+        Assert.True(game.Log.Errors.Count >= 2, "The log keeps what is wrong with the document as well.");
         Assert.Same(previous, ConfigurationData.Instance.pokerConfiguration);
         Assert.Empty(game.Network.To("/auth/guest"));
+    }
+
+    [Fact]
+    public void A_configuration_that_cannot_be_fetched_is_a_connection_error()
+    {
+        using var game = Driver.LoggedIn();
+        game.World.Faults.Unplug(ConfigPath);
+
+        Provider.Instance.ApplicationManager.Relogin();
+        game.Wait(1);
+
+        Assert.Equal("ConnectionError", game.FrontWindow);
+    }
+
+    [Fact]
+    public void Without_an_address_the_login_stops_at_once_and_says_where_it_belongs()
+    {
+        using var game = new Driver();
+        ClientSettings.Instance.ConfigUrl = "";
+        ClientSettings.Instance.MissingConfigUrl = "No settings.json\nin /home/player";
+        game.LogIn();
+
+        Assert.Equal("ViewMessage", game.FrontWindow);
+        Assert.True(game.Shows("in /home/player"));
+        Assert.Contains("[ConfigurationData][InitData] No settings.json in /home/player", game.Log.Errors);
+        Assert.Empty(game.Network.Requests);
     }
 
     [Theory]

@@ -141,6 +141,7 @@ public sealed class RequestTests
             entry.Send(Provider.Instance.ConnectionManager);
             game.Wait(0.5);
             Assert.Equal(entry.Expected, string.Join('\n', game.Network.Requests.Select(Describe)));
+            Assert.Empty(game.Log.Errors);
         });
     }
 

@@ -11,12 +11,20 @@ public sealed class LookTests
     const int Apart = 12;
 
     [Theory]
-    [InlineData(1600, 720)]
-    [InlineData(1280, 1000)]
-    public void The_bars_beside_the_stage_in_a_window_of_other_proportions_meet_its_edge_without_a_seam(int width, int height)
+    [InlineData(1600, 720, false)]
+    [InlineData(1280, 1000, false)]
+    [InlineData(1280, 800, true)]
+    [InlineData(1440, 900, true)]
+    [InlineData(1600, 720, true)]
+    public void The_bars_beside_the_stage_in_a_window_of_other_proportions_meet_its_edge_without_a_seam(int width, int height, bool isDimmed)
     {
         using var game = Driver.LoggedIn();
         game.Engine.Renderer.ScreenSize = new SKSizeI(width, height);
+        if (isDimmed)
+        {
+            PopupViewManager.Instance.ShowMessage("Dimmed");
+            game.Settle();
+        }
         using var screen = Picture(game);
 
         var (topLeft, bottomRight) = (game.Engine.Renderer.ToScreen(new(-Stage.Width / 2, Stage.Height / 2)),

@@ -123,6 +123,33 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
+    public void The_hand_rankings_leave_every_seat_in_view_but_the_one_in_their_corner()
+    {
+        game.SitAt(TestRooms.HeadsUp with { Seats = 9, Bots = 8 });
+        game.Click("Hands");
+
+        var panel = game.Find<CloseHandRankingsButton>().Object;
+        while (panel.Get<Blocker>() is null)
+            panel = panel.Parent!;
+        var covered = game.Engine.Stage.FindAll<UserViewController>()
+            .Where(seat => seat.photo.Object.IsActive && Overlaps(panel, seat.photo.Object.WorldPosition))
+            .Select(seat => seat.photo.Object.WorldPosition)
+            .ToList();
+
+        Assert.Equal(9, game.Engine.Stage.FindAll<UserViewController>().Count(seat => seat.photo.Object.IsActive));
+        Assert.All(covered, seat => Assert.True(seat is { X: > 400, Y: > 150 }, $"The seat at {seat} is covered."));
+        Assert.True(covered.Count <= 1);
+
+        // The seat's picture with its turn ring, and below it the plate of name and stack.
+        static bool Overlaps(SceneObject panel, Vector2 seat)
+        {
+            var (low, high) = (panel.WorldPosition - panel.Size / 2, panel.WorldPosition + panel.Size / 2);
+            var (seatLow, seatHigh) = (seat + new Vector2(-70, -83), seat + new Vector2(70, 45));
+            return low.X < seatHigh.X && seatLow.X < high.X && low.Y < seatHigh.Y && seatLow.Y < high.Y;
+        }
+    }
+
+    [Fact]
     public void Leaving_takes_the_bar_the_chats_and_the_hand_rankings_along()
     {
         game.SitAt(TestRooms.Empty);
@@ -136,6 +163,27 @@ public sealed class ControlTests : IDisposable
         Assert.Empty(game.Visible<RoomButton>());
         Assert.Empty(game.Visible<PlayerChat>());
         Assert.False(game.Shows(WindowType.HandRankings));
+    }
+
+    [Fact]
+    public void The_options_menu_closes_at_a_click_beside_it_which_does_nothing_else_and_when_a_window_opens()
+    {
+        game.Watch(TestRooms.Empty);
+        game.Click("Options");
+        Assert.True(game.CanClick("Auto rebuy"));
+        var showMuck = LeftUIController.Instance!.showMuck;
+        game.ClickAt(showMuck.Object.WorldPosition);
+        Assert.False(game.CanClick("Auto rebuy"));
+        Assert.False(showMuck.IsOn);
+
+        game.Click("Options");
+        PopupViewManager.Instance.ShowMessage("Later");
+        game.Settle();
+        game.Click("OK");
+        Assert.Null(game.FrontWindow);
+        Assert.False(game.CanClick("Auto rebuy"));
+        game.Click("Show muck");
+        Assert.True(showMuck.IsOn);
     }
 
     [Fact]

@@ -73,25 +73,30 @@ public sealed class DataFolderTests : DesktopTest
     }
 
     [Fact]
-    public void The_log_keeps_its_newest_lines_within_a_bound_and_the_console_gets_no_tags()
+    public void The_log_keeps_its_newest_lines_within_a_bound_without_tags_and_the_console_gets_only_errors()
     {
-        using (var log = new FileLog(Folder, Console, bytesPerFile: 1000))
+        using (var log = new FileLog(Folder, Console, "Player 2: ", bytesPerFile: 1000))
         {
             for (var i = 1; i <= 200; i++)
                 log.Write(LogLevel.Info, $"<color=red>line {i}</color> {{\"a\":1}}\n");
+            log.Write(LogLevel.Error, "<color=red>failed</color>");
         }
 
         var kept = string.Concat(Directory.GetFiles(Folder.Path, "*.log").Select(File.ReadAllText));
         Assert.InRange(kept.Length, 1000, 2200);
-        Assert.Contains("line 200</color> {\"a\":1}", kept);
-        Assert.EndsWith("line 200 {\"a\":1}" + Environment.NewLine, Console.ToString());
+        Assert.Contains("[INF] line 200 {\"a\":1}", kept);
+        Assert.Contains("[ERR] failed", kept);
+        Assert.DoesNotContain("color", kept);
+        Assert.Equal(
+            [$"Player 2: The log is in {Folder.PathOf("poker.log")}", "Player 2: failed"],
+            Console.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
     }
 
     [Fact]
     public void A_console_that_cannot_be_written_to_does_not_stop_the_log()
     {
         using (var log = new FileLog(Folder, new FullDisk()))
-            log.Write(LogLevel.Info, "still playing");
+            log.Write(LogLevel.Error, "still playing");
 
         Assert.Contains("still playing", File.ReadAllText(Folder.PathOf("poker.log")));
     }

@@ -16,6 +16,28 @@ public sealed class SettingsTests : DesktopTest
     }
 
     [Theory]
+    [InlineData(null, "There is no settings.json in the folder")]
+    [InlineData("""{ "casinoUrl": "https://casino.test" }""", "settings.json gives no \"configUrl\" in the folder")]
+    public void Without_a_configuration_the_player_is_told_which_file_and_key_are_missing_and_where(string? content, string missing)
+    {
+        if (content is not null)
+            Folder.Write(Settings.FileName, content);
+        Start();
+
+        var told = ClientSettings.Instance.MissingConfigUrl;
+        Assert.Equal("", ClientSettings.Instance.ConfigUrl);
+        Assert.StartsWith(missing, told);
+        Assert.Contains(Folder.Path, told);
+        Assert.Contains("\"configUrl\"", told.Split(Folder.Path)[1]);
+
+        Game.Start(Engine.Current);
+        RunUntil(() => Runtime.Stage.Root.Tree().Any(member => member.IsActive && member.Name == "LoginPanel"));
+        Provider.Instance.ApplicationManager.Login(LoginTypes.Guest);
+        RunUntil(() => Runtime.Stage.FindAll<Text>().Exists(text => text.Object.IsActive && text.PlainValue.Contains(Folder.Path)));
+        Assert.Contains(told.ReplaceLineEndings(" "), LogText);
+    }
+
+    [Theory]
     [InlineData("{\n\"configUrl\": ", "LineNumber: 1")]
     [InlineData("[]", "one JSON object")]
     [InlineData("""{ "casinoUrl": 7 }""", "\"casinoUrl\" must be a text")]

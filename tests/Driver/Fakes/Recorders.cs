@@ -47,5 +47,13 @@ public sealed class RecordedLog : ILog
 {
     public List<string> Lines { get; } = [];
 
-    void ILog.Write(LogLevel level, string line) => Lines.Add(line);
+    /// <summary>The lines written as errors, which are also among <see cref="Lines"/>.</summary>
+    public List<string> Errors { get; } = [];
+
+    void ILog.Write(LogLevel level, string line)
+    {
+        Lines.Add(line);
+        if (level == LogLevel.Error)
+            Errors.Add(line);
+    }
 }

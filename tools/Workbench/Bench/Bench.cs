@@ -3,22 +3,53 @@ using Poker.Sandbox.Servers.Dealer;
 
 namespace Poker.Workbench;
 
-/// <summary>Measures the real client after a warm-up, at 1280×720 unless a figure names a larger screen, one line a figure.</summary>
+/// <summary>
+/// Measures the real client after a warm-up, at 1280×720 unless a figure names a larger screen, one line a figure, and fails when a
+/// figure passes its limit.
+/// </summary>
 static class Bench
 {
     const int Hands = 4;
 
-    public static int Run()
+    /// <summary>Passing one of these means a fault, not a slow machine.</summary>
+    static readonly Dictionary<string, double> Limits = new()
     {
+        ["table_frame_p99_ms"] = 8,
+        ["table_over_bare"] = 2,
+        ["table_bytes_per_frame"] = 1024,
+        ["still_frames_drawn"] = 0,
+        ["lobby_1000_rebuild_ms"] = 50,
+        ["lobby_scroll_1000_over_20"] = 1.5,
+        ["window_open_max_ms"] = 33,
+    };
+
+    static readonly List<string> passed = [];
+
+    /// <summary>Leaves out the times, which a busy machine moves.</summary>
+    static bool isSteady;
+
+    /// <param name="steady">Measures only the figures that have a limit and that a busy machine cannot move: ratios, counts and bytes.</param>
+    public static int Run(bool steady)
+    {
+        isSteady = steady;
         Table();
-        LargeTables();
-        StartScreen();
-        Resizes();
+        if (!steady)
+        {
+            LargeTables();
+            StartScreen();
+            Resizes();
+        }
         Lobby();
-        Windows();
-        AnimatedWindows();
-        WindowOverTable();
-        return 0;
+        if (!steady)
+        {
+            Windows();
+            AnimatedWindows();
+            WindowOverTable();
+        }
+        if (passed.Count == 0)
+            return 0;
+        Console.Error.WriteLine("Past their limits: " + string.Join(", ", passed));
+        return 1;
     }
 
     static void Table()
@@ -132,7 +163,8 @@ static class Bench
     {
         const int Turns = 3;
         Print("still_frames_drawn", InLobby(rooms: 1000, (game, meter) => meter.During(() => game.Wait(5)).Count(frame => frame.WasDrawn)));
-        Print("lobby_1000_rebuild_ms", InLobby(rooms: 1000, SlowestSort));
+        if (!isSteady)
+            Print("lobby_1000_rebuild_ms", InLobby(rooms: 1000, SlowestSort));
         List<double> few = [], many = [];
         Repeat(Turns, () =>
         {
@@ -286,5 +318,16 @@ static class Bench
             action();
     }
 
-    static void Print(string name, double value) => Console.WriteLine($"{name} {value:0.##}");
+    /// <summary>Writes a figure, and what its limit is when it passes it. In a steady run a time is left out.</summary>
+    static void Print(string name, double value)
+    {
+        var isTime = name.Contains("_ms", StringComparison.Ordinal);
+        if (isSteady && isTime)
+            return;
+        var rounded = Math.Round(value, 2);
+        var isPast = Limits.TryGetValue(name, out var limit) && rounded > limit;
+        Console.WriteLine(isPast ? $"{name} {rounded:0.##} (limit {limit})" : $"{name} {rounded:0.##}");
+        if (isPast)
+            passed.Add(name);
+    }
 }

@@ -24,6 +24,23 @@ static class ConnectionShots
     }
 
     [Shot]
+    public static void NoConfiguration(Driver game, Camera camera)
+    {
+        ClientSettings.Instance.ConfigUrl = "";
+        ClientSettings.Instance.MissingConfigUrl = "There is no settings.json in the folder\n/home/player/.local/share/poker:\n"
+            + "it must give the address of the configuration as \"configUrl\", as the README shows.";
+        game.LogIn();
+        camera.Take(WindowType.ViewMessage, "no-configuration");
+
+        PopupViewManager.Instance.ClosePopup();
+        ClientSettings.Instance.ConfigUrl = game.World.Addresses.ConfigUrl;
+        game.Script("/config/poker.xml", "<config><money/></config>");
+        Provider.Instance.ApplicationManager.Relogin();
+        game.Settle();
+        camera.Take(WindowType.ViewMessage, "unreadable-configuration");
+    }
+
+    [Shot]
     public static void Switch(Driver game, Camera camera)
     {
         game.LogIn();

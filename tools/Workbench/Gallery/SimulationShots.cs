@@ -6,11 +6,13 @@ static class SimulationShots
     [Shot]
     public static void Dialogs(Driver game, Camera camera)
     {
+        game.LogIn();
+        game.WaitUntil(Provider.Instance.InAppManager.IsInitialized);
         var link = new Uri("https://poker.test/");
         var story = new FacebookStory("", link, "Alex won the jackpot", "2,500,000 chips", "Come and take a seat at the table.", link, "");
         Runtime.Stage.Add(Ui.Screen().On(Art.Backdrop));
 
-        Take("store", () => ((IStoreController)game.Store).Purchase(new StoreProduct("chips.500k", true, 4.99m, "$4.99", "USD")));
+        Take("store", () => ((IStoreController)game.Store).Purchase(game.Store.Products["chips.pile"]));
         Take("login", () => game.Facebook.LogInWithReadPermissions([], _ => { }));
         Take("share", () => game.Facebook.FeedShare(story, _ => { }));
 

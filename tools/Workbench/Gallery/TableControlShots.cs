@@ -54,8 +54,10 @@ static class TableControlShots
         PopupViewManager.Instance.ResetChats();
 
         game.Click("Options");
+        camera.Take(WindowType.Room, "options");
+        game.Click("Outside");
         game.Click(game.Visible<UserViewController>().MinBy(seat => seat.openUserMenu.Object.WorldPosition.X)!.openUserMenu);
-        camera.Take(WindowType.Room, "options-and-seat-menu");
+        camera.Take(WindowType.Room, "seat-menu");
     }
 
     [Shot]

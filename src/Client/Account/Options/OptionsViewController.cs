@@ -81,6 +81,13 @@ public sealed class OpenOptions : ClickHandler
 {
     public required SceneObject menu;
 
+    /// <summary>A window that opens over the table takes the player elsewhere, so the menu would only wait under it.</summary>
+    public static void CloseAll()
+    {
+        foreach (var options in Runtime.Stage.FindAll<OpenOptions>())
+            options.menu.SetActive(false);
+    }
+
     public override void Click()
     {
         menu.SetActive(!menu.ActiveSelf);

@@ -68,7 +68,7 @@ public sealed partial class InAppManager : Component, IStoreListener
         [
             .. packages.Concat<InappSettings.Package>(inApSettings.vip ?? [])
                 .Where(package => !string.IsNullOrEmpty(package.code))
-                .Select(package => new StoreOffer(package.code!, package.price.ToDecimal())),
+                .Select(package => new StoreOffer(package.code!, package.price.ToDecimal(), package.name ?? "")),
         ];
         Runtime.Store.Initialize(Connection.Offers, Connection);
     }

@@ -18,12 +18,25 @@ public sealed partial class ConfigurationData
 
     IEnumerable<Wait> Load(Action<RequestStatus> request)
     {
+        if (ConstantData.POKER_CONFIG_PATH is "")
+        {
+            Fail(request, ClientSettings.Instance.MissingConfigUrl, ClientSettings.Instance.MissingConfigUrl);
+            yield break;
+        }
         var download = DataLoadManager.Instance.GetXmlPokerConfig();
         yield return Wait.For(download);
-        if (download.Root is not { } root || Read(root) is not { } configuration)
+        if (!download.Arrived)
         {
             PopupViewManager.Instance.OpenPopup(WindowType.ConnectionError);
             request(RequestStatus.Error);
+            yield break;
+        }
+        if (download.Root is not { } root || Read(root) is not { } configuration)
+        {
+            // Trying again cannot mend a document that the server got wrong, so this is no connection error.
+            var fault = $"The configuration at {ConstantData.POKER_CONFIG_PATH} cannot be read.";
+            var log = ClientSettings.Instance.DataFolder is { Length: > 0 } data ? $"The log in {data}" : "The log";
+            Fail(request, $"{fault}\n{log} tells why.", fault);
             yield break;
         }
 
@@ -37,6 +50,13 @@ public sealed partial class ConfigurationData
         }
         Provider.Instance.ApplicationManager.InitPostfixes();
         request(RequestStatus.Done);
+    }
+
+    static void Fail(Action<RequestStatus> request, string shown, string logged)
+    {
+        Log.Error("[ConfigurationData][InitData] " + logged.ReplaceLineEndings(" "));
+        PopupViewManager.Instance.ShowMessage(shown);
+        request(RequestStatus.Error);
     }
 
     static PokerConfiguration? Read(XElement root)

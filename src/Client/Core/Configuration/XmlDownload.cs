@@ -22,6 +22,9 @@ public sealed class XmlDownload : IPending
     /// <summary>Once done: the root element, or null when the request failed or the document is not well-formed.</summary>
     public XElement? Root => root.Value;
 
+    /// <summary>Once done: the server answered, whether or not its document can be read.</summary>
+    public bool Arrived => call.Reply.Error is null;
+
     XElement? Parse()
     {
         try

@@ -7,7 +7,7 @@ public sealed class TestAngle : Component
     {
         var (own, pointer) = (Object.WorldPosition, Runtime.Input.Pointer);
         var turnedLeft = new Vector2(-own.Y, own.X);
-        Log.Error($"{float.RadiansToDegrees(MathF.Atan2(Vector2.Dot(turnedLeft, pointer), Vector2.Dot(own, pointer)))}");
+        Log.Info($"{float.RadiansToDegrees(MathF.Atan2(Vector2.Dot(turnedLeft, pointer), Vector2.Dot(own, pointer)))}");
     }
 }
 
@@ -16,11 +16,11 @@ public sealed class TestUIScript : Component
 {
     public required SceneObject rectTest;
 
-    protected override void OnCreate() => Log.Error($"{0.5f / (rectTest.Size.X + rectTest.Size.Y)}");
+    protected override void OnCreate() => Log.Info($"{0.5f / (rectTest.Size.X + rectTest.Size.Y)}");
 }
 
 /// <summary>Logs that its button was clicked.</summary>
 public sealed class testScripts : ClickHandler
 {
-    public override void Click() => Log.Error("BISDJ");
+    public override void Click() => Log.Info("BISDJ");
 }

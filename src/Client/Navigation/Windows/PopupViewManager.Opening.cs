@@ -29,6 +29,7 @@ public sealed partial class PopupViewManager
         Run(Open(type, payload));
         if (MenuButtonController.Instance is { isActive: false } menu)
             menu.HidePanel();
+        OpenOptions.CloseAll();
     }
 
     IEnumerable<Wait> Open(WindowType type, Payload? payload)

@@ -25,7 +25,7 @@ public sealed partial class StompMessageHandler
     /// <summary>The user's own switch to another server logs the old session out, which is no reason for a window.</summary>
     sealed class LogoutEventHandler() : Handler("LogoutEvent", frame =>
     {
-        Log.Error("logout event");
+        Log.Info("logout event");
         if (frame.target != "player_" + DirectoryHolder.Instance.pockerUser.authToken || Runtime.Stage.Find<FakeReset>() is not null)
             return;
         Provider.Instance.SocketIOManager.CloseConnection();

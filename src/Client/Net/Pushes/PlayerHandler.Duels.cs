@@ -40,7 +40,7 @@ public sealed partial class PlayerHandler
     {
         if (data.Record<Message>("message") is not { type: { } type } message || data.Text("senderId") is not { } senderId)
             return;
-        Log.Error("Message type: " + Secrets.Mask(type));
+        Log.Info("Message type: " + Secrets.Mask(type));
         var answered = new Invitation(senderId, message.aaid);
         switch (type)
         {

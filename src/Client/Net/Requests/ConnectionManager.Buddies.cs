@@ -37,7 +37,7 @@ public sealed partial class ConnectionManager
 
     public void BlockInChat(string userId, Action<string> callback)
     {
-        Log.Error("block id: " + userId);
+        Log.Info("block id: " + userId);
         CasinoPost(ConstantData.CASINO_USERS_IGNORE, callback, ("id", userId));
     }
 

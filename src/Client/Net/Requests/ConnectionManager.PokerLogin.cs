@@ -56,7 +56,7 @@ public sealed partial class ConnectionManager
             return false;
         }
         ConstantData.UsePokerServer(server, portIndex);
-        Log.Error("ports[portIndex]: " + ConstantData.CASINO_PORT.ToText());
+        Log.Info("ports[portIndex]: " + ConstantData.CASINO_PORT.ToText());
         Application.SendLoader(true);
         Login_SocketReconnect(manualReconnectServerId);
         return true;

@@ -18,7 +18,7 @@ public sealed partial class ConnectionManager
     /// <summary>Orders a paid package as a present, and then has its receipt validated against that order.</summary>
     public void SendBuyChips(Order present, string details, string product, string order_id, string platform, string currency, string value)
     {
-        Log.Error("[SendBuyChips] PLAYER ID: " + present.PlayerId);
+        Log.Info("[SendBuyChips] PLAYER ID: " + present.PlayerId);
         TrySendChips(present, new BuyData(details, product, order_id, platform, currency, value));
     }
 

@@ -44,7 +44,7 @@ public sealed partial class ConnectionManager
     /// <summary>The request always asks to show the cards; not to show them is not to send it.</summary>
     public void ShowMuck(bool show)
     {
-        Log.Error("ShowMuck: " + show);
+        Log.Info("ShowMuck: " + show);
         PokerPost(ConstantData.SHOW_MUCK, Logged(""), ("data", """{"show":true}"""));
     }
 

@@ -72,6 +72,9 @@ public static partial class Ui
     }
 
     /// <summary>The floating surface of an open drop-down or menu.</summary>
+    /// <summary>Catches a click beside a menu, which only closes the menu: the player aimed it at what the menu may have hidden.</summary>
+    public static SceneObject ClickAway(ClickHandler close) => Clickable(Screen().Named("Outside")).With(close, new Blocker());
+
     public static SceneObject Popover(SceneObject content) =>
         Column(content).Padded(4, 4).On(Theme.RaisedBox with { Border = Theme.Line, Shadow = 8 }).With(new Blocker());
 

@@ -35,9 +35,9 @@ public static partial class Ui
     /// <summary>A title that its window changes later.</summary>
     public static Text WindowTitle(string title = "") => Text(Theme.Title.Left, title);
 
-    /// <summary>Shows content that eases in, and dims and blocks everything behind it.</summary>
+    /// <summary>Shows content that eases in, and dims and blocks everything behind it, the bands beside the stage included.</summary>
     public static SceneObject Modal(SceneObject content) =>
-        Screen(content.With(new Entrance())).On(Theme.Dim).With(new Blocker()).AtDepth(Layer.Window);
+        Screen(content.With(new Entrance())).On(Theme.Dim).With(new Blocker(), new BandDimming()).AtDepth(Layer.Window);
 
     /// <summary>The body of a window that tells one thing: an emblem above the lines given.</summary>
     public static SceneObject Notice(MaterialIconKind icon, SKColor color, params IEnumerable<SceneObject> lines) =>

@@ -13,7 +13,7 @@ public sealed class CheckBoxController : Singleton<CheckBoxController>
 
     public void SetEnableData(CheckBoxButton box)
     {
-        Log.Error("Incomming set");
+        Log.Info("Incomming set");
         Select(box.state);
     }
 

@@ -9,7 +9,7 @@ public sealed partial class UserMenuController
 
     public void SendGift()
     {
-        Log.Error("OpenGiftShop");
+        Log.Info("OpenGiftShop");
         PopupViewManager.Instance.OpenPopup(WindowType.GiftsShop, WindowState.Null, PlayerId.ToText());
     }
 
@@ -63,7 +63,7 @@ public sealed partial class UserMenuController
     {
         if (!Succeeded(reply))
             return;
-        Log.Error("Tick UnBlockInChatResponce");
+        Log.Info("Tick UnBlockInChatResponce");
         if (FindIgnored(playerId) is { } entry)
             UserData?.ignored?.Remove(entry);
     }

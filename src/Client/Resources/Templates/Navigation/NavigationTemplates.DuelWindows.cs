@@ -17,7 +17,7 @@ public static partial class NavigationTemplates
 
         // A click beside the frame refuses too, so the frame must keep its own clicks from falling through.
         window.Require<Entrance>().With(new Blocker());
-        return window.Add(Outside(new PvpRefuseButton()).AtDepth(1)).With(request);
+        return window.Add(Ui.ClickAway(new PvpRefuseButton()).AtDepth(1)).With(request);
     }
 
     static SceneObject DuelWait()

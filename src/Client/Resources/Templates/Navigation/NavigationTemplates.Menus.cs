@@ -27,7 +27,7 @@ public static partial class NavigationTemplates
         {
             buttons = [close, .. entries],
             exitButton = exit,
-            background = Outside(new MenuButton { m_name = MenuButtonName.Back }).On(Theme.Dim).Hidden(),
+            background = Ui.ClickAway(new MenuButton { m_name = MenuButtonName.Back }).On(Theme.Dim).Hidden(),
             settingsPanel = Ui.Panel(new Box(Theme.Panel), SideMenuWidth, Stage.Height,
                 Ui.Text(Theme.Title, "Menu").Pinned(Edge.TopLeft, 36, 25),
                 close.Pinned(Edge.TopRight, Theme.WideGap, 19),
@@ -58,7 +58,7 @@ public static partial class NavigationTemplates
             entries.Add(MenuEntry(MaterialIconKind.ThumbUp, "Fan page").With(Does(MenuButtonIdent.FunPage)));
 
         return menu.Add(
-            Outside(Does(MenuButtonIdent.CloseMenu)),
+            Ui.ClickAway(Does(MenuButtonIdent.CloseMenu)),
             Ui.Popover(entries).Pinned(Edge.TopRight, Theme.WideGap, UserBarHeight - 8).With(new Entrance()));
 
         MenuButtonLogic Does(MenuButtonIdent action) => new() { buttonIdent = action, _menu = menu };
@@ -69,7 +69,4 @@ public static partial class NavigationTemplates
     static SceneObject MenuLine(MaterialIconKind icon, string caption) => Ui.Area(MenuEntryWidth, 54,
         Ui.Icon(icon, 26, Theme.Gold).Pinned(Edge.Left, Theme.Gap),
         Ui.Text(Theme.Label.Sized(18), caption).Pinned(Edge.Left, 60));
-
-    /// <summary>Everything around a menu: a click there closes it.</summary>
-    static SceneObject Outside(ClickHandler close) => Ui.Clickable(Ui.Screen().Named("Outside")).With(close, new Blocker());
 }

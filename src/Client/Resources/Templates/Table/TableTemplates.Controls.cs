@@ -67,9 +67,10 @@ public static partial class TableTemplates
 
     static SceneObject TopRightCorner()
     {
-        var menu = Ui.Popover(Ui.Column(Theme.SmallGap, AccountTemplates.TableOptions(), SkinChooser()).Padded(12, 8))
-            .Pinned(Edge.TopRight, CornerMargin, PanelTop)
-            .Hidden();
+        var popover = Ui.Popover(Ui.Column(Theme.SmallGap, AccountTemplates.TableOptions(), SkinChooser()).Padded(12, 8))
+            .Pinned(Edge.TopRight, CornerMargin, PanelTop);
+        var menu = Ui.Screen().Named("OptionsMenu").Hidden();
+        menu.Add(Ui.ClickAway(new OpenOptions { menu = menu }), popover);
 
         // The hand rankings open in the same place and would cover the menu.
         var options = Ui.IconButton(MaterialIconKind.Cog).OnClick(() => PopupViewManager.Instance.CloseHandRankings());
@@ -77,7 +78,9 @@ public static partial class TableTemplates
             Ui.IconButton(MaterialIconKind.Cards).Named("Hands").With(new PlayUI { ident = PlayUI.Ident.Hands }),
             Ui.IconButton(MaterialIconKind.Camera).Named("Camera").With(new PlayUI { ident = PlayUI.Ident.ScreenShot }),
             options.Named("Options").With(new OpenOptions { menu = menu }));
-        return Ui.Screen(buttons.Pinned(Edge.TopRight, CornerMargin, CornerMargin), menu);
+
+        // In front of the other controls, so that the menu's click-away covers them and the seats.
+        return Ui.Screen(buttons.Pinned(Edge.TopRight, CornerMargin, CornerMargin), menu).AtDepth(-1);
     }
 
     static SceneObject SkinChooser()

@@ -36,19 +36,32 @@ public static partial class TableTemplates
         }
     }
 
-    /// <summary>No window: it stays open while the hand goes on, and leaves the board and the actions free.</summary>
+    /// <summary>
+    /// No window: it stays open while the hand goes on, and leaves the board and the actions free. Two columns, with the cards as
+    /// rank and suit, keep it short enough to end above the seat at the right-hand side, so that it covers only the top corner, where
+    /// the table may have a seat too.
+    /// </summary>
     static SceneObject HandRankings()
     {
-        const float Width = 286;
-        var rows = ExampleHands.Select((hand, rank) => Ui.Area(Width, 38,
-            Ui.Text(Theme.Small.In(Theme.Gold), (rank + 1).ToText()).Sized(22).Pinned(Edge.Left),
-            Ui.Text(Theme.Label.Sized(14), hand.Name).Pinned(Edge.Left, 24),
-            ExampleCards(hand, 35).Pinned(Edge.Right)));
-        var panel = Ui.Column(0, PanelHeader("Hand rankings", Width, new CloseHandRankingsButton())).Add(rows)
+        const float Column = 156;
+        var cells = ExampleHands.Select((hand, rank) => Ui.Area(Column, 33,
+            Ui.Row(5, Ui.Text(Theme.Small.In(Theme.Gold).Sized(13), (rank + 1).ToText()), Ui.Text(Theme.Label.Sized(14), hand.Name))
+                .Pinned(Edge.TopLeft),
+            Spelled(hand).Pinned(Edge.BottomLeft)));
+        var columns = cells.Chunk(5).Select(column => Ui.Column(0, column));
+        var width = 2 * Column + Theme.SmallGap;
+        var panel = Ui.Column(0, PanelHeader("Hand rankings", width, new CloseHandRankingsButton()), Ui.Row(Theme.SmallGap, columns))
             .Padded(PanelPadding, 6)
             .On(FloatingPanel)
             .With(new Blocker(), new Entrance());
         return Ui.Screen(panel.Pinned(Edge.TopRight, CornerMargin, PanelTop)).AtDepth(Layer.Panel);
+    }
+
+    static Text Spelled(ExampleHand hand)
+    {
+        var cards = Ui.Text(Theme.Label.Sized(14), hand.Spelled);
+        cards.IsRich = true;
+        return cards;
     }
 
     static SceneObject ExampleCards(ExampleHand hand, float height) => Ui.Row(3,
@@ -60,6 +73,14 @@ public static partial class TableTemplates
         static readonly string[] Ranks =
             ["TWO", "THREE", "FOUR", "FIVE", "SIX", "SEVEN", "EIGHT", "NINE", "TEN", "JACK", "QUEEN", "KING", "ACE"];
         static readonly string[] Suits = ["SPADES", "HEARTS", "DIAMONDS", "CLUBS"];
+
+        /// <summary>The cards as ranks and suits, red and black, those that do not count for the hand greyed.</summary>
+        public string Spelled => string.Join(' ', Cards.Split(' ').Select((card, i) =>
+        {
+            var isRed = card[1] is 'H' or 'D';
+            var color = i >= Counting ? "#5C6880" : isRed ? "red" : "white";
+            return $"<color={color}>{(card[0] == 'T' ? "10" : card[0])}{"♠♥♦♣"["SHDC".IndexOf(card[1])]}</color>";
+        }));
 
         public IEnumerable<string> CardCodes =>
             Cards.Split(' ').Select(card => Ranks["23456789TJQKA".IndexOf(card[0])] + "_" + Suits["SHDC".IndexOf(card[1])]);
