@@ -50,7 +50,7 @@ sealed class Covers
             if (!pixels.IntersectsWith(touched))
                 continue;
             var area = Area(SKRectI.Intersect(pixels, touched));
-            if (area > most && !owner.IsWithin(changed) && Layers.PaintsAbove(owner, changed))
+            if (area > most && !owner.IsWithin(changed) && Underlays.PaintsAbove(owner, changed))
                 (best, most) = ((owner, pixels), area);
         }
         return best;
@@ -62,7 +62,7 @@ sealed class Covers
         SceneObject? top = null;
         foreach (var (owner, pixels) in covered)
         {
-            if (pixels.Contains(rectangle) && (top is null || Layers.PaintsAbove(owner, top)))
+            if (pixels.Contains(rectangle) && (top is null || Underlays.PaintsAbove(owner, top)))
                 top = owner;
         }
         return top;
@@ -76,7 +76,7 @@ sealed class Covers
         {
             if (!drawn.Holds(member.Components, i) || member.Components[i] is not Graphic graphic)
                 continue;
-            var opaque = Renderer.Read(graphic, static graphic => graphic.Opaque);
+            var opaque = Declared.Opaque(graphic);
             if (!(opaque.Width > 0 && opaque.Height > 0))
                 continue;
             var onScreen = SKRect.Intersect(toCanvas.MapRect(opaque), clip);

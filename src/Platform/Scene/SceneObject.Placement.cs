@@ -81,7 +81,7 @@ public sealed partial class SceneObject
     /// repaint copies those pixels instead of painting them again. For a graphic that changes in place every frame, such as a turning
     /// glow, over a screen that is otherwise still.
     /// </summary>
-    public bool KeepsLayer { get; set; }
+    public bool KeepsUnderlay { get; set; }
 
     public Vector2 WorldPosition
     {

@@ -36,7 +36,7 @@ public sealed class CoverTests : EngineTest
         var below = Block(SKColors.Red, 40, 40);
         var onPanel = new Counting();
         var glow = Area(200, 200).With(new Image(new Rays(SKColors.Gold)));
-        glow.KeepsLayer = true;
+        glow.KeepsUnderlay = true;
         var panel = Block(SKColors.Navy.WithAlpha(panelAlpha), 600, 400).Add(Area(300, 300).With(onPanel));
         Show(Area(1280, 720, below));
         Show(Area(1280, 720, panel, glow).With(new Spin(glow)));

@@ -9,7 +9,7 @@ public sealed class LayerTests : EngineTest
     {
         var (under, beside) = (new CountingBox(SKColors.Red), new CountingBox(SKColors.Blue));
         var glow = Area(200, 200).With(new Image(new Rays(SKColors.Gold)));
-        glow.KeepsLayer = true;
+        glow.KeepsUnderlay = true;
         var above = Block(SKColors.White, 20, 20);
         var window = Show(Area(400, 300, Area(400, 300).With(under), glow, above).With(new Spin(glow)));
         Show(Area(50, 50).With(beside).At(-500, 0));
@@ -49,7 +49,7 @@ public sealed class LayerTests : EngineTest
     {
         var round = new CountingRound(SKColors.Teal);
         var glow = Area(200, 200).With(new Image(new Rays(SKColors.Gold)));
-        glow.KeepsLayer = true;
+        glow.KeepsUnderlay = true;
         var above = Area(60, 60).With(round).At(0.5f, 0.5f);
         Show(Area(400, 300, Block(SKColors.Navy, 400, 300), glow, above).With(new Spin(glow)));
         Frames(3);

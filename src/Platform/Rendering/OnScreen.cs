@@ -1,9 +1,28 @@
 namespace Poker.Platform;
 
-public sealed partial class Renderer
+/// <summary>Where objects lie on the screen: what each hands down to its children, where its graphics paint, and what a clip culls.</summary>
+sealed class OnScreen(Stage stage, Renderer renderer)
 {
+    /// <summary>What the stage itself hands down to its objects.</summary>
+    public Inherited FromStage
+    {
+        get
+        {
+            var toScreen = renderer.WorldToScreen;
+            return new(toScreen, 1, Shade.None, BoundsOnScreen(stage.Root, toScreen));
+        }
+    }
+
+    /// <summary>What an object's parent hands down to it, or null when it is not drawn: hidden, clipped away or off the stage.</summary>
+    public Inherited? InheritedBy(SceneObject? parent, SceneObject member)
+    {
+        if (parent is null)
+            return member == stage.Root ? FromStage : null;
+        return InheritedBy(parent.Parent, parent) is { } given && HandsDown(parent, given, out var handed) ? handed : null;
+    }
+
     /// <summary>What an object that is drawn hands down to its children, its footprint and which of its graphics paint.</summary>
-    bool HandsDown(SceneObject member, in Inherited parent, out Inherited handed, out SKRect footprint, out DrawnGraphics drawn)
+    public bool HandsDown(SceneObject member, in Inherited parent, out Inherited handed, out SKRect footprint, out DrawnGraphics drawn)
     {
         (footprint, drawn) = (SKRect.Empty, default);
         if (!HandsDown(member, parent, out handed))
@@ -13,7 +32,7 @@ public sealed partial class Renderer
     }
 
     /// <summary>What an object that is drawn hands down to its children, without reading its graphics' extents.</summary>
-    bool HandsDown(SceneObject member, in Inherited parent, out Inherited handed)
+    public bool HandsDown(SceneObject member, in Inherited parent, out Inherited handed)
     {
         handed = default;
         if (!member.IsActive || member.Opacity <= 0)
@@ -31,7 +50,7 @@ public sealed partial class Renderer
     /// <summary>An object without a size only groups others, which may lie anywhere. The margin is for shadows and badges.</summary>
     bool IsClippedAway(SceneObject member, SKRect bounds, SKRect clip)
     {
-        var margin = 24 * PixelsPerUnit;
+        var margin = 24 * renderer.PixelsPerUnit;
         return member.Size is { X: > 0, Y: > 0 } && !SKRect.Inflate(clip, margin, margin).IntersectsWith(bounds);
     }
 
@@ -45,7 +64,7 @@ public sealed partial class Renderer
         {
             if (member.Components[i] is not Graphic graphic)
                 continue;
-            var extent = ExtentOf(graphic);
+            var extent = Declared.Extent(graphic);
             if (!DrawnGraphics.HoldsPixels(extent))
                 continue;
             drawn = drawn.With(i);
@@ -66,22 +85,6 @@ public sealed partial class Renderer
         return new SKRect(centre.X - halfWidth, centre.Y - halfHeight, centre.X + halfWidth, centre.Y + halfHeight);
     }
 
-    internal static SKRect ExtentOf(Graphic graphic) => Read(graphic, static graphic => graphic.Extent);
-
-    /// <summary>Reads a rectangle that a graphic declares; one that fails is reported, and covers nothing.</summary>
-    internal static SKRect Read(Graphic graphic, Func<Graphic, SKRect> declared)
-    {
-        try
-        {
-            return declared(graphic);
-        }
-        catch (Exception failure)
-        {
-            Engine.Report(failure);
-            return SKRect.Empty;
-        }
-    }
-
     static SKRect BoundsOnScreen(SceneObject member, in Matrix3x2 toScreen)
     {
         var half = member.Size / 2;
@@ -89,6 +92,7 @@ public sealed partial class Renderer
         var y = Math.Abs(toScreen.M12) * half.X + Math.Abs(toScreen.M22) * half.Y;
         return new SKRect(toScreen.M31 - x, toScreen.M32 - y, toScreen.M31 + x, toScreen.M32 + y);
     }
-
-    readonly record struct Inherited(Matrix3x2 ToScreen, float Opacity, Shade Shade, SKRect Clip);
 }
+
+/// <summary>What an object that is drawn hands down to its children: its matrix to the screen, its opacity, its shade and its clip.</summary>
+readonly record struct Inherited(Matrix3x2 ToScreen, float Opacity, Shade Shade, SKRect Clip);

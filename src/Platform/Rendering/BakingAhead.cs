@@ -1,0 +1,52 @@
+namespace Poker.Platform;
+
+/// <summary>
+/// Bakes side by side, before a frame paints them, the sprites that it would bake one by one: all of the screen's after a change of
+/// scale, and those of the trees that its plan bakes ahead. One by one they took most of such a frame.
+/// </summary>
+sealed class BakingAhead(Stage stage, Walk walk, Painter painter, Renderer renderer)
+{
+    /// <summary>Whether the next frame comes after a change of scale, with nothing baked for it.</summary>
+    bool isScaleNew = true;
+
+    public void ScaleChanged() => isScaleNew = true;
+
+    /// <summary>
+    /// Bakes what the frame shows, but for a new window's own sprites: those start on other threads, while the other changes are
+    /// painted, and the frame keeps them before it paints the window.
+    /// </summary>
+    public SpriteCache.Baking? Bake(in FramePlan plan)
+    {
+        if (isScaleNew)
+        {
+            isScaleNew = false;
+            SpriteCache.BakeSideBySide(WantedBy([stage.Root]));
+        }
+        if (plan.NewWindow is not { Tree: var window })
+        {
+            if (plan.ToBakeAhead.Count > 0)
+                SpriteCache.BakeSideBySide(WantedBy(plan.ToBakeAhead));
+            return null;
+        }
+
+        // What else is new is baked first, as the other changes may show it.
+        SpriteCache.BakeSideBySide(WantedBy(plan.ToBakeAhead.Where(tree => !tree.IsWithin(window))));
+        return SpriteCache.BakeAside(WantedBy(plan.ToBakeAhead.Where(tree => tree.IsWithin(window))));
+    }
+
+    /// <summary>Walks trees as a whole paint does, without drawing, to list the sprites that they would bake and that may be painted on any thread.</summary>
+    List<(Sprite Sprite, SKSize Size, float Scale)> WantedBy(IEnumerable<SceneObject> trees)
+    {
+        var size = renderer.ScreenSize;
+        using var nowhere = new SKNoDrawCanvas(size.Width, size.Height);
+        var wanted = painter.Wanted = [];
+        painter.Begin(nowhere, renderer.PixelsPerUnit, size, keepsDrawings: false);
+        foreach (var tree in trees)
+        {
+            var pass = new Pass(SKRectI.Create(size), IsWholeScreen: true, Target: null, PaintsFrom: null);
+            walk.From(tree, ref pass);
+        }
+        painter.Wanted = null;
+        return wanted;
+    }
+}
