@@ -26,6 +26,13 @@ sealed class Planner(Stage stage, Measurer measurer, Underlays underlays, Covers
         underlays.Prune();
         covers.Prune();
 
+        // Which trees are new shows before anything is measured, since measuring gives each a tree footprint: a frame that repaints
+        // all measures the whole stage first.
+        var changed = stage.Changed;
+        newTrees.Clear();
+        shownBefore.Clear();
+        foreach (var member in changed)
+            (member.TreeFootprint.IsEmpty ? newTrees : shownBefore).Add(member);
         var repaintsAll = stage.RepaintsAll;
         if (repaintsAll)
         {
@@ -34,11 +41,6 @@ sealed class Planner(Stage stage, Measurer measurer, Underlays underlays, Covers
             covers.Clear();
             measurer.MeasureAll(stage.Root);
         }
-        var changed = stage.Changed;
-        newTrees.Clear();
-        shownBefore.Clear();
-        foreach (var member in changed)
-            (member.TreeFootprint.IsEmpty ? newTrees : shownBefore).Add(member);
         measurer.MeasureChanged(changed, screen);
         foreach (var (member, part) in stage.ChangedParts)
             measurer.MeasureWithin(member, part, screen);

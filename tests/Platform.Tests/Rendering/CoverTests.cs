@@ -50,6 +50,22 @@ public sealed class CoverTests : EngineTest
         Assert.Equal(5 * wholePaints + (panelAlpha < 255 ? 1 : 0), onPanel.Drawn);
     }
 
+    [Fact]
+    public void A_repaint_within_an_opaque_panel_paints_nothing_below_the_panel()
+    {
+        var below = new Counting();
+        var onPanel = Block(SKColors.Red, 40, 40);
+        Show(Area(1280, 720, Area(1280, 720).With(below), Block(SKColors.Navy, 600, 400).Add(onPanel)));
+        Frames(2);
+
+        // The check paints every frame whole as well; only the frame's own drawings tell where its walk started.
+        var wholePaints = Renderer.Check is null ? 0 : 1;
+        below.Drawn = 0;
+        onPanel.Get<Image>()!.Sprite = new Box(SKColors.Orange);
+        Frames();
+        Assert.Equal(wholePaints, below.Drawn);
+    }
+
     /// <summary>Turns an object a little every frame, as a glory does.</summary>
     sealed class Spin(SceneObject turned) : Component
     {

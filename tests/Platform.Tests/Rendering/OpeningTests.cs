@@ -30,6 +30,63 @@ public sealed class OpeningTests : EngineTest
         Assert.Contains(Repainted, pixels => pixels.Contains(SKRectI.Create(1280, 720)));
     }
 
+    /// <summary>
+    /// A frame that shows a tree for the first time bakes its sprites side by side before it draws them: one by one, a window's took
+    /// most of its first frame. Either way the pixels are the same, so only the order of the bakes and the drawings tells.
+    /// </summary>
+    [Theory]
+    [InlineData("a window that opens")]
+    [InlineData("a window that opens as the whole screen is repainted")]
+    [InlineData("a tree that comes into a shown one")]
+    public void A_new_trees_sprites_are_baked_before_the_frame_draws_them(string tree)
+    {
+        var shown = Show(Area(600, 400, Block(SKColors.Navy, 600, 400)));
+        var log = new List<string>();
+        var added = Area(300, 200,
+            Area(100, 100).With(new LoggingImage(new LoggedSprite(SKColors.Gold, log), log)),
+            Area(100, 100).With(new LoggingImage(new LoggedSprite(SKColors.Teal, log), log)).At(120, 0));
+        if (tree.Contains("comes into"))
+            shown.Add(added);
+        else
+            Engine.Stage.Add(added);
+        if (tree.Contains("whole screen"))
+            Engine.Renderer.RepaintAll();
+        Frames();
+
+        Assert.Equal(["baked", "baked", "drawn"], log.Take(3));
+        Assert.Equal(2, log.Count(entry => entry == "baked"));
+    }
+
+    /// <summary>Art that notes each time it is baked, on whichever thread bakes it.</summary>
+    sealed record LoggedSprite(SKColor Color, List<string> Log) : Sprite
+    {
+        public override bool PaintsOnAnyThread => true;
+
+        public override void Paint(SKCanvas canvas, SKSize size)
+        {
+            lock (Log)
+                Log.Add("baked");
+            using var fill = new SKPaint { Color = Color };
+            canvas.DrawRect(SKRect.Create(size), fill);
+        }
+    }
+
+    /// <summary>Draws a sprite from its baked pixels, and notes each time a frame draws it, but not the walk that lists what to bake.</summary>
+    sealed class LoggingImage(Sprite sprite, List<string> log) : Graphic
+    {
+        BakedSprite? baked;
+
+        protected internal override void Draw(Painter painter)
+        {
+            if (painter.Canvas is not SKNoDrawCanvas)
+            {
+                lock (log)
+                    log.Add("drawn");
+            }
+            painter.DrawBaked(sprite, Bounds, ref baked);
+        }
+    }
+
     /// <summary>A flat box that counts how often it is drawn.</summary>
     sealed class CountingBox(SKColor color) : Graphic
     {
