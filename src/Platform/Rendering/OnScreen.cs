@@ -40,25 +40,37 @@ sealed class OnScreen(Stage stage, Renderer renderer)
         var shade = member.Shade != Shade.None ? member.Shade : member.PointerShade != Shade.None ? member.PointerShade : parent.Shade;
         handed = new Inherited(member.LocalToParent * parent.ToScreen, parent.Opacity * member.Opacity, shade, parent.Clip);
         var bounds = BoundsOnScreen(member, handed.ToScreen);
-        if (IsClippedAway(member, bounds, parent.Clip))
+        if (IsClippedAway(member, handed.ToScreen, bounds, parent.Clip))
             return false;
         if (member.ClipsChildren)
             handed = handed with { Clip = SKRect.Intersect(bounds, parent.Clip) };
         return true;
     }
 
-    /// <summary>An object without a size only groups others, which may lie anywhere. The margin is for shadows and badges.</summary>
-    bool IsClippedAway(SceneObject member, SKRect bounds, SKRect clip)
+    /// <summary>
+    /// Whether the clip cuts away all that an object and its descendants paint. An object without a size only groups others, which may
+    /// lie anywhere. A sized one's descendants lie within a margin of its bounds, such as badges, and its own graphics within their
+    /// extents, such as a shadow, which only far from the clip are read.
+    /// </summary>
+    bool IsClippedAway(SceneObject member, in Matrix3x2 toScreen, SKRect bounds, SKRect clip)
     {
         var margin = 24 * renderer.PixelsPerUnit;
-        return member.Size is { X: > 0, Y: > 0 } && !SKRect.Inflate(clip, margin, margin).IntersectsWith(bounds);
+        return member.Size is { X: > 0, Y: > 0 } && !SKRect.Inflate(clip, margin, margin).IntersectsWith(bounds)
+            && !ReachOf(member, toScreen, out _).IntersectsWith(clip);
     }
 
     /// <summary>Where the object's graphics paint, within the clip, and which of them declare any pixels to paint.</summary>
     static SKRect FootprintOf(SceneObject member, in Matrix3x2 toScreen, SKRect clip, out DrawnGraphics drawn)
     {
+        var footprint = SKRect.Intersect(ReachOf(member, toScreen, out drawn), clip);
+        return footprint.Width > 0 && footprint.Height > 0 ? footprint : SKRect.Empty;
+    }
+
+    /// <summary>Where the object's graphics may paint on the screen, as their extents declare, and which of them declare any pixels.</summary>
+    static SKRect ReachOf(SceneObject member, in Matrix3x2 toScreen, out DrawnGraphics drawn)
+    {
         var matrix = Painter.ToCanvas(toScreen);
-        var footprint = SKRect.Empty;
+        var reach = SKRect.Empty;
         drawn = default;
         for (var i = 0; i < member.Components.Count; i++)
         {
@@ -68,11 +80,10 @@ sealed class OnScreen(Stage stage, Renderer renderer)
             if (!DrawnGraphics.HoldsPixels(extent))
                 continue;
             drawn = drawn.With(i);
-            var reach = graphic.IsRound ? MapEllipse(matrix, extent) : matrix.MapRect(extent);
-            footprint = footprint.IsEmpty ? reach : SKRect.Union(footprint, reach);
+            var mapped = graphic.IsRound ? MapEllipse(matrix, extent) : matrix.MapRect(extent);
+            reach = reach.IsEmpty ? mapped : SKRect.Union(reach, mapped);
         }
-        footprint = SKRect.Intersect(footprint, clip);
-        return footprint.Width > 0 && footprint.Height > 0 ? footprint : SKRect.Empty;
+        return reach;
     }
 
     /// <summary>The screen rectangle around the ellipse that fits a rectangle, which for a circle does not grow as it turns.</summary>

@@ -85,6 +85,38 @@ public sealed class RendererTests : EngineTest
         Assert.Equal((54 * 54 * 4, SKColors.Red), (SpriteCache.Bytes, ColorAt(0, 0)));
     }
 
+    /// <summary>
+    /// A view that clips its content shows within it what the content shows unclipped: a shadow that reaches in from rows far outside
+    /// it, and a badge that reaches in from a row just outside it.
+    /// </summary>
+    [Fact]
+    public void A_clipped_view_shows_within_it_what_its_content_shows_unclipped()
+    {
+        var shadowed = Area(200, 40).With(new Image(new Box(SKColors.Gray, 8) { Shadow = 12 })).At(0, 150 + 26 + 20);
+        var badged = Area(200, 40).At(0, -150 - 10 - 20).Add(Block(SKColors.Red, 20, 20).At(0, 30 - 10 + 10));
+        var view = Area(400, 300, Block(SKColors.White, 400, 300), shadowed, badged);
+        view.ClipsChildren = true;
+        Show(view);
+        using var clipped = SKBitmap.Decode(Engine.Renderer.Capture().EncodePng());
+        view.ClipsChildren = false;
+        Frames();
+        using var whole = SKBitmap.Decode(Engine.Renderer.Capture().EncodePng());
+
+        var within = SKRectI.Create(440, 210, 400, 300);
+        var (differing, shaded) = (0, 0);
+        for (var y = within.Top; y < within.Bottom; y++)
+        {
+            for (var x = within.Left; x < within.Right; x++)
+            {
+                differing += clipped.GetPixel(x, y) == whole.GetPixel(x, y) ? 0 : 1;
+                shaded += clipped.GetPixel(x, y) == SKColors.White ? 0 : 1;
+            }
+        }
+        Assert.Equal(0, differing);
+        Assert.Equal(SKColors.Red, clipped.GetPixel(640, 505));
+        Assert.InRange(shaded, 400 * 3, 400 * 20);
+    }
+
     /// <summary>A table of turned rays holds four numbers and a premultiplied colour for each pixel of its square.</summary>
     [Fact]
     public void The_tables_of_turned_rays_count_as_baked_pixels_and_go_with_a_change_of_scale()
