@@ -8,6 +8,7 @@ sealed class Measurer(OnScreen onScreen, Covers covers)
 {
     readonly List<MeasuredChange> changes = [];
     readonly List<SKRect> reaches = [];
+    readonly HashSet<SceneObject> relisted = [];
 
     /// <summary>Each change as it was measured, in order.</summary>
     public IReadOnlyList<MeasuredChange> Changes => changes;
@@ -33,13 +34,24 @@ sealed class Measurer(OnScreen onScreen, Covers covers)
 
     /// <summary>
     /// Measures the changed objects and their descendants. Measuring lays out what waits for it, which may move an object that was
-    /// measured already: it is listed and measured again.
+    /// measured already: it is listed and measured again. One listed again a second time changes as it is measured, as a graphic's
+    /// extent that changes what it declares does, and would be measured without end: it is reported and left as it is.
     /// </summary>
     public void MeasureChanged(List<SceneObject> changed, SKRectI screen)
     {
+        var listedFirst = changed.Count;
+        relisted.Clear();
         for (var i = 0; i < changed.Count; i++)
         {
             changed[i].IsChanged = false;
+            if (i >= listedFirst && !relisted.Add(changed[i]))
+            {
+                Engine.Report(new InvalidOperationException($"{changed[i]} changes whenever it is measured: a graphic's Extent must change nothing."));
+                for (var j = i; j < changed.Count; j++)
+                    changed[j].IsChanged = false;
+                changed.RemoveRange(i, changed.Count - i);
+                break;
+            }
             var from = reaches.Count;
             var reach = Measure(changed[i], onScreen.InheritedBy(changed[i].Parent, changed[i]));
             changes.Add(new MeasuredChange(changed[i], changed[i].IsReordered, Damage.PixelsOf(reach, screen), from, reaches.Count));

@@ -22,6 +22,7 @@ public sealed class Renderer : IDisposable
     readonly SKPixmap targetPixels = new();
 
     double drawnAt;
+    bool hasReportedChangeWhilePainted;
 
     /// <summary>
     /// The order of the target's pixels. A graphic takes another path in another order, such as the rays' sums straight over the
@@ -112,11 +113,25 @@ public sealed class Renderer : IDisposable
         }
         scratch.EndFrame();
 
-        // Whatever moved while it was painted is drawn where it went, but its footprint is still where it was.
         if (stage.IsDirty)
-            stage.RepaintAll();
+            ChangedWhilePainted();
         Check?.Compare(target, this, plan.Damage);
         return plan.Damage;
+    }
+
+    /// <summary>
+    /// Whatever changed while it was painted is drawn as it is now, but its footprint is still as it was measured, so the next frame
+    /// repaints all. A graphic whose drawing changes what it shows would make every frame a whole repaint, so it is reported, once.
+    /// </summary>
+    void ChangedWhilePainted()
+    {
+        stage.RepaintAll();
+        var changed = stage.Changed.Count > 0 ? stage.Changed[0] : stage.ChangedParts.Count > 0 ? stage.ChangedParts[0].Member : null;
+        if (changed is null || hasReportedChangeWhilePainted)
+            return;
+        hasReportedChangeWhilePainted = true;
+        Engine.Report(new InvalidOperationException(
+            $"{changed} changed while the frame was painted: a graphic's Draw, Extent and Opaque must change nothing on the stage."));
     }
 
     /// <summary>Lets go of the kept underlays, the scratch picture and the pixels that a pass holds.</summary>

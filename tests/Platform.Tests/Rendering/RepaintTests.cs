@@ -291,6 +291,42 @@ public sealed class RepaintTests : EngineTest
         Assert.InRange(golden, size * size * Engine.Renderer.PixelsPerUnit * Engine.Renderer.PixelsPerUnit / 2, int.MaxValue);
     }
 
+    /// <summary>Whatever changes the stage while a frame is painted makes the next frame repaint all, so a graphic that does so is reported.</summary>
+    [Theory]
+    [InlineData("draws")]
+    [InlineData("declares its extent")]
+    public void A_graphic_that_changes_the_stage_as_it_is_painted_is_reported(string when)
+    {
+        Show(Area(100, 100).With(new Restless(when)));
+        Frames(3);
+
+        Assert.Single(Errors, line => line.Contains("changed while the frame was painted"));
+        Errors.Clear();
+    }
+
+    /// <summary>Counts through <see cref="Component.Change"/> how often it is drawn, or how often its extent is read.</summary>
+    sealed class Restless(string when) : Graphic
+    {
+        int count;
+
+        protected internal override SKRect Extent
+        {
+            get
+            {
+                if (when == "declares its extent")
+                    Change(ref count, count + 1);
+                return Bounds;
+            }
+        }
+
+        protected internal override void Draw(Painter painter)
+        {
+            if (when == "draws")
+                Change(ref count, count + 1);
+            painter.FillRect(Bounds, painter.Fill(SKColors.White));
+        }
+    }
+
     /// <summary>Changes its colour without saying so.</summary>
     sealed class Unlisted : Graphic
     {
