@@ -50,6 +50,31 @@ public sealed class CoverTests : EngineTest
         Assert.Equal(5 * wholePaints + (panelAlpha < 255 ? 1 : 0), onPanel.Drawn);
     }
 
+    /// <summary>
+    /// A cover holds only pixels that show nothing of what lies below, at any zoom and at any place within a pixel: a sprite that is
+    /// resampled, as it is while it zooms, smooths its edge over what lies below.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(1.07)]
+    [InlineData(1.37)]
+    [InlineData(0.83)]
+    public void A_change_below_an_opaque_panel_at_any_zoom_shows_as_a_whole_paint_shows_it(float zoom)
+    {
+        var below = Block(SKColors.Red, 900, 600);
+        var panel = Area(400.4f, 300.7f).With(new Image(new Box(SKColors.Navy) { Bottom = SKColors.Teal }));
+        panel.Scale = new Vector2(zoom);
+        Show(Area(1280, 720, below, panel));
+        for (var step = 0; step < 10; step++)
+        {
+            (panel.X, panel.Y) = (step * 0.13f, step * 0.29f);
+            Frames();
+            below.Get<Image>()!.Sprite = new Box(step % 2 == 0 ? SKColors.White : SKColors.Red);
+            Frames();
+            Assert.DoesNotContain(Repainted, area => area.Contains(SKRectI.Create(640 - 100, 360 - 75, 200, 150)));
+        }
+    }
+
     [Fact]
     public void A_repaint_within_an_opaque_panel_paints_nothing_below_the_panel()
     {

@@ -30,6 +30,27 @@ public sealed class OpeningTests : EngineTest
         Assert.Contains(Repainted, pixels => pixels.Contains(SKRectI.Create(1280, 720)));
     }
 
+    /// <summary>Whatever else changes in the frame in which a window opens is repainted, as the check proves, where it was and is.</summary>
+    [Theory]
+    [InlineData("moves into it")]
+    [InlineData("moves from beside it to below it")]
+    [InlineData("moves from below it to beside it")]
+    public void What_moves_as_a_window_opens_is_repainted_where_it_was_and_is(string moving)
+    {
+        var (beside, below) = (new Vector2(-500, 0), new Vector2(100, 0));
+        var other = Block(SKColors.Lime, 40, 40).At(moving.StartsWith("moves from below") ? below : beside);
+        Show(Area(1280, 720, Block(SKColors.Red, 1280, 720), other));
+        Frames(2);
+
+        var window = Engine.Stage.Add(Block(SKColors.Navy, 600, 400));
+        if (moving == "moves into it")
+            window.Add(other);
+        other.Position = moving.EndsWith("beside it") ? beside : below;
+        Frames();
+        Assert.Equal(moving.EndsWith("beside it") ? SKColors.Lime : SKColors.Red, ColorAt(-500, 0));
+        Assert.Equal(moving == "moves into it" ? SKColors.Lime : SKColors.Navy, ColorAt(100, 0));
+    }
+
     /// <summary>
     /// A frame that shows a tree for the first time bakes its sprites side by side before it draws them: one by one, a window's took
     /// most of its first frame. Either way the pixels are the same, so only the order of the bakes and the drawings tells.
