@@ -44,6 +44,37 @@ public sealed class LayerTests : EngineTest
         Assert.Equal(SKColors.Green, ColorAt(190, 140));
     }
 
+    /// <summary>
+    /// An underlay's picture holds what lies below its object, as a whole paint shows it, after any change: one that a cover hides in
+    /// part spoils the picture, and a pass that paints only a part of the object's footprint keeps none. The check proves each frame.
+    /// </summary>
+    [Theory]
+    [InlineData("below it, half hidden by a panel")]
+    [InlineData("below a corner of it, while it is still")]
+    public void A_glow_turns_over_what_lies_below_it_now_after_a_change(string where)
+    {
+        var panel = Block(SKColors.Navy, 400, 300);
+        var glow = Area(200, 200).With(new Image(new Rays(SKColors.Gold)));
+        glow.KeepsUnderlay = true;
+        var changed = Block(SKColors.Red, 60, 60).At(where.Contains("corner") ? new Vector2(280, 80) : new Vector2(200, 0));
+        Show(Area(1280, 720, changed, panel, glow.At(200, 0)));
+        for (var turn = 0; turn < 3; turn++)
+        {
+            glow.Rotation -= 0.25f;
+            Frames();
+        }
+
+        changed.Get<Image>()!.Sprite = new Box(SKColors.Lime);
+        if (!where.Contains("still"))
+            glow.Rotation -= 0.25f;
+        Frames();
+        for (var turn = 0; turn < 3; turn++)
+        {
+            glow.Rotation -= 0.25f;
+            Frames();
+        }
+    }
+
     [Fact]
     public void A_drawing_above_a_turning_glow_is_copied_once_it_came_out_the_same_twice_and_drawn_afresh_when_it_changes()
     {
