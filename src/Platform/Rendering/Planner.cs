@@ -42,7 +42,7 @@ sealed class Planner(Stage stage, Measurer measurer, Underlays underlays, Covers
             measurer.MeasureAll(stage.Root);
         }
         measurer.MeasureChanged(changed, screen);
-        foreach (var (member, part) in stage.ChangedParts)
+        foreach (var (member, part) in stage.ChangedWithin)
             measurer.MeasureWithin(member, part, screen);
         newTrees.RemoveAll(member => member.TreeFootprint.IsEmpty);
         ListToBakeAhead();

@@ -126,7 +126,7 @@ public sealed class Renderer : IDisposable
     void ChangedWhilePainted()
     {
         stage.RepaintAll();
-        var changed = stage.Changed.Count > 0 ? stage.Changed[0] : stage.ChangedParts.Count > 0 ? stage.ChangedParts[0].Member : null;
+        var changed = stage.Changed.Count > 0 ? stage.Changed[0] : stage.ChangedWithin.Count > 0 ? stage.ChangedWithin[0].Member : null;
         if (changed is null || hasReportedChangeWhilePainted)
             return;
         hasReportedChangeWhilePainted = true;

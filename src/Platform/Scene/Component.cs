@@ -95,7 +95,7 @@ public abstract class Component : ISceneNode
     /// Asks for a repaint of only this part of what the component paints, in the space that a graphic draws in: for a change that
     /// leaves every pixel outside the part as it was, and the extent, the object and its place as they were.
     /// </summary>
-    protected void RepaintWithin(SKRect part) => owner?.RepaintPart(part);
+    protected void RepaintWithin(SKRect part) => owner?.RepaintWithin(part);
 
     /// <summary>Says that a member which bears on hits and shows nowhere changed, so the control under the pointer is found again.</summary>
     protected void NoteHitsMayMove()

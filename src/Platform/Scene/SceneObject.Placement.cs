@@ -154,10 +154,10 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Asks for only a part of what one of the object's graphics paints to be repainted, if the object is on the screen.</summary>
-    internal void RepaintPart(SKRect part)
+    internal void RepaintWithin(SKRect part)
     {
         if (IsActive)
-            Runtime.Stage.RepaintPart(this, part);
+            Runtime.Stage.RepaintWithin(this, part);
     }
 
     /// <summary>Layout is lazy: this only marks the object, and the layouts around it, to be arranged when next read.</summary>
