@@ -1,9 +1,7 @@
 namespace Poker.Platform;
 
-/// <summary>
-/// Bakes side by side, before a frame paints them, the sprites that it would bake one by one: all of the screen's after a change of
-/// scale, and those of the trees that its plan bakes ahead. One by one they took most of such a frame.
-/// </summary>
+/// <summary>Bakes side by side, before a frame paints them, the sprites that it would bake one by one, as its plan says.</summary>
+/// <remarks>All of the screen's after a change of scale, and those of the trees to bake ahead: one by one they took most of such a frame.</remarks>
 sealed class BakingAhead(Stage stage, Walk walk, Painter painter, Renderer renderer)
 {
     /// <summary>Whether the next frame comes after a change of scale, with nothing baked for it.</summary>

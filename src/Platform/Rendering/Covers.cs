@@ -1,9 +1,10 @@
 namespace Poker.Platform;
 
-/// <summary>
-/// The whole pixels that objects' graphics cover with opaque paint, as last measured, such as a window's panel. A change below one
-/// shows nowhere within it, and a repaint that lies within one may start from it, since nothing below it shows there.
-/// </summary>
+/// <summary>Keeps the whole pixels that objects' graphics cover with opaque paint, as last measured, such as a window's panel.</summary>
+/// <remarks>
+/// A change below one shows nowhere within it, and a repaint that lies within one may start from it, since nothing below it shows
+/// there.
+/// </remarks>
 sealed class Covers
 {
     /// <summary>A smaller cover hides too little to be worth the tests that every change makes of every cover.</summary>

@@ -1,9 +1,6 @@
 namespace Poker.Platform;
 
-/// <summary>
-/// Measures what changed: gives each object that a change reaches its footprint, its tree footprint and its cover, and lists what each
-/// change reaches on the screen.
-/// </summary>
+/// <summary>Measures what changed: each object's footprint, tree footprint and cover, and what each change reaches.</summary>
 sealed class Measurer(OnScreen onScreen, Covers covers)
 {
     readonly List<MeasuredChange> changes = [];

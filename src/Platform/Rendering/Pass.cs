@@ -1,9 +1,7 @@
 namespace Poker.Platform;
 
-/// <summary>
-/// One walk of the tree for a damage rectangle or a piece of one, which paints only what meets it unless it is the whole screen. A
-/// walk that starts on an underlay or a cover paints nothing until it comes to that object.
-/// </summary>
+/// <summary>One walk of the tree for a damage rectangle or a piece of one, which paints only what meets it unless it is the whole screen.</summary>
+/// <remarks>A walk that starts on an underlay or a cover paints nothing until it comes to that object.</remarks>
 record struct Pass(SKRectI Rectangle, bool IsWholeScreen, SKSurface? Target, SceneObject? PaintsFrom)
 {
     public readonly SKRect? Limit => IsWholeScreen || PaintsAll ? null : Rectangle;

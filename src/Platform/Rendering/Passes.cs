@@ -1,9 +1,7 @@
 namespace Poker.Platform;
 
-/// <summary>
-/// Paints a frame's damage, each rectangle on its own pass: from the picture of an underlay that holds it, from an opaque cover that
-/// holds it, or from the background; and a new window over what the target shows.
-/// </summary>
+/// <summary>Paints a frame's damage, each rectangle on its own pass, and a new window over what the target shows.</summary>
+/// <remarks>A pass starts from the picture of an underlay that holds it, from an opaque cover that holds it, or from the background.</remarks>
 sealed class Passes(Walk walk, Painter painter, Underlays underlays, Covers covers, LaidLayer laidLayer, Renderer renderer)
 {
     /// <summary>

@@ -1,9 +1,7 @@
 namespace Poker.Platform;
 
-/// <summary>
-/// Takes in the stage's changes and plans the frame from them: its damage less what covers hide, the underlays that the changes
-/// spoil, the new window and the trees to bake ahead.
-/// </summary>
+/// <summary>Takes in the stage's changes and returns the frame's plan; the underlays that the changes spoil are spoiled.</summary>
+/// <remarks>The damage is what the changes reach less what covers above them hide.</remarks>
 sealed class Planner(Stage stage, Measurer measurer, Underlays underlays, Covers covers)
 {
     readonly Damage damage = new();

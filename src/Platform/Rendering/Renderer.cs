@@ -1,10 +1,11 @@
 namespace Poker.Platform;
 
-/// <summary>
-/// Draws the stage on the CPU, scaled to fit its target and centred in it. A frame repaints only what changed since the last one,
-/// onto the picture that the target kept from it: the footprints that each changed object and its descendants had then and have now.
-/// The names of the rectangles involved, and the frame's steps, are those of docs/architecture.md.
-/// </summary>
+/// <summary>Draws the stage on the CPU, scaled to fit its target and centred in it, one frame's steps after another.</summary>
+/// <remarks>
+/// A frame repaints only what changed since the last one, onto the picture that the target kept from it: the footprints that each
+/// changed object and its descendants had then and have now. The names of the rectangles involved, and the frame's steps, are those
+/// of docs/architecture.md.
+/// </remarks>
 public sealed class Renderer : IDisposable
 {
     readonly Stage stage;
@@ -99,6 +100,7 @@ public sealed class Renderer : IDisposable
         if (target.PeekPixels(targetPixels))
             screenColorType = targetPixels.ColorType;
 
+        // 1. Plan, 2. bake ahead, 3. paint the passes, each of which walks the tree, 4. hand over.
         var plan = planner.Plan(ScreenSize);
         var windowsSprites = bakingAhead.Bake(plan);
         if (plan.NewWindow is { } window)

@@ -1,10 +1,10 @@
 namespace Poker.Platform;
 
-/// <summary>
-/// Keeps underlays: pictures of what lies below the objects that keep one (<see cref="SceneObject.KeepsUnderlay"/>). While nothing
-/// below such an object changes, a repaint that meets its footprint copies the picture there and paints only the object and what lies
-/// above it.
-/// </summary>
+/// <summary>Keeps underlays: pictures of what lies below the objects that keep one (<see cref="SceneObject.KeepsUnderlay"/>).</summary>
+/// <remarks>
+/// While nothing below such an object changes, a repaint that meets its footprint copies the picture there and paints only the
+/// object and what lies above it.
+/// </remarks>
 sealed class Underlays : IDisposable
 {
     readonly Dictionary<SceneObject, Underlay> byOwner = [];
