@@ -11,6 +11,7 @@ public sealed partial class Renderer : IDisposable
     readonly Stage stage;
 
     readonly ScratchPicture scratch = new();
+    readonly KeptDrawings keptDrawings = new();
     readonly ScreenPixels screenPixels = new();
     readonly LaidLayer laidLayer = new();
     readonly Painter painter;
@@ -59,7 +60,7 @@ public sealed partial class Renderer : IDisposable
     /// <summary>Whether the next frame comes after a change of scale, with nothing baked for it.</summary>
     bool isScaleNew = true;
 
-    public Renderer(Stage stage) => (this.stage, painter) = (stage, new Painter(scratch, screenPixels, laidLayer));
+    public Renderer(Stage stage) => (this.stage, painter) = (stage, new Painter(scratch, keptDrawings, screenPixels, laidLayer));
 
     /// <summary>Paints every frame a second time, whole, and compares; off unless a test or a check sets it.</summary>
     public static PaintCheck? Check { get; set; }
@@ -135,7 +136,7 @@ public sealed partial class Renderer : IDisposable
             Paint(target.Canvas, frameDamage, target);
         }
 
-        scratch.EndFrame();
+        keptDrawings.EndFrame();
 
         // Whatever moved while it was painted is drawn where it went, but its footprint is still where it was.
         if (stage.IsDirty)
@@ -149,6 +150,7 @@ public sealed partial class Renderer : IDisposable
     {
         layers.Dispose();
         scratch.Dispose();
+        keptDrawings.Dispose();
         screenPixels.Dispose();
         laidLayer.Dispose();
         targetPixels.Dispose();
@@ -183,7 +185,7 @@ public sealed partial class Renderer : IDisposable
     List<(Sprite Sprite, SKSize Size, float Scale)> WantedBy(IEnumerable<SceneObject> trees)
     {
         using var nowhere = new SKNoDrawCanvas(ScreenSize.Width, ScreenSize.Height);
-        var wanted = painter.Wanted = [];
+        var wanted = painter.Listing = new SpritesToBake();
         painter.Begin(nowhere, PixelsPerUnit, ScreenSize, keepsDrawings: false);
         foreach (var tree in trees)
         {
@@ -196,8 +198,8 @@ public sealed partial class Renderer : IDisposable
             Paint(tree, given, ref pass);
             nowhere.Restore();
         }
-        painter.Wanted = null;
-        return wanted;
+        painter.Listing = null;
+        return wanted.Listed;
     }
 
     /// <summary>Takes in the stage's changes. Every object that a change reaches learns its footprint.</summary>

@@ -123,7 +123,7 @@ public sealed class LayerTests : EngineTest
     [Fact]
     public void Rays_laid_straight_over_the_screen_give_the_pixels_of_their_picture_drawn_over_it()
     {
-        var turned = SpriteCache.TurnedRays(new Rays(SKColors.Gold), 101, 49.5f);
+        var turned = SpriteCache.TurnedRays(new Rays(SKColors.Gold), 101, 49.5f)!;
         var (corner, clip) = (new SKPointI(20, 7), new SKRectI(25, 0, 130, 100));
 
         // A picture laid below is copied into the clip first, where it reaches beyond the rays as well.
