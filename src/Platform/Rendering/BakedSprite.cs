@@ -9,7 +9,7 @@ public sealed class BakedSprite
     /// Skia smooths the edge of a turned image by another sum where a clip cuts it, which shows only where the image's own pixels are
     /// not clear. Two pixels keep the edge clear for a copy of up to twice the baked pixels.
     /// </summary>
-    const int ClearMargin = 2;
+    internal const int ClearMargin = 2;
 
     /// <summary>The rows that one thread paints of a sprite painted in bands: enough that a band's setup costs little beside its pixels.</summary>
     const int BandRows = 128;
