@@ -101,4 +101,27 @@ public sealed class RendererTests : EngineTest
         Frames();
         Assert.Equal(TurnedRays.BytesFor((int)(300 + 2 * rays.Bleed)), SpriteCache.Bytes);
     }
+
+    /// <summary>
+    /// A glory far larger than the screen would need a table of more bytes than the cache may hold, and past a side of 11,585 pixels
+    /// more than a count in <see cref="int"/> reaches: none is made, and the rays are drawn from baked pixels as when they are not
+    /// turned at rest.
+    /// </summary>
+    [Fact]
+    public void No_table_of_turned_rays_is_made_that_the_cache_could_not_hold()
+    {
+        var rays = new Rays(SKColors.Gold);
+        var glory = Show(Area(1300, 1300).With(new Image(rays)).Rotated(10));
+        Assert.InRange(SpriteCache.Bytes, 1, TurnedRays.BytesFor(1302) - 1);
+        Assert.InRange(ColorAt(0, 0).Red, 60, 255);
+
+        foreach (var side in new[] { 1_302, 11_586, 12_000, 46_341 })
+        {
+            var before = SpriteCache.Bytes;
+            Assert.Null(SpriteCache.TurnedRays(rays, side, side / 2f));
+            Assert.Equal(before, SpriteCache.Bytes);
+        }
+        glory.Rotation = 20;
+        Frames();
+    }
 }
