@@ -41,6 +41,27 @@ public sealed class LayerTests : EngineTest
         Assert.Equal(SKColors.Green, ColorAt(190, 140));
     }
 
+    /// <summary>
+    /// Turned rays set the screen's pixels from the layer's picture themselves, but faded, shaded or scaled they draw through Skia,
+    /// and must draw the picture first: either way the frame shows what a whole paint shows, and paints nothing below them again.
+    /// </summary>
+    [Theory]
+    [InlineData(1, Shade.None, 1)]
+    [InlineData(0.6, Shade.None, 1)]
+    [InlineData(1, Shade.Dim, 1)]
+    [InlineData(1, Shade.None, 1.3)]
+    public void A_glow_that_turns_on_a_layer_shows_alike_whichever_way_it_draws(float opacity, Shade shade, float scale)
+    {
+        var under = new CountingBox(SKColors.Red, IsOnScreen);
+        var glow = Area(200, 200).With(new Image(new Rays(SKColors.Gold))).Scaled(scale);
+        (glow.KeepsLayer, glow.Opacity, glow.Shade) = (true, opacity, shade);
+        Show(Area(400, 300, Area(400, 300).With(under), glow).With(new Spin(glow)));
+        Frames(3);
+        under.Drawn = 0;
+        Frames(30);
+        Assert.Equal(0, under.Drawn);
+    }
+
     [Fact]
     public void A_drawing_above_a_turning_glow_is_copied_once_it_came_out_the_same_twice_and_drawn_afresh_when_it_changes()
     {
@@ -214,6 +235,34 @@ public sealed class LayerTests : EngineTest
                         Assert.Equal(clip.Contains(x, y) ? laid.GetPixel(x, y) : before.GetPixel(x, y), cut.GetPixel(x, y));
                 }
             }
+        }
+    }
+
+    /// <summary>
+    /// Skia's sums along a row in fixed point, which a column a sixteenth of a pixel apart breaks only now and then: many rectangles
+    /// of every size about the sprite's own, at fractions of a pixel and at any opacity, drawn where no clip cuts them.
+    /// </summary>
+    [Fact]
+    public void A_sprite_resampled_straight_over_the_screen_gives_skias_pixels_over_many_random_rectangles()
+    {
+        using var sprite = Star();
+        using var image = SKImage.FromBitmap(sprite);
+        using var before = Noise(seed: 4);
+        var random = new Random(6);
+        for (var i = 0; i < 600; i++)
+        {
+            var (width, height) = (2 + random.NextSingle() * 50, 2 + random.NextSingle() * 50);
+            var area = SKRect.Create(random.NextSingle() * (before.Width - width), random.NextSingle() * (before.Height - height), width, height);
+            var alpha = (byte)random.Next(1, 256);
+            using var drawn = before.Copy();
+            using (var canvas = new SKCanvas(drawn))
+            {
+                using var faded = new SKPaint { Color = SKColors.White.WithAlpha(alpha) };
+                canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear), faded);
+            }
+            using var laid = before.Copy();
+            Over(sprite, laid, area, SKRectI.Create(laid.Info.Size), alpha);
+            Assert.True(drawn.Bytes.SequenceEqual(laid.Bytes), $"{area} at {alpha}");
         }
     }
 
