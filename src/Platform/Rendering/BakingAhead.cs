@@ -37,14 +37,14 @@ sealed class BakingAhead(Stage stage, Walk walk, Painter painter, Renderer rende
     {
         var size = renderer.ScreenSize;
         using var nowhere = new SKNoDrawCanvas(size.Width, size.Height);
-        var wanted = painter.Wanted = [];
+        var wanted = painter.Listing = new SpritesToBake();
         painter.Begin(nowhere, renderer.PixelsPerUnit, size, keepsDrawings: false);
         foreach (var tree in trees)
         {
             var pass = new Pass(SKRectI.Create(size), IsWholeScreen: true, Target: null, PaintsFrom: null);
             walk.From(tree, ref pass);
         }
-        painter.Wanted = null;
-        return wanted;
+        painter.Listing = null;
+        return wanted.Listed;
     }
 }

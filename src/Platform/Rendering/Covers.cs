@@ -31,7 +31,7 @@ sealed class Covers
     /// <summary>Takes in an object as it was just measured: what its opaque graphics cover in screen units, within a clip.</summary>
     public void Measured(SceneObject member, DrawnGraphics drawn, in SKMatrix toCanvas, float opacity, SKRect clip)
     {
-        var pixels = opacity >= 1 && toCanvas is { SkewX: 0, SkewY: 0, Persp2: 1 } ? Covered(member, drawn, toCanvas, clip) : SKRectI.Empty;
+        var pixels = opacity >= 1 && Orientation.IsUpright(toCanvas) ? Covered(member, drawn, toCanvas, clip) : SKRectI.Empty;
         if (Area(pixels) >= LeastPixels)
             covered[member] = pixels;
         else

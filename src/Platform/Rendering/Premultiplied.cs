@@ -10,6 +10,30 @@ static class Premultiplied
     public const uint EvenBytes = 0x00FF00FF;
 
     /// <summary>
+    /// Whether a picture's pixels are premultiplied colours in the platform's order, as these sums take them. A picture that says it is
+    /// opaque is not among them: Skia takes its pixels to be opaque whatever their alpha says, which these sums would read.
+    /// </summary>
+    public static bool AreLaidStraight(SKPixmap pixels) =>
+        pixels.ColorType == SKImageInfo.PlatformColorType && pixels.AlphaType == SKAlphaType.Premul;
+
+    /// <summary>A colour with its channels in the platform's order, so that as a number it is the platform's pixel of that colour.</summary>
+    public static SKColor InPlatformOrder(SKColor color) => SKImageInfo.PlatformColorType == SKColorType.Bgra8888
+        ? color
+        : new SKColor(color.Blue, color.Green, color.Red, color.Alpha);
+
+    /// <summary>The pixel of a colour given in the platform's order (<see cref="InPlatformOrder"/>) at an opacity of up to 255.</summary>
+    public static uint Pixel(SKColor inPlatformOrder, uint alpha) =>
+        Premultiply(inPlatformOrder.Red, alpha) << 16 | Premultiply(inPlatformOrder.Green, alpha) << 8
+        | Premultiply(inPlatformOrder.Blue, alpha) | alpha << 24;
+
+    /// <summary>A channel times an opacity, over 255 and rounded.</summary>
+    static uint Premultiply(byte channel, uint alpha)
+    {
+        var product = channel * alpha + 128;
+        return (product + (product >> 8)) >> 8;
+    }
+
+    /// <summary>
     /// What shows of pixels under others of a given opacity, as Skia works it out: each channel times 256 less the opacity, over 256,
     /// in a 16-bit lane of its own; the share is given in both lanes of each pixel.
     /// </summary>

@@ -10,6 +10,7 @@ public sealed class Renderer : IDisposable
 {
     readonly Stage stage;
     readonly ScratchPicture scratch = new();
+    readonly KeptDrawings keptDrawings = new();
     readonly ScreenPixels screenPixels = new();
     readonly LaidLayer laidLayer = new();
     readonly Underlays underlays = new();
@@ -34,7 +35,7 @@ public sealed class Renderer : IDisposable
     public Renderer(Stage stage)
     {
         this.stage = stage;
-        var painter = new Painter(scratch, screenPixels, laidLayer);
+        var painter = new Painter(scratch, keptDrawings, screenPixels, laidLayer);
         var onScreen = new OnScreen(stage, this);
         var walk = new Walk(stage, onScreen, painter, underlays, laidLayer);
         planner = new Planner(stage, new Measurer(onScreen, covers), underlays, covers);
@@ -113,7 +114,7 @@ public sealed class Renderer : IDisposable
         {
             passes.Paint(target.Canvas, plan.Damage, target);
         }
-        scratch.EndFrame();
+        keptDrawings.EndFrame();
 
         if (stage.IsDirty)
             ChangedWhilePainted();
@@ -141,6 +142,7 @@ public sealed class Renderer : IDisposable
     {
         underlays.Dispose();
         scratch.Dispose();
+        keptDrawings.Dispose();
         screenPixels.Dispose();
         laidLayer.Dispose();
         targetPixels.Dispose();

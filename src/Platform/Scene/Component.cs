@@ -80,14 +80,7 @@ public abstract class Component : ISceneNode
     protected virtual void OnDestroy() { }
 
     /// <summary>Sets a member that shows on screen, and says whether it changed.</summary>
-    protected bool Change<T>(ref T member, T value)
-    {
-        if (EqualityComparer<T>.Default.Equals(member, value))
-            return false;
-        member = value;
-        Repaint();
-        return true;
-    }
+    protected bool Change<T>(ref T member, T value) => SceneObject.Change(ref member, value, owner);
 
     protected void Repaint() => owner?.Repaint();
 

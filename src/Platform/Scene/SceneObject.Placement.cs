@@ -191,12 +191,18 @@ public sealed partial class SceneObject
         size = sizer?.Arrange(requestedSize) ?? requestedSize;
     }
 
-    bool Change<T>(ref T member, T value)
+    bool Change<T>(ref T member, T value) => Change(ref member, value, this);
+
+    /// <summary>
+    /// Sets a member that shows on screen, of an object or of one of its components, and says whether it changed: an equal value
+    /// repaints nothing.
+    /// </summary>
+    internal static bool Change<T>(ref T member, T value, SceneObject? shownBy)
     {
         if (EqualityComparer<T>.Default.Equals(member, value))
             return false;
         member = value;
-        Repaint();
+        shownBy?.Repaint();
         return true;
     }
 }

@@ -34,20 +34,17 @@ public sealed class CoverTests : EngineTest
     public void A_change_that_a_panel_below_a_glow_hides_keeps_the_glows_picture(byte panelAlpha)
     {
         var below = Block(SKColors.Red, 40, 40);
-        var onPanel = new Counting();
+        var onPanel = new Counting(IsOnScreen);
         var glow = Area(200, 200).With(new Image(new Rays(SKColors.Gold)));
         glow.KeepsUnderlay = true;
         var panel = Block(SKColors.Navy.WithAlpha(panelAlpha), 600, 400).Add(Area(300, 300).With(onPanel));
         Show(Area(1280, 720, below));
         Show(Area(1280, 720, panel, glow).With(new Spin(glow)));
         Frames(3);
-
-        // The check paints every frame whole as well; only the frame's own drawings tell whether the picture was kept.
-        var wholePaints = Renderer.Check is null ? 0 : 1;
         onPanel.Drawn = 0;
         below.Get<Image>()!.Sprite = new Box(SKColors.Orange);
         Frames(5);
-        Assert.Equal(5 * wholePaints + (panelAlpha < 255 ? 1 : 0), onPanel.Drawn);
+        Assert.Equal(panelAlpha < 255 ? 1 : 0, onPanel.Drawn);
     }
 
     /// <summary>
@@ -78,33 +75,25 @@ public sealed class CoverTests : EngineTest
     [Fact]
     public void A_repaint_within_an_opaque_panel_paints_nothing_below_the_panel()
     {
-        var below = new Counting();
+        var below = new Counting(IsOnScreen);
         var onPanel = Block(SKColors.Red, 40, 40);
         Show(Area(1280, 720, Area(1280, 720).With(below), Block(SKColors.Navy, 600, 400).Add(onPanel)));
         Frames(2);
-
-        // The check paints every frame whole as well; only the frame's own drawings tell where its walk started.
-        var wholePaints = Renderer.Check is null ? 0 : 1;
         below.Drawn = 0;
         onPanel.Get<Image>()!.Sprite = new Box(SKColors.Orange);
         Frames();
-        Assert.Equal(wholePaints, below.Drawn);
+        Assert.Equal(0, below.Drawn);
     }
 
-    /// <summary>Turns an object a little every frame, as a glory does.</summary>
-    sealed class Spin(SceneObject turned) : Component
-    {
-        protected override void OnFrame() => turned.Rotation -= 0.25f;
-    }
-
-    /// <summary>A translucent box that counts how often it is drawn.</summary>
-    sealed class Counting : Graphic
+    /// <summary>A translucent box that counts how often a frame draws it onto the window's picture.</summary>
+    sealed class Counting(Func<SKCanvas, bool> isOnScreen) : Graphic
     {
         public int Drawn { get; set; }
 
         protected internal override void Draw(Painter painter)
         {
-            Drawn++;
+            if (isOnScreen(painter.Canvas))
+                Drawn++;
             painter.FillRect(Bounds, painter.Fill(SKColors.White.WithAlpha(60)));
         }
     }

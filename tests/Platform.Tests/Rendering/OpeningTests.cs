@@ -9,15 +9,12 @@ public sealed class OpeningTests : EngineTest
     [InlineData("as what lay in front of it goes", 1)]
     public void A_window_that_opens_paints_nothing_below_it_again_unless_that_changed(string opens, int repaintsBelow)
     {
-        var under = new CountingBox(SKColors.Red);
+        var under = new CountingBox(SKColors.Red, IsOnScreen);
         var moving = Block(SKColors.Blue, 40, 40);
         Show(Area(1280, 720, Area(1280, 720).With(under), moving));
         var front = opens.Contains("front") ? Show(Block(SKColors.Lime, 60, 60).At(300, 0)) : null;
         front?.Depth = -1;
         Frames(2);
-
-        // The check paints every frame whole as well, and proves each frame's pixels; only the frame's own drawings are counted.
-        var wholePaints = Renderer.Check is null ? 0 : 1;
         under.Drawn = 0;
         if (opens == "as something below it moves")
             moving.X = 20;
@@ -26,7 +23,7 @@ public sealed class OpeningTests : EngineTest
         var dimming = Block(SKColors.Black.WithAlpha(150), 1280, 720);
         Engine.Stage.Add(dimming.Add(Block(SKColors.Navy.WithAlpha(200), 600, 400).Add(Area(200, 200).With(new Image(new Rays(SKColors.Gold))))));
         Frames();
-        Assert.Equal(wholePaints + repaintsBelow, under.Drawn);
+        Assert.Equal(repaintsBelow, under.Drawn);
         Assert.Contains(Repainted, pixels => pixels.Contains(SKRectI.Create(1280, 720)));
     }
 
@@ -64,8 +61,8 @@ public sealed class OpeningTests : EngineTest
         var shown = Show(Area(600, 400, Block(SKColors.Navy, 600, 400)));
         var log = new List<string>();
         var added = Area(300, 200,
-            Area(100, 100).With(new LoggingImage(new LoggedSprite(SKColors.Gold, log), log)),
-            Area(100, 100).With(new LoggingImage(new LoggedSprite(SKColors.Teal, log), log)).At(120, 0));
+            Area(100, 100).With(new LoggingImage(new LoggedSprite(SKColors.Gold, log), log, IsOnScreen)),
+            Area(100, 100).With(new LoggingImage(new LoggedSprite(SKColors.Teal, log), log, IsOnScreen)).At(120, 0));
         if (tree.Contains("comes into"))
             shown.Add(added);
         else
@@ -92,31 +89,19 @@ public sealed class OpeningTests : EngineTest
         }
     }
 
-    /// <summary>Draws a sprite from its baked pixels, and notes each time a frame draws it, but not the walk that lists what to bake.</summary>
-    sealed class LoggingImage(Sprite sprite, List<string> log) : Graphic
+    /// <summary>Draws a sprite from its baked pixels, and notes each time a frame draws it onto the window's picture.</summary>
+    sealed class LoggingImage(Sprite sprite, List<string> log, Func<SKCanvas, bool> isOnScreen) : Graphic
     {
         BakedSprite? baked;
 
         protected internal override void Draw(Painter painter)
         {
-            if (painter.Canvas is not SKNoDrawCanvas)
+            if (isOnScreen(painter.Canvas))
             {
                 lock (log)
                     log.Add("drawn");
             }
             painter.DrawBaked(sprite, Bounds, ref baked);
-        }
-    }
-
-    /// <summary>A flat box that counts how often it is drawn.</summary>
-    sealed class CountingBox(SKColor color) : Graphic
-    {
-        public int Drawn { get; set; }
-
-        protected internal override void Draw(Painter painter)
-        {
-            Drawn++;
-            painter.Canvas.DrawRect(Bounds, painter.Fill(color));
         }
     }
 }

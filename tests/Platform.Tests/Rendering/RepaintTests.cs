@@ -115,10 +115,11 @@ public sealed class RepaintTests : EngineTest
     [InlineData(200, 60, 90, 70)]
     public void The_check_fails_pixels_that_a_repaint_left_behind(int width, int height, byte panel, byte left)
     {
-        Show(Area(1280, 720, Block(new SKColor(panel, panel, panel), 1000, 600), Block(SKColors.Red, 10, 10).At(600, 330)));
+        var moving = Block(SKColors.Red, 10, 10).At(600, 330);
+        Show(Area(1280, 720, Block(new SKColor(panel, panel, panel), 1000, 600), moving));
         using var stale = new SKPaint { Color = new SKColor(left, left, left) };
         KeptScreen.DrawRect(SKRect.Create(400, 300, width, height), stale);
-        Engine.Stage.Root.Children[0].Children[1].X = 590;
+        moving.X = 590;
 
         var failure = Assert.Throws<InvalidOperationException>(() => Frames());
 
@@ -140,10 +141,11 @@ public sealed class RepaintTests : EngineTest
     [Fact]
     public void A_screen_of_another_shape_and_as_many_pixels_is_checked_afresh()
     {
-        Show(Area(1280, 720, Block(SKColors.Red, 300, 300), Block(SKColors.Blue, 50, 50).At(400, 0)));
+        var blue = Block(SKColors.Blue, 50, 50).At(400, 0);
+        Show(Area(1280, 720, Block(SKColors.Red, 300, 300), blue));
         Engine.Renderer.ScreenSize = new SKSizeI(960, 960);
         Frames();
-        Engine.Stage.Root.Children[0].Children[1].X = 300;
+        blue.X = 300;
         Frames();
 
         Assert.Equal((SKColors.Red, SKColors.Blue), (ColorAt(0, 0), ColorAt(300, 0)));
