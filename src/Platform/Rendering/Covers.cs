@@ -42,15 +42,15 @@ sealed class Covers
     public void NotDrawn(SceneObject member) => covered.Remove(member);
 
     /// <summary>The cover that hides most of a rectangle, among those that paint above a changed object and are no part of it.</summary>
-    public (SceneObject Owner, SKRectI Pixels)? Over(SceneObject changed, SKRectI touched)
+    public (SceneObject Owner, SKRectI Pixels)? Over(SceneObject changed, SKRectI reached)
     {
         (SceneObject Owner, SKRectI Pixels)? best = null;
         var most = 0L;
         foreach (var (owner, pixels) in covered)
         {
-            if (!pixels.IntersectsWith(touched))
+            if (!pixels.IntersectsWith(reached))
                 continue;
-            var area = Area(SKRectI.Intersect(pixels, touched));
+            var area = Area(SKRectI.Intersect(pixels, reached));
             if (area > most && !owner.IsWithin(changed) && Underlays.PaintsAbove(owner, changed))
                 (best, most) = ((owner, pixels), area);
         }

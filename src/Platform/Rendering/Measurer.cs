@@ -6,6 +6,7 @@ sealed class Measurer(OnScreen onScreen, Covers covers)
     readonly List<MeasuredChange> changes = [];
     readonly List<SKRect> reaches = [];
     readonly HashSet<SceneObject> relisted = [];
+    bool hasReportedChangeWhileMeasured;
 
     /// <summary>Each change as it was measured, in order.</summary>
     public IReadOnlyList<MeasuredChange> Changes => changes;
@@ -32,7 +33,7 @@ sealed class Measurer(OnScreen onScreen, Covers covers)
     /// <summary>
     /// Measures the changed objects and their descendants. Measuring lays out what waits for it, which may move an object that was
     /// measured already: it is listed and measured again. One listed again a second time changes as it is measured, as a graphic's
-    /// extent that changes what it declares does, and would be measured without end: it is reported and left as it is.
+    /// extent that changes what it declares does, and would be measured without end: it is left as it is, and the first is reported.
     /// </summary>
     public void MeasureChanged(List<SceneObject> changed, SKRectI screen)
     {
@@ -43,7 +44,12 @@ sealed class Measurer(OnScreen onScreen, Covers covers)
             changed[i].IsChanged = false;
             if (i >= listedFirst && !relisted.Add(changed[i]))
             {
-                Engine.Report(new InvalidOperationException($"{changed[i]} changes whenever it is measured: a graphic's Extent must change nothing."));
+                if (!hasReportedChangeWhileMeasured)
+                {
+                    hasReportedChangeWhileMeasured = true;
+                    Engine.Report(new InvalidOperationException(
+                        $"{changed[i]} changes whenever it is measured: a graphic's Extent and Opaque must change nothing on the stage."));
+                }
                 for (var j = i; j < changed.Count; j++)
                     changed[j].IsChanged = false;
                 changed.RemoveRange(i, changed.Count - i);

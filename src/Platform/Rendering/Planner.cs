@@ -80,7 +80,7 @@ sealed class Planner(Stage stage, Measurer measurer, Underlays underlays, Covers
 
     /// <summary>
     /// When any tree is new, lists every changed object that is shown, outermost only: a window's sprites are all new, and others may
-    /// be, such as photos that came in while it opened.
+    /// be, such as photos that came in while it opens.
     /// </summary>
     void ListToBakeAhead()
     {

@@ -297,16 +297,19 @@ public sealed class RepaintTests : EngineTest
     [Theory]
     [InlineData("draws")]
     [InlineData("declares its extent")]
+    [InlineData("declares where it is opaque")]
     public void A_graphic_that_changes_the_stage_as_it_is_painted_is_reported(string when)
     {
         Show(Area(100, 100).With(new Restless(when)));
         Frames(3);
 
-        Assert.Single(Errors, line => line.Contains("changed while the frame was painted"));
+        // Once each way that it was seen, while the frame was measured or painted, and not in every frame.
+        Assert.InRange(Errors.Count, 1, 2);
+        Assert.All(Errors, line => Assert.Contains("must change nothing on the stage", line));
         Errors.Clear();
     }
 
-    /// <summary>Counts through <see cref="Component.Change"/> how often it is drawn, or how often its extent is read.</summary>
+    /// <summary>Counts through <see cref="Component.Change"/> how often it is drawn, or how often its extent or its opaque part is read.</summary>
     sealed class Restless(string when) : Graphic
     {
         int count;
@@ -316,6 +319,16 @@ public sealed class RepaintTests : EngineTest
             get
             {
                 if (when == "declares its extent")
+                    Change(ref count, count + 1);
+                return Bounds;
+            }
+        }
+
+        protected internal override SKRect Opaque
+        {
+            get
+            {
+                if (when == "declares where it is opaque")
                     Change(ref count, count + 1);
                 return Bounds;
             }
