@@ -20,16 +20,21 @@ sealed class BakingAhead(Stage stage, Walk walk, Painter painter, Renderer rende
             isScaleNew = false;
             SpriteCache.BakeSideBySide(WantedBy([stage.Root]));
         }
-        if (plan.NewWindow is not { Tree: var window })
-        {
-            if (plan.ToBakeAhead.Count > 0)
-                SpriteCache.BakeSideBySide(WantedBy(plan.ToBakeAhead));
-            return null;
-        }
+        if (plan.NewWindow is { } window)
+            return BakeAround(window.Tree, plan.ToBakeAhead);
+        if (plan.ToBakeAhead.Count > 0)
+            SpriteCache.BakeSideBySide(WantedBy(plan.ToBakeAhead));
+        return null;
+    }
 
-        // What else is new is baked first, as the other changes may show it.
-        SpriteCache.BakeSideBySide(WantedBy(plan.ToBakeAhead.Where(tree => !tree.IsWithin(window))));
-        return SpriteCache.BakeAside(WantedBy(plan.ToBakeAhead.Where(tree => tree.IsWithin(window))));
+    /// <summary>
+    /// Bakes what else is new first, as the other changes may show it, and starts on the window's. A method of its own, since what
+    /// the window's lambdas take would be allocated in every frame.
+    /// </summary>
+    SpriteCache.Baking BakeAround(SceneObject window, IReadOnlyList<SceneObject> toBakeAhead)
+    {
+        SpriteCache.BakeSideBySide(WantedBy(toBakeAhead.Where(tree => !tree.IsWithin(window))));
+        return SpriteCache.BakeAside(WantedBy(toBakeAhead.Where(tree => tree.IsWithin(window))));
     }
 
     /// <summary>Walks trees as a whole paint does, without drawing, to list the sprites that they would bake and that may be painted on any thread.</summary>

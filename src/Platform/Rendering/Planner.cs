@@ -46,9 +46,10 @@ sealed class Planner(Stage stage, Measurer measurer, Underlays underlays, Covers
         ListToBakeAhead();
         var window = repaintsAll ? null : FindNewWindow(screen);
 
-        // Only once every change is measured are the covers those that this frame shows.
-        foreach (var change in measurer.Changes)
-            AddToDamage(change, window, screen);
+        // Only once every change is measured are the covers those that this frame shows. An animated frame comes here every time,
+        // so nothing is allocated.
+        for (var i = 0; i < measurer.Changes.Count; i++)
+            AddToDamage(measurer.Changes[i], window, screen);
         if (window is { Pixels: var pixels })
             damage.Add(pixels);
         measurer.Clear();
