@@ -101,7 +101,7 @@ public sealed class Renderer : IDisposable
         if (target.PeekPixels(targetPixels))
             screenColorType = targetPixels.ColorType;
 
-        // 1. Plan, 2. bake ahead, 3. paint the passes, each of which walks the tree, 4. hand over.
+        // The steps of docs/architecture.md: 1. plan, 2. bake ahead, 3. paint the passes, each of which 4. walks the tree, 5. hand over.
         var plan = planner.Plan(ScreenSize);
         var windowsSprites = bakingAhead.Bake(plan);
         if (plan.NewWindow is { } window)
