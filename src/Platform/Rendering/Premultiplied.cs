@@ -1,6 +1,9 @@
 namespace Poker.Platform;
 
-/// <summary>Sums on premultiplied pixels, done as Skia does them, for the graphics that lay their own pixels over the screen.</summary>
+/// <summary>
+/// Premultiplied pixels in the platform's order, for the graphics that lay their own pixels over the screen: which pictures hold them,
+/// a colour as one, and Skia's sums for laying them over others.
+/// </summary>
 static class Premultiplied
 {
     /// <summary>

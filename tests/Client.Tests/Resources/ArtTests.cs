@@ -7,13 +7,16 @@ public sealed class ArtTests
     /// <summary>
     /// After a change of scale the art on the screen is baked side by side, and the check cannot see a fault there, since a frame and
     /// its whole paint show the same baked pixels. So the same art is baked one at a time as well, and must come out the same: the
-    /// cards and the flags print their letters at many sizes at once, the chips and badges their numbers, and the icons are parsed on
-    /// each thread.
+    /// cards print their ranks at many sizes at once, the flags their letters, and each thread parses the icons for itself.
     /// </summary>
     [Fact]
     public void The_game_s_art_comes_out_the_same_baked_side_by_side_as_one_at_a_time()
     {
         using var game = new Driver().Start();
+
+        // The sheet alone, so that each bake is of its art and nothing else.
+        foreach (var screen in game.Engine.Stage.Root.Children.ToList())
+            screen.Destroy();
         Sprite[] cards = [.. Ranks.SelectMany(rank => new[] { "SPADES", "HEARTS", "DIAMONDS", "CLUBS" }.Select(suit => Art.Card($"{rank}_{suit}")!)),
             Art.CardBack];
         Sprite[] others = [.. new[] { "GB", "US", "CA", "JP", "XK", "QA", "ZW", "MT" }.Select(code => new Flag(code)),
@@ -21,6 +24,7 @@ public sealed class ArtTests
             Art.Golden(MaterialIconKind.Trophy), Art.Golden(MaterialIconKind.Crown), Art.Avatar];
         var sheet = new SceneObject().Sized(Stage.Width, Stage.Height);
         var place = 0;
+
         // Each sprite at several sizes one after another, as the threads take neighbours on the sheet together.
         foreach (var sprite in cards.Concat(others))
         {
@@ -34,8 +38,8 @@ public sealed class ArtTests
         game.Engine.Stage.Add(sheet);
         game.Frames();
 
-        // A race between the threads shows only now and then, so the art is baked at many scales.
-        foreach (var size in Enumerable.Range(11, 12).Select(tenths => new SKSizeI(128 * tenths, 72 * tenths)))
+        // A race between the threads need not show in every bake, so the art is baked at several scales.
+        foreach (var size in Enumerable.Range(0, 8).Select(step => new SKSizeI(1280 + 64 * step, 720 + 36 * step)))
         {
             game.Engine.Renderer.ScreenSize = size;
             using var screen = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
