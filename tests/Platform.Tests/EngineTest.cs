@@ -52,6 +52,9 @@ public abstract class EngineTest : IDisposable, ILog, IDevice
     /// <summary>The picture that the next frame repaints onto, kept as a window keeps it.</summary>
     protected SKCanvas KeptScreen => surface.Canvas;
 
+    /// <summary>Whether a graphic draws onto the window's picture: in a frame, and not in the check's whole paint or a listing walk.</summary>
+    protected bool IsOnScreen(SKCanvas canvas) => canvas.Handle == surface.Canvas.Handle;
+
     string IDevice.Id => "";
 
     DevicePlatform IDevice.Platform => DevicePlatform.Linux;

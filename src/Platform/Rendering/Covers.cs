@@ -1,9 +1,10 @@
 namespace Poker.Platform;
 
-/// <summary>
-/// The whole pixels that objects' graphics cover with opaque paint, as last measured, such as a window's panel. A change below one
-/// shows nowhere within it, and a repaint that lies within one may start from it, since nothing below it shows there.
-/// </summary>
+/// <summary>Keeps the whole pixels that objects' graphics cover with opaque paint, as last measured, such as a window's panel.</summary>
+/// <remarks>
+/// A change below one shows nowhere within it, and a repaint that lies within one may start from it, since nothing below it shows
+/// there.
+/// </remarks>
 sealed class Covers
 {
     /// <summary>A smaller cover hides too little to be worth the tests that every change makes of every cover.</summary>
@@ -30,7 +31,7 @@ sealed class Covers
     /// <summary>Takes in an object as it was just measured: what its opaque graphics cover in screen units, within a clip.</summary>
     public void Measured(SceneObject member, DrawnGraphics drawn, in SKMatrix toCanvas, float opacity, SKRect clip)
     {
-        var pixels = opacity >= 1 && toCanvas is { SkewX: 0, SkewY: 0, Persp2: 1 } ? Covered(member, drawn, toCanvas, clip) : SKRectI.Empty;
+        var pixels = opacity >= 1 && Orientation.IsUpright(toCanvas) ? Covered(member, drawn, toCanvas, clip) : SKRectI.Empty;
         if (Area(pixels) >= LeastPixels)
             covered[member] = pixels;
         else
@@ -41,16 +42,16 @@ sealed class Covers
     public void NotDrawn(SceneObject member) => covered.Remove(member);
 
     /// <summary>The cover that hides most of a rectangle, among those that paint above a changed object and are no part of it.</summary>
-    public (SceneObject Owner, SKRectI Pixels)? Over(SceneObject changed, SKRectI touched)
+    public (SceneObject Owner, SKRectI Pixels)? Over(SceneObject changed, SKRectI reached)
     {
         (SceneObject Owner, SKRectI Pixels)? best = null;
         var most = 0L;
         foreach (var (owner, pixels) in covered)
         {
-            if (!pixels.IntersectsWith(touched))
+            if (!pixels.IntersectsWith(reached))
                 continue;
-            var area = Area(SKRectI.Intersect(pixels, touched));
-            if (area > most && !owner.IsWithin(changed) && Layers.PaintsAbove(owner, changed))
+            var area = Area(SKRectI.Intersect(pixels, reached));
+            if (area > most && !owner.IsWithin(changed) && Underlays.PaintsAbove(owner, changed))
                 (best, most) = ((owner, pixels), area);
         }
         return best;
@@ -62,7 +63,7 @@ sealed class Covers
         SceneObject? top = null;
         foreach (var (owner, pixels) in covered)
         {
-            if (pixels.Contains(rectangle) && (top is null || Layers.PaintsAbove(owner, top)))
+            if (pixels.Contains(rectangle) && (top is null || Underlays.PaintsAbove(owner, top)))
                 top = owner;
         }
         return top;
@@ -76,7 +77,7 @@ sealed class Covers
         {
             if (!drawn.Holds(member.Components, i) || member.Components[i] is not Graphic graphic)
                 continue;
-            var opaque = Renderer.Read(graphic, static graphic => graphic.Opaque);
+            var opaque = Declared.Opaque(graphic);
             if (!(opaque.Width > 0 && opaque.Height > 0))
                 continue;
             var onScreen = SKRect.Intersect(toCanvas.MapRect(opaque), clip);

@@ -70,7 +70,7 @@ public sealed class Damage
     /// The pixels that a repaint of a rectangle covers: most of the screen is painted as all of it, as a damage would, so that its clip
     /// cuts a graphic nowhere that the screen's edge does not.
     /// </summary>
-    internal static SKRectI Repainted(SKRectI pixels, SKRectI screen) => Pixels(pixels) > MostOfScreen * Pixels(screen) ? screen : pixels;
+    internal static SKRectI AreaRepaintedFor(SKRectI pixels, SKRectI screen) => Pixels(pixels) > MostOfScreen * Pixels(screen) ? screen : pixels;
 
     /// <summary>The pixels of the screen that a screen rectangle touches, with one more on each side for smoothed edges.</summary>
     internal static SKRectI PixelsOf(SKRect onScreen, SKRectI screen) => onScreen.Width > 0 && onScreen.Height > 0
@@ -80,12 +80,35 @@ public sealed class Damage
         : SKRectI.Empty;
 
     /// <summary>
-    /// Whether a footprint touches a rectangle of pixels as <see cref="PixelsOf"/> counts it: with the pixel beyond each side, where a
+    /// Whether a footprint meets a rectangle of pixels as <see cref="PixelsOf"/> counts it: with the pixel beyond each side, where a
     /// smoothed edge may still leave a level or two. A repaint that passed over a graphic whose footprint only ends beside it would
     /// show that pixel without the edge, where a whole paint has it.
     /// </summary>
-    internal static bool Touches(SKRect footprint, SKRect pixels) =>
+    internal static bool Meets(SKRect footprint, SKRect pixels) =>
         footprint.Width > 0 && footprint.Height > 0 && SKRect.Inflate(footprint, 1, 1).IntersectsWith(pixels);
+
+    /// <summary>
+    /// Finds the parts of a rectangle that lie outside another: bands above and below it, and pieces to its sides. Says how many of
+    /// the four places it filled; an animated frame asks every time, so nothing is allocated.
+    /// </summary>
+    internal static int Outside(SKRectI rectangle, SKRectI hole, Span<SKRectI> parts)
+    {
+        var (top, bottom) = (Math.Max(rectangle.Top, hole.Top), Math.Min(rectangle.Bottom, hole.Bottom));
+        ReadOnlySpan<SKRectI> all =
+        [
+            new(rectangle.Left, rectangle.Top, rectangle.Right, top),
+            new(rectangle.Left, bottom, rectangle.Right, rectangle.Bottom),
+            new(rectangle.Left, top, Math.Min(rectangle.Right, hole.Left), bottom),
+            new(Math.Max(rectangle.Left, hole.Right), top, rectangle.Right, bottom),
+        ];
+        var count = 0;
+        foreach (var part in all)
+        {
+            if (part.Width > 0 && part.Height > 0)
+                parts[count++] = part;
+        }
+        return count;
+    }
 
     /// <summary>Screen positions far outside the screen, or not numbers at all, come from objects flung off it.</summary>
     static int Pixel(float value) => float.IsNaN(value) ? 0 : (int)Math.Clamp(value, -1e6f, 1e6f);

@@ -14,5 +14,5 @@ readonly record struct DrawnGraphics(ulong Bits)
 
     public bool Holds(IReadOnlyList<Component> components, int component) => component < Counted
         ? (Bits >> component & 1) != 0
-        : components[component] is Graphic graphic && HoldsPixels(Renderer.ExtentOf(graphic));
+        : components[component] is Graphic graphic && HoldsPixels(Declared.Extent(graphic));
 }

@@ -23,7 +23,7 @@ public abstract class Graphic : Component
 
     /// <summary>
     /// Whether the graphic, drawn first on a layer, may lay the layer's picture onto the screen itself, setting each screen pixel from
-    /// it through <see cref="Painter.TryGetScreenPixels"/>, instead of the renderer drawing it. Such a graphic gets the picture
+    /// it through <see cref="Painter.TakeLayer"/>, instead of the renderer drawing it. Such a graphic gets the picture
     /// undrawn, and must either take it so or draw it with <see cref="Painter.DrawLayer"/> before it draws or clips anything; before
     /// any other graphic, and before an object that clips its children pushes its clip, the renderer draws it.
     /// </summary>

@@ -21,10 +21,7 @@ sealed class LaidLayer : IDisposable
         if (picture is not { } laid)
             return;
         picture = null;
-        var saved = canvas.TotalMatrix;
-        canvas.ResetMatrix();
-        canvas.DrawImage(laid, corner.X, corner.Y, SKSamplingOptions.Default, null);
-        canvas.SetMatrix(saved);
+        AtPixel.Draw(canvas, laid, corner, paint: null);
     }
 
     /// <summary>Hands out the picture's pixels, and so takes it, when they are in the platform's order; otherwise draws it.</summary>

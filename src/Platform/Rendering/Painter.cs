@@ -1,4 +1,4 @@
-using static Poker.Platform.Premultiplied;
+using static Poker.Platform.Orientation;
 
 namespace Poker.Platform;
 
@@ -8,9 +8,9 @@ public sealed class Painter
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
-    readonly SKPixmap spritePixels = new();
     readonly ScratchPicture scratch;
-    readonly ScreenPixels screenPixels;
+    readonly KeptDrawings keptDrawings;
+    readonly LaidStraight laidStraight;
     readonly LaidLayer layer;
     SKMatrix matrix;
     SKRectI screen;
@@ -19,9 +19,15 @@ public sealed class Painter
     Shade shade;
     bool keepsDrawings;
 
-    /// <summary>Serves the graphics of the renderer that owns the scratch picture, the screen's pixels and the layer laid under a pass.</summary>
-    internal Painter(ScratchPicture scratch, ScreenPixels screenPixels, LaidLayer layer) =>
-        (this.scratch, this.screenPixels, this.layer) = (scratch, screenPixels, layer);
+    /// <summary>What is being drawn on the scratch picture, when it may be kept.</summary>
+    KeptDrawings.Drawing? drawing;
+
+    /// <summary>
+    /// Serves the graphics of the renderer that owns the scratch picture and the drawings kept from it, the screen's pixels and the layer
+    /// laid under a pass.
+    /// </summary>
+    internal Painter(ScratchPicture scratch, KeptDrawings keptDrawings, ScreenPixels screenPixels, LaidLayer layer) =>
+        (this.scratch, this.keptDrawings, laidStraight, this.layer) = (scratch, keptDrawings, new LaidStraight(screenPixels), layer);
 
     /// <summary>What a graphic draws on.</summary>
     public SKCanvas Canvas => canvas;
@@ -30,7 +36,16 @@ public sealed class Painter
     public float PixelsPerUnit { get; private set; }
 
     /// <summary>Whether the canvas draws without rotation or skew, so that a rectangle stays one of whole screen rows and columns.</summary>
-    public bool IsUpright => canvas.TotalMatrix is { SkewX: 0, SkewY: 0 };
+    public bool IsUpright => Orientation.IsUpright(canvas.TotalMatrix);
+
+    /// <summary>
+    /// While set, a sprite that may be painted on any thread and is not baked yet is listed here and not drawn, so that all of them can
+    /// then be baked side by side. Nothing is drawn onto a scratch picture then either, since the walk only lists.
+    /// </summary>
+    internal SpritesToBake? Listing { get; set; }
+
+    /// <summary>Whether the graphic's paint leaves Skia's sums as they are, so that its pixels may be laid straight over the screen's.</summary>
+    bool IsPlain => opacity >= 1 && shade == Shade.None;
 
     /// <summary>A shared paint, good until the next call.</summary>
     public SKPaint Fill(SKColor color)
@@ -56,7 +71,7 @@ public sealed class Painter
             return;
         var outer = SKRect.Inflate(bounds, sprite.Bleed, sprite.Bleed);
         var white = Fill(SKColors.White);
-        if (matrix.SkewX == 0 && matrix.ScaleX == baked!.Scale && matrix.ScaleY == baked.Scale)
+        if (IsUpright(matrix) && matrix.ScaleX == baked!.Scale && matrix.ScaleY == baked.Scale)
         {
             // Whole pixels make this a plain copy, which is both sharp and several times faster.
             var (x, y) = (outer.Left * baked.Scale + matrix.TransX, outer.Top * baked.Scale + matrix.TransY);
@@ -68,6 +83,20 @@ public sealed class Painter
             var covered = SKRect.Create(outer.Left - margin, outer.Top - margin, image.Width / baked.Scale, image.Height / baked.Scale);
             DrawResampled(image, covered, white);
         }
+    }
+
+    /// <summary>Draws a small sprite that changes its size and opacity every frame, from pixels baked at one size.</summary>
+    /// <remarks>Skia spends more on setting up each small stretched image than on its pixels, so it is resampled straight over them.</remarks>
+    internal void DrawScaled(Sprite sprite, SKSize bakedSize, SKRect shown, float alpha, ref BakedSprite? baked)
+    {
+        if (Bake(sprite, bakedSize, ref baked) is not { } image)
+            return;
+        var (inner, margin) = (new SKSize(image.Width - 2 * baked!.Margin, image.Height - 2 * baked.Margin), baked.Margin);
+        var covered = SKRect.Inflate(shown, margin * shown.Width / inner.Width, margin * shown.Height / inner.Height);
+        var paintAlpha = (byte)(255 * Math.Clamp(alpha, 0, 1));
+        if (IsUprightForwards(matrix) && IsPlain && laidStraight.TryResample(canvas, image, matrix.MapRect(covered), paintAlpha))
+            return;
+        DrawResampled(image, covered, Fill(SKColors.White.WithAlpha(paintAlpha)));
     }
 
     /// <summary>
@@ -83,88 +112,47 @@ public sealed class Painter
         EndExact();
     }
 
-    /// <summary>Draws a small sprite that changes its size and opacity every frame, from pixels baked at one size.</summary>
-    internal void DrawScaled(Sprite sprite, SKSize bakedSize, SKRect shown, float alpha, ref BakedSprite? baked)
-    {
-        if (Bake(sprite, bakedSize, ref baked) is not { } image)
-            return;
-        var (inner, margin) = (new SKSize(image.Width - 2 * baked!.Margin, image.Height - 2 * baked.Margin), baked.Margin);
-        var covered = SKRect.Inflate(shown, margin * shown.Width / inner.Width, margin * shown.Height / inner.Height);
-        var paintAlpha = (byte)(255 * Math.Clamp(alpha, 0, 1));
-        if (matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0, Persp2: 1 }
-            && TryGetScreenPixels(out var pixels, out var pixelsPerRow, out var clip, out _) && image.PeekPixels(spritePixels)
-            && spritePixels.ColorType == SKImageInfo.PlatformColorType)
-        {
-            Resampled.Over(spritePixels.GetPixelSpan<uint>(), image.Info.Size, spritePixels.RowBytes / 4, pixels, pixelsPerRow,
-                matrix.MapRect(covered), clip, paintAlpha);
-            return;
-        }
-        DrawResampled(image, covered, Fill(SKColors.White.WithAlpha(paintAlpha)));
-    }
-
     /// <summary>
     /// The screen's own pixels, each a premultiplied colour in the platform's order, for a graphic that works out its pixels itself and
     /// lays them over these within the clip, instead of handing Skia a picture to blend. Only at full opacity, without a shade, under
-    /// a clip that is one rectangle and not empty, and on a screen of that format; otherwise false, and the graphic must draw another way. A graphic
-    /// that <see cref="Graphic.TakesLayer"/> gets the layer's picture as <paramref name="takenLayer"/>, and must set every pixel of
-    /// the clip that it covers from it, with or without the graphic over it; otherwise it is empty.
+    /// a clip that is one rectangle and not empty, and on a screen of that format; otherwise false, and the graphic must draw another
+    /// way. A graphic that <see cref="Graphic.TakesLayer"/> then takes the layer's picture with <see cref="TakeLayer"/>.
     /// </summary>
-    public bool TryGetScreenPixels(out Span<uint> pixels, out int pixelsPerRow, out SKRectI clip, out TakenLayer takenLayer)
+    public bool TryGetScreenPixels(out Span<uint> pixels, out int pixelsPerRow, out SKRectI clip)
     {
         clip = default;
-        takenLayer = default;
-        if (!TryGetPixelsUnderClip(out pixels, out pixelsPerRow))
-            return false;
-        clip = canvas.DeviceClipBounds;
-        takenLayer = layer.Take(canvas);
-        return true;
-    }
-
-    /// <summary>The screen's pixels, where a graphic may set them itself: see <see cref="TryGetScreenPixels"/>.</summary>
-    bool TryGetPixelsUnderClip(out Span<uint> pixels, out int pixelsPerRow)
-    {
-        if (opacity < 1 || shade != Shade.None || !canvas.IsClipRect || canvas.IsClipEmpty)
+        if (!IsPlain)
         {
             pixels = default;
             pixelsPerRow = 0;
             return false;
         }
-        return screenPixels.TryGet(canvas, out pixels, out pixelsPerRow);
+        if (!laidStraight.TryGetPixels(canvas, out pixels, out pixelsPerRow))
+            return false;
+        clip = canvas.DeviceClipBounds;
+        return true;
     }
+
+    /// <summary>
+    /// Takes the layer's picture laid under the pass, for a graphic that <see cref="Graphic.TakesLayer"/> and was handed the screen's
+    /// pixels: it must set every pixel of the clip that the picture covers from it, with or without the graphic over it. Empty where no
+    /// picture is laid, or where its pixels are not in the platform's order, in which case it is drawn instead.
+    /// </summary>
+    public TakenLayer TakeLayer() => layer.Take(canvas);
 
     /// <summary>Draws the layer's picture, for a graphic that <see cref="Graphic.TakesLayer"/> but did not take it.</summary>
     public void DrawLayer() => layer.Draw(canvas);
 
     /// <summary>Draws a picture of screen pixels with its top left corner on a pixel, which makes it a plain copy or blend.</summary>
+    /// <remarks>
+    /// It is laid straight over the screen's pixels where it can be: Skia's own blend of a large sprite over a turning glory took a
+    /// sixth of such a frame.
+    /// </remarks>
     internal void DrawAtPixel(SKImage picture, SKPointI corner, SKPaint? paint)
     {
-        if (paint is null or { Color.Alpha: 255, ColorFilter: null } && TryBlendOnScreen(picture, corner))
+        if (paint is null or { Color.Alpha: 255, ColorFilter: null } && IsPlain && laidStraight.TryBlend(canvas, picture, corner))
             return;
-        var saved = canvas.TotalMatrix;
-        canvas.ResetMatrix();
-        canvas.DrawImage(picture, corner.X, corner.Y, SKSamplingOptions.Default, paint);
-        canvas.SetMatrix(saved);
-    }
-
-    /// <summary>
-    /// Lays a picture over the screen's pixels within the clip by Skia's own sums for a picture drawn over others, several pixels at
-    /// a time: Skia's own blend of a large sprite over a turning glory took a sixth of such a frame. Only where
-    /// <see cref="TryGetScreenPixels"/> would hand them out, and for a picture of the platform's pixels.
-    /// </summary>
-    bool TryBlendOnScreen(SKImage picture, SKPointI corner)
-    {
-        if (!TryGetPixelsUnderClip(out var pixels, out var pixelsPerRow) || !picture.PeekPixels(spritePixels)
-            || spritePixels.ColorType != SKImageInfo.PlatformColorType || spritePixels.AlphaType != SKAlphaType.Premul)
-            return false;
-        var covered = SKRectI.Intersect(canvas.DeviceClipBounds, SKRectI.Create(corner, picture.Info.Size));
-        var source = spritePixels.GetPixelSpan<uint>();
-        var perRow = spritePixels.RowBytes / 4;
-        for (var y = covered.Top; y < covered.Bottom; y++)
-        {
-            Over(source.Slice((y - corner.Y) * perRow + covered.Left - corner.X, covered.Width),
-                pixels.Slice(y * pixelsPerRow + covered.Left, covered.Width));
-        }
-        return true;
+        AtPixel.Draw(canvas, picture, corner, paint);
     }
 
     /// <summary>Fills a rectangle of the graphic's space.</summary>
@@ -244,7 +232,13 @@ public sealed class Painter
     /// it onto the screen. Null when the pixels lie outside the clip, and nothing need be drawn. See <see cref="ScratchPicture"/> for
     /// why.
     /// </summary>
-    public SKCanvas? BeginExact(SKRectI pixels) => IsToBeDrawn(pixels) ? scratch.Begin(pixels, canvas.TotalMatrix) : null;
+    public SKCanvas? BeginExact(SKRectI pixels)
+    {
+        if (!IsToBeDrawn(pixels))
+            return null;
+        drawing = null;
+        return scratch.Begin(pixels, canvas.TotalMatrix);
+    }
 
     /// <summary>
     /// Starts to draw geometry onto a scratch picture, as <see cref="BeginExact(SKRectI)"/> does, unless the same drawing came out
@@ -261,25 +255,29 @@ public sealed class Painter
     {
         if (!IsToBeDrawn(pixels))
             return null;
+        drawing = null;
         if (!keepsDrawings)
             return scratch.Begin(pixels, canvas.TotalMatrix);
-        var drawing = new ScratchPicture.Drawing(shown, bounds, canvas.TotalMatrix, pixels, opacity, shade);
-        if (scratch.KeptPicture(drawing) is not { } picture)
-            return scratch.Begin(drawing);
-        DrawAtPixel(picture, pixels.Location, paint: null);
-        return null;
+        var alike = new KeptDrawings.Drawing(shown, bounds, canvas.TotalMatrix, pixels, opacity, shade);
+        if (keptDrawings.Picture(alike) is { } picture)
+        {
+            DrawAtPixel(picture, pixels.Location, paint: null);
+            return null;
+        }
+        drawing = alike;
+        return scratch.Begin(pixels, alike.ToScreen);
     }
 
-    bool IsToBeDrawn(SKRectI pixels) => !pixels.IsEmpty && Wanted is null && pixels.IntersectsWith(canvas.DeviceClipBounds);
+    bool IsToBeDrawn(SKRectI pixels) => !pixels.IsEmpty && Listing is null && pixels.IntersectsWith(canvas.DeviceClipBounds);
 
     /// <summary>Copies what was drawn since <see cref="BeginExact(SKRectI)"/> onto the screen.</summary>
-    public void EndExact() => scratch.CopyOnto(canvas);
-
-    /// <summary>
-    /// While set, a sprite that may be painted on any thread and is not baked yet is listed here and not drawn, so that all of them can
-    /// then be baked side by side. Nothing is drawn onto a scratch picture then either, since the walk only lists.
-    /// </summary>
-    internal List<(Sprite Sprite, SKSize Size, float Scale)>? Wanted { get; set; }
+    public void EndExact()
+    {
+        scratch.CopyOnto(canvas);
+        if (drawing is { } drawn)
+            keptDrawings.Drawn(drawn, scratch);
+        drawing = null;
+    }
 
     /// <summary>
     /// Serves the graphics of a pass onto a canvas. Only a partial repaint of the target copies drawings kept from the frames before:
@@ -288,7 +286,7 @@ public sealed class Painter
     internal void Begin(SKCanvas canvas, float scale, SKSizeI screenSize, bool keepsDrawings)
     {
         (this.canvas, PixelsPerUnit, screen, this.keepsDrawings) = (canvas, scale, SKRectI.Create(screenSize), keepsDrawings);
-        screenPixels.Forget();
+        laidStraight.Forget();
         layer.Forget();
     }
 
@@ -306,31 +304,16 @@ public sealed class Painter
     internal static SKMatrix ToCanvas(in Matrix3x2 toScreen) =>
         new(toScreen.M11, -toScreen.M21, toScreen.M31, toScreen.M12, -toScreen.M22, toScreen.M32, 0, 0, 1);
 
+    /// <summary>The sprite's pixels at the scale that the graphic's matrix asks for, baked now unless the walk only lists them.</summary>
     SKImage? Bake(Sprite sprite, SKSize size, ref BakedSprite? baked)
     {
-        var scale = BakingScale();
+        var scale = BakingScale.For(matrix, PixelsPerUnit);
         if (baked is null || !baked.Shows(sprite, size, scale))
         {
-            if (Wanted is not null && sprite.PaintsOnAnyThread && !SpriteCache.Holds(sprite, size, scale))
-            {
-                Wanted.Add((sprite, size, scale));
+            if (Listing?.TryList(sprite, size, scale) == true)
                 return null;
-            }
             baked = SpriteCache.Get(sprite, size, scale);
         }
         return baked.Use();
-    }
-
-    /// <summary>
-    /// A zoom of whole tenths is taken to be at rest and gets its exact pixels. Any other enlarged object gets twice the pixels, or every
-    /// frame of a zoom would be baked anew.
-    /// </summary>
-    float BakingScale()
-    {
-        var zoom = new Vector2(matrix.ScaleX, matrix.SkewY).Length() / PixelsPerUnit;
-        var isUpright = matrix.SkewX == 0 && matrix.ScaleX == matrix.ScaleY;
-        if (isUpright && zoom is > 0.45f and < 2 && Math.Abs(zoom - MathF.Round(zoom, 1)) < 1e-5f)
-            return matrix.ScaleX;
-        return zoom > 1.15f ? PixelsPerUnit * 2 : PixelsPerUnit;
     }
 }

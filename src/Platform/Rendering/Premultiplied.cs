@@ -1,6 +1,9 @@
 namespace Poker.Platform;
 
-/// <summary>Sums on premultiplied pixels, done as Skia does them, for the graphics that lay their own pixels over the screen.</summary>
+/// <summary>
+/// Premultiplied pixels in the platform's order, for the graphics that lay their own pixels over the screen: which pictures hold them,
+/// a colour as one, and Skia's sums for laying them over others.
+/// </summary>
 static class Premultiplied
 {
     /// <summary>
@@ -8,6 +11,30 @@ static class Premultiplied
     /// 3 shifted down by 8 bits, so that one product works on two channels.
     /// </summary>
     public const uint EvenBytes = 0x00FF00FF;
+
+    /// <summary>
+    /// Whether a picture's pixels are premultiplied colours in the platform's order, as these sums take them. A picture that says it is
+    /// opaque is not among them: Skia takes its pixels to be opaque whatever their alpha says, which these sums would read.
+    /// </summary>
+    public static bool AreLaidStraight(SKPixmap pixels) =>
+        pixels.ColorType == SKImageInfo.PlatformColorType && pixels.AlphaType == SKAlphaType.Premul;
+
+    /// <summary>A colour with its channels in the platform's order, so that as a number it is the platform's pixel of that colour.</summary>
+    public static SKColor InPlatformOrder(SKColor color) => SKImageInfo.PlatformColorType == SKColorType.Bgra8888
+        ? color
+        : new SKColor(color.Blue, color.Green, color.Red, color.Alpha);
+
+    /// <summary>The pixel of a colour given in the platform's order (<see cref="InPlatformOrder"/>) at an opacity of up to 255.</summary>
+    public static uint Pixel(SKColor inPlatformOrder, uint alpha) =>
+        Premultiply(inPlatformOrder.Red, alpha) << 16 | Premultiply(inPlatformOrder.Green, alpha) << 8
+        | Premultiply(inPlatformOrder.Blue, alpha) | alpha << 24;
+
+    /// <summary>A channel times an opacity, over 255 and rounded.</summary>
+    static uint Premultiply(byte channel, uint alpha)
+    {
+        var product = channel * alpha + 128;
+        return (product + (product >> 8)) >> 8;
+    }
 
     /// <summary>
     /// What shows of pixels under others of a given opacity, as Skia works it out: each channel times 256 less the opacity, over 256,

@@ -31,19 +31,19 @@ public sealed record Rays(SKColor Color, int Count = 12) : Sprite
     protected internal override void Draw(Painter painter, SKRect bounds, ref BakedSprite? baked)
     {
         var matrix = painter.Canvas.TotalMatrix;
-        if (TurnOf(matrix, painter.PixelsPerUnit) is not { } turn || bounds.Width != bounds.Height)
+        var side = (int)Math.Min(MathF.Ceiling((bounds.Width + 2 * Bleed) * painter.PixelsPerUnit - 0.01f), 1 << 30);
+        if (Orientation.TurnOf(matrix, painter.PixelsPerUnit) is not { } turn || bounds.Width != bounds.Height
+            || SpriteCache.TurnedRays(this, side, bounds.Width / 2 * painter.PixelsPerUnit) is not { } turned)
         {
             painter.DrawLayer();
             base.Draw(painter, bounds, ref baked);
             return;
         }
-        var side = (int)MathF.Ceiling((bounds.Width + 2 * Bleed) * painter.PixelsPerUnit - 0.01f);
         var outer = SKRect.Inflate(bounds, Bleed, Bleed);
-        var turned = SpriteCache.TurnedRays(this, side, bounds.Width / 2 * painter.PixelsPerUnit);
         var corner = CornerAtWholePixels(matrix, outer, side);
-        if (painter.TryGetScreenPixels(out var pixels, out var pixelsPerRow, out var clip, out var takenLayer))
+        if (painter.TryGetScreenPixels(out var pixels, out var pixelsPerRow, out var clip))
         {
-            turned.Compose(turn, pixels, pixelsPerRow, corner, clip, takenLayer);
+            turned.Compose(turn, pixels, pixelsPerRow, corner, clip, painter.TakeLayer());
         }
         else
         {
@@ -51,17 +51,6 @@ public sealed record Rays(SKColor Color, int Count = 12) : Sprite
             painter.DrawLayer();
             painter.DrawAtPixel(turned.At(turn), corner, painter.Fill(SKColors.White));
         }
-    }
-
-    /// <summary>
-    /// How far, in radians clockwise on the screen, a matrix turns the graphic, when it only turns it: neither scales, skews nor
-    /// mirrors it.
-    /// </summary>
-    static float? TurnOf(in SKMatrix matrix, float pixelsPerUnit)
-    {
-        var isTurnOnly = matrix.ScaleX == matrix.ScaleY && matrix.SkewX == -matrix.SkewY && matrix.Persp2 == 1;
-        var scale = MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY);
-        return isTurnOnly && Math.Abs(scale - pixelsPerUnit) < 1e-4f * pixelsPerUnit ? MathF.Atan2(matrix.SkewY, matrix.ScaleX) : null;
     }
 
     /// <summary>The screen pixel where a square picture centred on the middle of a rectangle has its top left corner.</summary>

@@ -32,15 +32,14 @@ sealed class TurnedRays : IDisposable
     /// <summary>For each row, the pixels from the first to past the last that the glow reaches; the others stay clear.</summary>
     readonly (int From, int To)[] rows;
 
-    readonly SKBitmap bitmap;
-
-    /// <summary>Over the bitmap's pixels, so that it shows each new angle without a copy.</summary>
-    readonly SKImage picture;
+    /// <summary>The last angle's picture, shown without a copy at each new angle.</summary>
+    readonly WrittenPicture picture;
     readonly uint color;
     float? shownTurn;
 
     internal TurnedRays(Rays rays, int side, float radius)
     {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(side, MostSide);
         (this.rays, this.side, this.radius) = (rays, side, radius);
         var pixels = side * side;
         (periods, pixelsPerPeriod, lit, raised) = (new(pixels), new(pixels), new(pixels), new(pixels));
@@ -48,14 +47,9 @@ sealed class TurnedRays : IDisposable
 
         // Each row is worked out on its own, so rows go side by side: a table is made in the frame that first shows its glory.
         Parallel.For(0, side, FillRow);
-        bitmap = new SKBitmap(new SKImageInfo(side, side, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        bitmap.Erase(SKColors.Transparent);
-        using (var own = bitmap.PeekPixels())
-            picture = SKImage.FromPixels(own);
-        var platform = SKImageInfo.PlatformColorType == SKColorType.Bgra8888
-            ? rays.Color
-            : new SKColor(rays.Color.Blue, rays.Color.Green, rays.Color.Red);
-        color = (uint)platform.WithAlpha(0);
+        picture = new WrittenPicture(new SKSizeI(side, side));
+        picture.Pixels.Clear();
+        color = (uint)InPlatformOrder(rays.Color).WithAlpha(0);
     }
 
     void FillRow(int y)
@@ -78,8 +72,16 @@ sealed class TurnedRays : IDisposable
         rows[y] = from < 0 ? (0, 0) : (from, row.LastIndexOfAnyExcept(0f) + 1);
     }
 
+    /// <summary>
+    /// The largest side of a table: each of its four numbers a pixel is held in one run, which an index in <see cref="int"/> must reach.
+    /// </summary>
+    internal const int MostSide = 11_585;
+
     /// <summary>The table's four numbers a pixel and the picture's pixels, which the sprite cache counts against its budget.</summary>
-    internal int Bytes => side * side * (4 * sizeof(float) + 4);
+    internal long Bytes => BytesFor(side);
+
+    /// <summary>What a table of this side would take, which may be too much for the cache's budget.</summary>
+    internal static long BytesFor(int side) => (long)side * side * (4 * sizeof(float) + 4);
 
     internal long LastUse { get; set; }
 
@@ -90,16 +92,16 @@ sealed class TurnedRays : IDisposable
     {
         if (shownTurn != turn)
         {
-            var shown = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+            var shown = picture.Pixels;
             var periodsTurned = turn * rays.Count / MathF.Tau;
             for (var y = 0; y < side; y++)
             {
                 var (from, to) = (y * side + rows[y].From, y * side + rows[y].To);
-                Paint(from, shown[from..to], under: [], periodsTurned);
+                WorkOut(from, shown[from..to], under: [], periodsTurned);
             }
             shownTurn = turn;
         }
-        return picture;
+        return picture.Image;
     }
 
     /// <summary>
@@ -128,7 +130,7 @@ sealed class TurnedRays : IDisposable
             else
             {
                 var at = (y - square.Top) * side + shown.Left + from - square.Left;
-                Paint(at, row[from..to], under[from..to], periodsTurned);
+                WorkOut(at, row[from..to], under[from..to], periodsTurned);
             }
             if (!layer.IsEmpty)
             {
@@ -141,7 +143,6 @@ sealed class TurnedRays : IDisposable
     public void Dispose()
     {
         picture.Dispose();
-        bitmap.Dispose();
         foreach (var table in (NativeFloats[])[periods, pixelsPerPeriod, lit, raised])
             table.Dispose();
     }
@@ -153,7 +154,7 @@ sealed class TurnedRays : IDisposable
     /// several times slower for the first seconds of a glory, while the runtime put off making it faster.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void Paint(int at, Span<uint> shown, ReadOnlySpan<uint> under, float periodsTurned)
+    void WorkOut(int at, Span<uint> shown, ReadOnlySpan<uint> under, float periodsTurned)
     {
         var (quarter, half, one) = (new Vector<float>(0.25f), new Vector<float>(0.5f), Vector<float>.One);
         var turned = new Vector<float>(periodsTurned + 0.25f);
@@ -200,23 +201,5 @@ sealed class TurnedRays : IDisposable
                 | (((color & Byte1) * opacity + 0x00008000) >> 8 & Byte1) | opacity << 24;
             shown[i] = over ? packed + Under(under[i], 256 - opacity) : packed;
         }
-    }
-}
-
-/// <summary>
-/// Floats off the managed heap. A table of a glory's size would be a large object there, which the runtime collects only with
-/// everything else, so a glory that comes up would soon bring on a full collection in the frame that opens its window; here the sprite
-/// cache counts its bytes exactly, and frees them when it drops the table.
-/// </summary>
-sealed unsafe class NativeFloats(int length) : IDisposable
-{
-    float* start = (float*)NativeMemory.Alloc((nuint)length, sizeof(float));
-
-    public Span<float> Span => start is null ? [] : new(start, length);
-
-    public void Dispose()
-    {
-        NativeMemory.Free(start);
-        start = null;
     }
 }

@@ -82,14 +82,7 @@ public abstract class Component : ISceneNode
     protected virtual void OnDestroy() { }
 
     /// <summary>Sets a member that shows on screen, and says whether it changed.</summary>
-    protected bool Change<T>(ref T member, T value)
-    {
-        if (EqualityComparer<T>.Default.Equals(member, value))
-            return false;
-        member = value;
-        Repaint();
-        return true;
-    }
+    protected bool Change<T>(ref T member, T value) => SceneObject.Change(ref member, value, owner);
 
     protected void Repaint() => owner?.Repaint();
 
@@ -97,7 +90,7 @@ public abstract class Component : ISceneNode
     /// Asks for a repaint of only this part of what the component paints, in the space that a graphic draws in: for a change that
     /// leaves every pixel outside the part as it was, and the extent, the object and its place as they were.
     /// </summary>
-    protected void RepaintWithin(SKRect part) => owner?.RepaintPart(part);
+    protected void RepaintWithin(SKRect part) => owner?.RepaintWithin(part);
 
     /// <summary>Says that a member which bears on hits and shows nowhere changed, so the control under the pointer is found again.</summary>
     protected void NoteHitsMayMove()

@@ -81,7 +81,7 @@ public sealed partial class SceneObject
     /// repaint copies those pixels instead of painting them again. For a graphic that changes in place every frame, such as a turning
     /// glow, over a screen that is otherwise still.
     /// </summary>
-    public bool KeepsLayer { get; set; }
+    public bool KeepsUnderlay { get; set; }
 
     public Vector2 WorldPosition
     {
@@ -154,10 +154,10 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Asks for only a part of what one of the object's graphics paints to be repainted, if the object is on the screen.</summary>
-    internal void RepaintPart(SKRect part)
+    internal void RepaintWithin(SKRect part)
     {
         if (IsActive)
-            Runtime.Stage.RepaintPart(this, part);
+            Runtime.Stage.RepaintWithin(this, part);
     }
 
     /// <summary>Layout is lazy: this only marks the object, and the layouts around it, to be arranged when next read.</summary>
@@ -191,12 +191,18 @@ public sealed partial class SceneObject
         size = sizer?.Arrange(requestedSize) ?? requestedSize;
     }
 
-    bool Change<T>(ref T member, T value)
+    bool Change<T>(ref T member, T value) => Change(ref member, value, this);
+
+    /// <summary>
+    /// Sets a member that shows on screen, of an object or of one of its components, and says whether it changed: an equal value
+    /// repaints nothing.
+    /// </summary>
+    internal static bool Change<T>(ref T member, T value, SceneObject? shownBy)
     {
         if (EqualityComparer<T>.Default.Equals(member, value))
             return false;
         member = value;
-        Repaint();
+        shownBy?.Repaint();
         return true;
     }
 }

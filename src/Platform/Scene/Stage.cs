@@ -9,7 +9,7 @@ public sealed class Stage
     readonly Queue<Component> unstarted = [];
     readonly List<Component> updated = [];
     readonly List<SceneObject> changed = [];
-    readonly List<(SceneObject Member, SKRect Part)> changedParts = [];
+    readonly List<(SceneObject Member, SKRect Part)> changedWithin = [];
     bool repaintsAll = true;
 
     /// <summary>How many of <see cref="changed"/> the last look for moved hits has seen, and whether anything since may move them.</summary>
@@ -19,7 +19,7 @@ public sealed class Stage
     public SceneObject Root { get; } = SceneObject.CreateRoot(new Vector2(Width, Height));
 
     /// <summary>Something changed since the stage was last drawn.</summary>
-    public bool IsDirty => repaintsAll || changed.Count > 0 || changedParts.Count > 0;
+    public bool IsDirty => repaintsAll || changed.Count > 0 || changedWithin.Count > 0;
 
     /// <summary>The objects whose part of the screen changed since the last frame, with their descendants.</summary>
     internal List<SceneObject> Changed => changed;
@@ -28,7 +28,7 @@ public sealed class Stage
     /// Objects of which only a part of what one graphic paints changed since the last frame, each part in that graphic's space; an
     /// object may be listed among <see cref="Changed"/> as well.
     /// </summary>
-    internal List<(SceneObject Member, SKRect Part)> ChangedParts => changedParts;
+    internal List<(SceneObject Member, SKRect Part)> ChangedWithin => changedWithin;
 
     /// <summary>Whether the next frame repaints the whole screen, whatever changed.</summary>
     internal bool RepaintsAll => repaintsAll;
@@ -63,10 +63,10 @@ public sealed class Stage
         changed.Add(member);
     }
 
-    internal void RepaintPart(SceneObject member, SKRect part)
+    internal void RepaintWithin(SceneObject member, SKRect part)
     {
         if (!member.IsChanged)
-            changedParts.Add((member, part));
+            changedWithin.Add((member, part));
     }
 
     internal void RepaintAll() => repaintsAll = true;
@@ -94,7 +94,7 @@ public sealed class Stage
         foreach (var member in changed)
             member.IsChanged = false;
         changed.Clear();
-        changedParts.Clear();
+        changedWithin.Clear();
         repaintsAll = false;
         hitsSeenUpTo = 0;
     }

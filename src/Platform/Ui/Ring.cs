@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using static Poker.Platform.Premultiplied;
 
 namespace Poker.Platform;
 
@@ -10,8 +10,7 @@ namespace Poker.Platform;
 public sealed class Ring(SKColor color, float thickness) : Graphic
 {
     /// <summary>The ring's square of screen pixels, of which a pass works out and draws only the part within its clip.</summary>
-    SKBitmap? picture;
-    SKImage? image;
+    WrittenPicture? picture;
 
     public SKColor Color { get; set => Change(ref field, value); } = color;
 
@@ -49,35 +48,30 @@ public sealed class Ring(SKColor color, float thickness) : Graphic
         var shown = SKRectI.Intersect(square, canvas.DeviceClipBounds);
         if (shown.IsEmpty)
             return;
-        if (picture is null || picture.Width != square.Width || picture.Height != square.Height)
+        if (picture is null || picture.Size != square.Size)
         {
-            Release();
-            picture = new SKBitmap(new SKImageInfo(square.Width, square.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-            using var pixels = picture.PeekPixels();
-            image = SKImage.FromPixels(pixels);
+            picture?.Dispose();
+            picture = new WrittenPicture(square.Size);
         }
-        Paint(MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan()), square, shown, toScreen, toRing);
+        WorkOut(picture.Pixels, square, shown, toScreen, toRing);
         canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(shown);
-        painter.DrawAtPixel(image!, square.Location, painter.Fill(SKColors.White));
+        painter.DrawAtPixel(picture.Image, square.Location, painter.Fill(SKColors.White));
         canvas.Restore();
     }
 
-    protected override void OnDestroy() => Release();
-
-    void Release()
+    protected override void OnDestroy()
     {
-        image?.Dispose();
         picture?.Dispose();
-        (image, picture) = (null, null);
+        picture = null;
     }
 
     /// <summary>
     /// Works out the pixels of the square that lie within a part of it: each one's cover by the arc, smoothed over a pixel by its
     /// distance from the arc's edge, in the ring's colour.
     /// </summary>
-    void Paint(Span<uint> pixels, SKRectI square, SKRectI shown, SKMatrix toScreen, SKMatrix toRing)
+    void WorkOut(Span<uint> pixels, SKRectI square, SKRectI shown, SKMatrix toScreen, SKMatrix toRing)
     {
         // The largest stretch of the matrix, so that the smoothing is at most a pixel wide in every direction.
         var (a, b, c, d) = (toScreen.ScaleX, toScreen.SkewX, toScreen.SkewY, toScreen.ScaleY);
@@ -89,7 +83,7 @@ public sealed class Ring(SKColor color, float thickness) : Graphic
         var sweep = MathF.Tau * Math.Min(Fill, 1);
         var (start, end) = (new Vector2(0, -radius), AtAngle(sweep, radius));
         var isWhole = Fill >= 1;
-        var platform = SKImageInfo.PlatformColorType == SKColorType.Bgra8888 ? Color : new SKColor(Color.Blue, Color.Green, Color.Red, Color.Alpha);
+        var platform = InPlatformOrder(Color);
 
         // Beyond these distances from the centre, in screen pixels, no pixel is touched.
         var centre = toScreen.MapPoint(0, 0);
@@ -119,10 +113,7 @@ public sealed class Ring(SKColor color, float thickness) : Graphic
                     : Math.Min(Vector2.Distance(at, start), Vector2.Distance(at, end));
                 var cover = Math.Clamp(0.5f + (half - distance) * pixelsPerUnit, 0, 1);
                 var alpha = (uint)(cover * platform.Alpha + 0.5f);
-                row[x - square.Left] = alpha == 0
-                    ? 0
-                    : Premultiply(platform.Red, alpha) << 16 | Premultiply(platform.Green, alpha) << 8 | Premultiply(platform.Blue, alpha)
-                        | alpha << 24;
+                row[x - square.Left] = alpha == 0 ? 0 : Pixel(platform, alpha);
             }
             row[(to - square.Left)..(shown.Right - square.Left)].Clear();
         }
@@ -137,12 +128,6 @@ public sealed class Ring(SKColor color, float thickness) : Graphic
         var isRight = point.X >= 0;
         var isBeforeEnd = end.X * point.Y - end.Y * point.X <= 0;
         return sweep <= MathF.PI ? isRight && isBeforeEnd : isRight || isBeforeEnd;
-    }
-
-    static uint Premultiply(byte channel, uint alpha)
-    {
-        var product = channel * alpha + 128;
-        return (product + (product >> 8)) >> 8;
     }
 
     /// <summary>The point of a circle at an angle clockwise from its top, y down as on the screen.</summary>

@@ -34,36 +34,66 @@ public sealed class CoverTests : EngineTest
     public void A_change_that_a_panel_below_a_glow_hides_keeps_the_glows_picture(byte panelAlpha)
     {
         var below = Block(SKColors.Red, 40, 40);
-        var onPanel = new Counting();
+        var onPanel = new Counting(IsOnScreen);
         var glow = Area(200, 200).With(new Image(new Rays(SKColors.Gold)));
-        glow.KeepsLayer = true;
+        glow.KeepsUnderlay = true;
         var panel = Block(SKColors.Navy.WithAlpha(panelAlpha), 600, 400).Add(Area(300, 300).With(onPanel));
         Show(Area(1280, 720, below));
         Show(Area(1280, 720, panel, glow).With(new Spin(glow)));
         Frames(3);
-
-        // The check paints every frame whole as well; only the frame's own drawings tell whether the picture was kept.
-        var wholePaints = Renderer.Check is null ? 0 : 1;
         onPanel.Drawn = 0;
         below.Get<Image>()!.Sprite = new Box(SKColors.Orange);
         Frames(5);
-        Assert.Equal(5 * wholePaints + (panelAlpha < 255 ? 1 : 0), onPanel.Drawn);
+        Assert.Equal(panelAlpha < 255 ? 1 : 0, onPanel.Drawn);
     }
 
-    /// <summary>Turns an object a little every frame, as a glory does.</summary>
-    sealed class Spin(SceneObject turned) : Component
+    /// <summary>
+    /// A cover holds only pixels that show nothing of what lies below, at any zoom and at any place within a pixel: a sprite that is
+    /// resampled, as it is while it zooms, smooths its edge over what lies below.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(1.07)]
+    [InlineData(1.37)]
+    [InlineData(0.83)]
+    public void A_change_below_an_opaque_panel_at_any_zoom_shows_as_a_whole_paint_shows_it(float zoom)
     {
-        protected override void OnFrame() => turned.Rotation -= 0.25f;
+        var below = Block(SKColors.Red, 900, 600);
+        var panel = Area(400.4f, 300.7f).With(new Image(new Box(SKColors.Navy) { Bottom = SKColors.Teal }));
+        panel.Scale = new Vector2(zoom);
+        Show(Area(1280, 720, below, panel));
+        for (var step = 0; step < 10; step++)
+        {
+            (panel.X, panel.Y) = (step * 0.13f, step * 0.29f);
+            Frames();
+            below.Get<Image>()!.Sprite = new Box(step % 2 == 0 ? SKColors.White : SKColors.Red);
+            Frames();
+            Assert.DoesNotContain(Repainted, area => area.Contains(SKRectI.Create(640 - 100, 360 - 75, 200, 150)));
+        }
     }
 
-    /// <summary>A translucent box that counts how often it is drawn.</summary>
-    sealed class Counting : Graphic
+    [Fact]
+    public void A_repaint_within_an_opaque_panel_paints_nothing_below_the_panel()
+    {
+        var below = new Counting(IsOnScreen);
+        var onPanel = Block(SKColors.Red, 40, 40);
+        Show(Area(1280, 720, Area(1280, 720).With(below), Block(SKColors.Navy, 600, 400).Add(onPanel)));
+        Frames(2);
+        below.Drawn = 0;
+        onPanel.Get<Image>()!.Sprite = new Box(SKColors.Orange);
+        Frames();
+        Assert.Equal(0, below.Drawn);
+    }
+
+    /// <summary>A translucent box that counts how often a frame draws it onto the window's picture.</summary>
+    sealed class Counting(Func<SKCanvas, bool> isOnScreen) : Graphic
     {
         public int Drawn { get; set; }
 
         protected internal override void Draw(Painter painter)
         {
-            Drawn++;
+            if (isOnScreen(painter.Canvas))
+                Drawn++;
             painter.FillRect(Bounds, painter.Fill(SKColors.White.WithAlpha(60)));
         }
     }

@@ -7,19 +7,16 @@ public sealed class LayerTests : EngineTest
     [Fact]
     public void A_glow_that_turns_over_a_still_screen_paints_nothing_below_it_again_until_that_changes()
     {
-        var (under, beside) = (new CountingBox(SKColors.Red), new CountingBox(SKColors.Blue));
+        var (under, beside) = (new CountingBox(SKColors.Red, IsOnScreen), new CountingBox(SKColors.Blue, IsOnScreen));
         var glow = Area(200, 200).With(new Image(new Rays(SKColors.Gold)));
-        glow.KeepsLayer = true;
+        glow.KeepsUnderlay = true;
         var above = Block(SKColors.White, 20, 20);
         var window = Show(Area(400, 300, Area(400, 300).With(under), glow, above).With(new Spin(glow)));
         Show(Area(50, 50).With(beside).At(-500, 0));
         Frames(3);
-
-        // The check paints every frame whole as well, and proves each frame's pixels; only the frame's own drawings are counted.
-        var wholePaints = Renderer.Check is null ? 0 : 1;
         (under.Drawn, beside.Drawn) = (0, 0);
         Frames(30);
-        Assert.Equal((30 * wholePaints, 30 * wholePaints), (under.Drawn, beside.Drawn));
+        Assert.Equal((0, 0), (under.Drawn, beside.Drawn));
 
         (Action Change, int RepaintsBelow)[] changes =
         [
@@ -39,26 +36,75 @@ public sealed class LayerTests : EngineTest
             under.Drawn = 0;
             change.Change();
             Frames(5);
-            Assert.Equal(5 * wholePaints + change.RepaintsBelow, under.Drawn);
+            Assert.Equal(change.RepaintsBelow, under.Drawn);
         });
         Assert.Equal(SKColors.Green, ColorAt(190, 140));
+    }
+
+    /// <summary>
+    /// An underlay's picture holds what lies below its object, as a whole paint shows it, after any change: one that a cover hides in
+    /// part spoils the picture, and a pass that paints only a part of the object's footprint keeps none. The check proves each frame.
+    /// </summary>
+    [Theory]
+    [InlineData("below it, half hidden by a panel")]
+    [InlineData("below a corner of it, while it is still")]
+    public void A_glow_turns_over_what_lies_below_it_now_after_a_change(string where)
+    {
+        var panel = Block(SKColors.Navy, 400, 300);
+        var glow = Area(200, 200).With(new Image(new Rays(SKColors.Gold)));
+        glow.KeepsUnderlay = true;
+        var changed = Block(SKColors.Red, 60, 60).At(where.Contains("corner") ? new Vector2(280, 80) : new Vector2(200, 0));
+        Show(Area(1280, 720, changed, panel, glow.At(200, 0)));
+        for (var turn = 0; turn < 3; turn++)
+        {
+            glow.Rotation -= 0.25f;
+            Frames();
+        }
+
+        changed.Get<Image>()!.Sprite = new Box(SKColors.Lime);
+        if (!where.Contains("still"))
+            glow.Rotation -= 0.25f;
+        Frames();
+        for (var turn = 0; turn < 3; turn++)
+        {
+            glow.Rotation -= 0.25f;
+            Frames();
+        }
+    }
+
+    /// <summary>
+    /// Turned rays set the screen's pixels from the layer's picture themselves, but faded, shaded or scaled they draw through Skia,
+    /// and must draw the picture first: either way the frame shows what a whole paint shows, and paints nothing below them again.
+    /// </summary>
+    [Theory]
+    [InlineData(1, Shade.None, 1)]
+    [InlineData(0.6, Shade.None, 1)]
+    [InlineData(1, Shade.Dim, 1)]
+    [InlineData(1, Shade.None, 1.3)]
+    public void A_glow_that_turns_on_a_layer_shows_alike_whichever_way_it_draws(float opacity, Shade shade, float scale)
+    {
+        var under = new CountingBox(SKColors.Red, IsOnScreen);
+        var glow = Area(200, 200).With(new Image(new Rays(SKColors.Gold))).Scaled(scale);
+        (glow.KeepsUnderlay, glow.Opacity, glow.Shade) = (true, opacity, shade);
+        Show(Area(400, 300, Area(400, 300).With(under), glow).With(new Spin(glow)));
+        Frames(3);
+        under.Drawn = 0;
+        Frames(30);
+        Assert.Equal(0, under.Drawn);
     }
 
     [Fact]
     public void A_drawing_above_a_turning_glow_is_copied_once_it_came_out_the_same_twice_and_drawn_afresh_when_it_changes()
     {
-        var round = new CountingRound(SKColors.Teal);
+        var round = new CountingRound(SKColors.Teal, IsOnScreen);
         var glow = Area(200, 200).With(new Image(new Rays(SKColors.Gold)));
-        glow.KeepsLayer = true;
+        glow.KeepsUnderlay = true;
         var above = Area(60, 60).With(round).At(0.5f, 0.5f);
         Show(Area(400, 300, Block(SKColors.Navy, 400, 300), glow, above).With(new Spin(glow)));
         Frames(3);
-
-        // The check's whole paints draw it afresh in every frame; the frames themselves draw it afresh only after a change.
-        var wholePaints = Renderer.Check is null ? 0 : 1;
         round.DrawnAfresh = 0;
         Frames(30);
-        Assert.Equal(30 * wholePaints, round.DrawnAfresh);
+        Assert.Equal(0, round.DrawnAfresh);
 
         // A whole repaint draws it afresh as well, and so does the frame after it.
         (Action Change, int Afresh)[] changes =
@@ -75,7 +121,7 @@ public sealed class LayerTests : EngineTest
             round.DrawnAfresh = 0;
             change.Change();
             Frames(10);
-            Assert.Equal(10 * wholePaints + change.Afresh, round.DrawnAfresh);
+            Assert.Equal(change.Afresh, round.DrawnAfresh);
         });
     }
 
@@ -123,7 +169,7 @@ public sealed class LayerTests : EngineTest
     [Fact]
     public void Rays_laid_straight_over_the_screen_give_the_pixels_of_their_picture_drawn_over_it()
     {
-        var turned = SpriteCache.TurnedRays(new Rays(SKColors.Gold), 101, 49.5f);
+        var turned = SpriteCache.TurnedRays(new Rays(SKColors.Gold), 101, 49.5f)!;
         var (corner, clip) = (new SKPointI(20, 7), new SKRectI(25, 0, 130, 100));
 
         // A picture laid below is copied into the clip first, where it reaches beyond the rays as well.
@@ -223,6 +269,34 @@ public sealed class LayerTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// Skia's sums along a row in fixed point, which a column a sixteenth of a pixel apart breaks only now and then: many rectangles
+    /// of every size about the sprite's own, at fractions of a pixel and at any opacity, drawn where no clip cuts them.
+    /// </summary>
+    [Fact]
+    public void A_sprite_resampled_straight_over_the_screen_gives_skias_pixels_over_many_random_rectangles()
+    {
+        using var sprite = Star();
+        using var image = SKImage.FromBitmap(sprite);
+        using var before = Noise(seed: 4);
+        var random = new Random(6);
+        for (var i = 0; i < 600; i++)
+        {
+            var (width, height) = (2 + random.NextSingle() * 50, 2 + random.NextSingle() * 50);
+            var area = SKRect.Create(random.NextSingle() * (before.Width - width), random.NextSingle() * (before.Height - height), width, height);
+            var alpha = (byte)random.Next(1, 256);
+            using var drawn = before.Copy();
+            using (var canvas = new SKCanvas(drawn))
+            {
+                using var faded = new SKPaint { Color = SKColors.White.WithAlpha(alpha) };
+                canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear), faded);
+            }
+            using var laid = before.Copy();
+            Over(sprite, laid, area, SKRectI.Create(laid.Info.Size), alpha);
+            Assert.True(drawn.Bytes.SequenceEqual(laid.Bytes), $"{area} at {alpha}");
+        }
+    }
+
     [Fact]
     public void Resampling_lays_nothing_for_an_inverted_rectangle_stretches_past_the_stack_and_refuses_a_clip_past_the_screen()
     {
@@ -293,14 +367,11 @@ public sealed class LayerTests : EngineTest
         return bitmap;
     }
 
-    /// <summary>Turns an object a little every frame, as a glory does.</summary>
-    sealed class Spin(SceneObject turned) : Component
-    {
-        protected override void OnFrame() => turned.Rotation -= 0.25f;
-    }
-
-    /// <summary>A round drawn whole onto the scratch picture, as a small rounded box is, that counts how often it is drawn afresh.</summary>
-    sealed class CountingRound(SKColor color) : Graphic
+    /// <summary>
+    /// A round drawn whole onto the scratch picture, as a small rounded box is, that counts how often a frame draws it afresh onto the
+    /// window's picture, apart from the check's whole paints.
+    /// </summary>
+    sealed class CountingRound(SKColor color, Func<SKCanvas, bool> isOnScreen) : Graphic
     {
         public int DrawnAfresh { get; set; }
 
@@ -311,23 +382,10 @@ public sealed class LayerTests : EngineTest
             var pixels = SKRectI.Ceiling(painter.Canvas.TotalMatrix.MapRect(Bounds), outwards: true);
             if (painter.BeginExact(pixels, new Box(Color, Box.Round), Bounds) is not { } canvas)
                 return;
-            DrawnAfresh++;
+            if (isOnScreen(painter.Canvas))
+                DrawnAfresh++;
             canvas.DrawOval(Bounds, painter.Fill(Color));
             painter.EndExact();
-        }
-    }
-
-    /// <summary>A flat box that counts how often it is drawn.</summary>
-    sealed class CountingBox(SKColor color) : Graphic
-    {
-        public int Drawn { get; set; }
-
-        public SKColor Color { get; set => Change(ref field, value); } = color;
-
-        protected internal override void Draw(Painter painter)
-        {
-            Drawn++;
-            painter.Canvas.DrawRect(Bounds, painter.Fill(Color));
         }
     }
 }

@@ -115,10 +115,11 @@ public sealed class RepaintTests : EngineTest
     [InlineData(200, 60, 90, 70)]
     public void The_check_fails_pixels_that_a_repaint_left_behind(int width, int height, byte panel, byte left)
     {
-        Show(Area(1280, 720, Block(new SKColor(panel, panel, panel), 1000, 600), Block(SKColors.Red, 10, 10).At(600, 330)));
+        var moving = Block(SKColors.Red, 10, 10).At(600, 330);
+        Show(Area(1280, 720, Block(new SKColor(panel, panel, panel), 1000, 600), moving));
         using var stale = new SKPaint { Color = new SKColor(left, left, left) };
         KeptScreen.DrawRect(SKRect.Create(400, 300, width, height), stale);
-        Engine.Stage.Root.Children[0].Children[1].X = 590;
+        moving.X = 590;
 
         var failure = Assert.Throws<InvalidOperationException>(() => Frames());
 
@@ -140,10 +141,11 @@ public sealed class RepaintTests : EngineTest
     [Fact]
     public void A_screen_of_another_shape_and_as_many_pixels_is_checked_afresh()
     {
-        Show(Area(1280, 720, Block(SKColors.Red, 300, 300), Block(SKColors.Blue, 50, 50).At(400, 0)));
+        var blue = Block(SKColors.Blue, 50, 50).At(400, 0);
+        Show(Area(1280, 720, Block(SKColors.Red, 300, 300), blue));
         Engine.Renderer.ScreenSize = new SKSizeI(960, 960);
         Frames();
-        Engine.Stage.Root.Children[0].Children[1].X = 300;
+        blue.X = 300;
         Frames();
 
         Assert.Equal((SKColors.Red, SKColors.Blue), (ColorAt(0, 0), ColorAt(300, 0)));
@@ -289,6 +291,55 @@ public sealed class RepaintTests : EngineTest
         using var shown = SKBitmap.Decode(Engine.Renderer.Capture().EncodePng());
         var golden = shown.Pixels.Count(pixel => pixel.Red > 200 && pixel.Blue < 100);
         Assert.InRange(golden, size * size * Engine.Renderer.PixelsPerUnit * Engine.Renderer.PixelsPerUnit / 2, int.MaxValue);
+    }
+
+    /// <summary>Whatever changes the stage while a frame is painted makes the next frame repaint all, so a graphic that does so is reported.</summary>
+    [Theory]
+    [InlineData("draws")]
+    [InlineData("declares its extent")]
+    [InlineData("declares where it is opaque")]
+    public void A_graphic_that_changes_the_stage_as_it_is_painted_is_reported(string when)
+    {
+        Show(Area(100, 100).With(new Restless(when)));
+        Frames(3);
+
+        // Once each way that it was seen, while the frame was measured or painted, and not in every frame.
+        Assert.InRange(Errors.Count, 1, 2);
+        Assert.All(Errors, line => Assert.Contains("must change nothing on the stage", line));
+        Errors.Clear();
+    }
+
+    /// <summary>Counts through <see cref="Component.Change"/> how often it is drawn, or how often its extent or its opaque part is read.</summary>
+    sealed class Restless(string when) : Graphic
+    {
+        int count;
+
+        protected internal override SKRect Extent
+        {
+            get
+            {
+                if (when == "declares its extent")
+                    Change(ref count, count + 1);
+                return Bounds;
+            }
+        }
+
+        protected internal override SKRect Opaque
+        {
+            get
+            {
+                if (when == "declares where it is opaque")
+                    Change(ref count, count + 1);
+                return Bounds;
+            }
+        }
+
+        protected internal override void Draw(Painter painter)
+        {
+            if (when == "draws")
+                Change(ref count, count + 1);
+            painter.FillRect(Bounds, painter.Fill(SKColors.White));
+        }
     }
 
     /// <summary>Changes its colour without saying so.</summary>

@@ -73,7 +73,7 @@ public static partial class Ui
     public static SceneObject Spinner(float size = 56)
     {
         var arc = new Ring(Theme.Gold, size / 10) { Fill = 0.28f }.OnNewObject().Sized(size, size);
-        arc.Object.KeepsLayer = true;
+        arc.Object.KeepsUnderlay = true;
         return Area(size, size, arc.With(new ItemRotate { _speedRotate = 330 })).With(new Ring(Theme.Line, size / 10));
     }
 
@@ -85,7 +85,7 @@ public static partial class Ui
     public static SceneObject Reward(SceneObject picture, float size = 190)
     {
         var glory = Image(Art.Glory, size * 1.25f, size * 1.25f).With(new ItemRotate { _speedRotate = 14 });
-        glory.Object.KeepsLayer = true;
+        glory.Object.KeepsUnderlay = true;
         return Area(size, size, glory, picture, Sparkle(size * 0.48f));
     }
 

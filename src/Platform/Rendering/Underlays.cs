@@ -1,12 +1,13 @@
 namespace Poker.Platform;
 
-/// <summary>
-/// Pictures of what lies below the objects that keep one (<see cref="SceneObject.KeepsLayer"/>). While nothing below such an object
-/// changes, a repaint that meets its footprint copies the picture there and paints only the object and what lies above it.
-/// </summary>
-sealed class Layers : IDisposable
+/// <summary>Keeps underlays: pictures of what lies below the objects that keep one (<see cref="SceneObject.KeepsUnderlay"/>).</summary>
+/// <remarks>
+/// While nothing below such an object changes, a repaint that meets its footprint copies the picture there and paints only the
+/// object and what lies above it.
+/// </remarks>
+sealed class Underlays : IDisposable
 {
-    readonly Dictionary<SceneObject, Layer> byOwner = [];
+    readonly Dictionary<SceneObject, Underlay> byOwner = [];
 
     /// <summary>The screen, as a rectangle of pixels, set before each frame is painted.</summary>
     public SKRectI Screen { get; set; }
@@ -14,37 +15,37 @@ sealed class Layers : IDisposable
     /// <summary>Forgets every picture, as after the screen lost its pixels.</summary>
     public void Clear()
     {
-        foreach (var layer in byOwner.Values)
-            layer.IsCurrent = false;
+        foreach (var underlay in byOwner.Values)
+            underlay.IsCurrent = false;
     }
 
     /// <summary>
-    /// Spoils the pictures that a changed object reaches, given the screen pixels that its change touched. A change below a layer's
-    /// object, of the object's own place, or of an object's place among its siblings spoils the picture; a change of the object
-    /// itself or of what lies above it does not, nor does one that a cover below the layer's object hides.
+    /// Spoils the pictures that a changed object reaches, given the screen pixels that its change reaches. A change below an
+    /// underlay's object, of the object's own place, or of an object's place among its siblings spoils the picture; a change of the
+    /// object itself or of what lies above it does not, nor does one that a cover below the underlay's object hides.
     /// </summary>
-    public void Spoil(SceneObject member, bool isReordered, SKRectI touched, (SceneObject Owner, SKRectI Pixels)? hiddenBy)
+    public void Spoil(SceneObject member, bool isReordered, SKRectI reached, (SceneObject Owner, SKRectI Pixels)? hiddenBy)
     {
-        foreach (var (owner, layer) in byOwner)
+        foreach (var (owner, underlay) in byOwner)
         {
-            if (!layer.IsCurrent || !layer.Pixels.IntersectsWith(touched))
+            if (!underlay.IsCurrent || !underlay.Pixels.IntersectsWith(reached))
                 continue;
-            if (hiddenBy is var (cover, hidden) && hidden.Contains(SKRectI.Intersect(layer.Pixels, touched)) && PaintsAbove(owner, cover))
+            if (hiddenBy is var (cover, hidden) && hidden.Contains(SKRectI.Intersect(underlay.Pixels, reached)) && PaintsAbove(owner, cover))
                 continue;
-            var isOwnPlace = member == owner && Damage.PixelsOf(owner.Footprint, Screen) != layer.Pixels;
+            var isOwnPlace = member == owner && Damage.PixelsOf(owner.Footprint, Screen) != underlay.Pixels;
             if (isOwnPlace || isReordered || !PaintsAbove(member, owner))
-                layer.IsCurrent = false;
+                underlay.IsCurrent = false;
         }
     }
 
     /// <summary>Drops the pictures of objects that have gone for good or keep none any more.</summary>
     public void Prune()
     {
-        foreach (var (owner, layer) in byOwner)
+        foreach (var (owner, underlay) in byOwner)
         {
-            if (owner.IsDestroyed || !owner.KeepsLayer)
+            if (owner.IsDestroyed || !owner.KeepsUnderlay)
             {
-                layer.Dispose();
+                underlay.Dispose();
                 byOwner.Remove(owner);
             }
         }
@@ -53,10 +54,10 @@ sealed class Layers : IDisposable
     /// <summary>An object whose current picture holds everything below it where it meets a rectangle that is about to be repainted.</summary>
     public (SceneObject Owner, SKImage Picture, SKRectI Pixels)? Overlapping(SKRectI damageRectangle)
     {
-        foreach (var (owner, layer) in byOwner)
+        foreach (var (owner, underlay) in byOwner)
         {
-            if (layer.IsCurrent && owner.IsActive && layer.Pixels.IntersectsWith(damageRectangle))
-                return (owner, layer.Picture!, layer.Pixels);
+            if (underlay.IsCurrent && owner.IsActive && underlay.Pixels.IntersectsWith(damageRectangle))
+                return (owner, underlay.Picture!, underlay.Pixels);
         }
         return null;
     }
@@ -70,15 +71,15 @@ sealed class Layers : IDisposable
         var pixels = Damage.PixelsOf(owner.Footprint, Screen);
         if (pixels.IsEmpty || !passRectangle.Contains(pixels))
             return;
-        if (!byOwner.TryGetValue(owner, out var layer))
-            byOwner[owner] = layer = new Layer();
-        layer.CopyFrom(target, pixels);
+        if (!byOwner.TryGetValue(owner, out var underlay))
+            byOwner[owner] = underlay = new Underlay();
+        underlay.CopyFrom(target, pixels);
     }
 
     public void Dispose()
     {
-        foreach (var layer in byOwner.Values)
-            layer.Dispose();
+        foreach (var underlay in byOwner.Values)
+            underlay.Dispose();
         byOwner.Clear();
     }
 
@@ -103,7 +104,7 @@ sealed class Layers : IDisposable
     }
 
     /// <summary>One object's picture: its pixels, and an image over them that sees each new picture without copying it.</summary>
-    sealed class Layer : IDisposable
+    sealed class Underlay : IDisposable
     {
         SKBitmap? bitmap;
 
