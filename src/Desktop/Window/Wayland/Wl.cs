@@ -20,20 +20,32 @@ static unsafe partial class Wl
     public static readonly nint ShmInterface = NativeLibrary.GetExport(Handle, "wl_shm_interface");
     public static readonly nint ShmPoolInterface = NativeLibrary.GetExport(Handle, "wl_shm_pool_interface");
     public static readonly nint BufferInterface = NativeLibrary.GetExport(Handle, "wl_buffer_interface");
+    public static readonly nint CompositorInterface = NativeLibrary.GetExport(Handle, "wl_compositor_interface");
+    public static readonly nint SurfaceInterface = NativeLibrary.GetExport(Handle, "wl_surface_interface");
+    public static readonly nint RegionInterface = NativeLibrary.GetExport(Handle, "wl_region_interface");
+    public static readonly nint SubcompositorInterface = NativeLibrary.GetExport(Handle, "wl_subcompositor_interface");
+    public static readonly nint SubsurfaceInterface = NativeLibrary.GetExport(Handle, "wl_subsurface_interface");
 
     /// <summary>Sends a request; for one that makes an object, the new proxy, on the queue of the one it was sent to.</summary>
-    public static nint Request(nint proxy, uint opcode, nint madeInterface, uint flags, params ReadOnlySpan<nint> arguments)
+    public static nint Request(nint proxy, uint opcode, nint madeInterface, uint flags, params ReadOnlySpan<nint> arguments) =>
+        Marshal(proxy, opcode, madeInterface, wl_proxy_get_version(proxy), flags, arguments);
+
+    /// <summary>Binds a global at the version asked for, which the new proxy takes instead of the registry's.</summary>
+    public static nint Bind(nint registry, uint name, nint anInterface, uint version) =>
+        Marshal(registry, 0, anInterface, version, 0, [(nint)name, NameOf(anInterface), (nint)version, 0]);
+
+    static nint Marshal(nint proxy, uint opcode, nint madeInterface, uint version, uint flags, ReadOnlySpan<nint> arguments)
     {
         // Each argument is a union of eight bytes; integers take its low four, which a sign-extended nint sets on a little-endian
         // machine, and the Wayland library is only ever found on those here.
         Span<nint> union = stackalloc nint[Math.Max(arguments.Length, 1)];
         arguments.CopyTo(union);
         fixed (nint* first = union)
-            return wl_proxy_marshal_array_flags(proxy, opcode, madeInterface, wl_proxy_get_version(proxy), flags, first);
+            return wl_proxy_marshal_array_flags(proxy, opcode, madeInterface, version, flags, first);
     }
 
     /// <summary>The name of an interface, as its description holds it.</summary>
-    public static nint NameOf(nint anInterface) => *(nint*)anInterface;
+    static nint NameOf(nint anInterface) => *(nint*)anInterface;
 
     [LibraryImport(Library)]
     private static partial nint wl_proxy_marshal_array_flags(nint proxy, uint opcode, nint anInterface, uint version, uint flags, nint* arguments);
