@@ -1,0 +1,102 @@
+using SkiaSharp;
+
+namespace Poker.Desktop;
+
+/// <summary>
+/// Pictures that take turns as the window's pixels while the display reads the last one shown. Before a frame is drawn on one, it is
+/// brought up to date from the newest picture, over the rectangles of the frames that it missed, so the renderer finds the last frame
+/// on it as on a window that keeps its pixels.
+/// </summary>
+public sealed class FrameChain(Func<SKImageInfo, FramePicture> make, int most = 3) : IDisposable
+{
+    readonly List<FramePicture> pictures = [];
+    FramePicture? newest;
+
+    /// <summary>How many pictures there are now, held or not.</summary>
+    public int Count => pictures.Count;
+
+    /// <summary>
+    /// A picture at this size to draw the next frame on, holding the last frame; none while the display holds as many as there may
+    /// be. A picture of another size that the display has handed back goes.
+    /// </summary>
+    public FramePicture? Next(SKImageInfo format, Renderer renderer)
+    {
+        DropOtherSizes(format);
+        var next = pictures.Find(picture => !picture.IsHeld);
+        if (next is null)
+        {
+            if (pictures.Count >= most)
+                return null;
+            pictures.Add(next = make(format));
+        }
+        CatchUp(next, renderer);
+        return next;
+    }
+
+    /// <summary>Notes a frame drawn on the picture: the others miss its damage.</summary>
+    public void Drawn(FramePicture picture, Damage damage)
+    {
+        foreach (var other in pictures)
+        {
+            if (other != picture)
+                other.Miss(damage);
+        }
+        newest = picture;
+    }
+
+    /// <summary>Lets a picture go that the display handed back after a change of size.</summary>
+    public void Released(FramePicture picture)
+    {
+        picture.IsHeld = false;
+        if (newest is { } shown && shown.Format != picture.Format)
+            Drop(picture);
+    }
+
+    public void Dispose()
+    {
+        pictures.ForEach(picture => picture.Dispose());
+        pictures.Clear();
+        newest = null;
+    }
+
+    void CatchUp(FramePicture picture, Renderer renderer)
+    {
+        if (picture == newest)
+            return;
+        if (newest is null || newest.Format != picture.Format)
+            renderer.RepaintAll();
+        else if (picture.MissedAll)
+            Copy(newest, picture, SKRectI.Create(picture.Format.Size));
+        else
+        {
+            foreach (var area in picture.Missed)
+                Copy(newest, picture, area);
+        }
+        picture.CaughtUp();
+    }
+
+    static unsafe void Copy(FramePicture from, FramePicture to, SKRectI area)
+    {
+        var bytes = area.Width * from.Format.BytesPerPixel;
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            var source = (byte*)from.Pixels + (y * (long)from.RowBytes) + (area.Left * from.Format.BytesPerPixel);
+            var target = (byte*)to.Pixels + (y * (long)to.RowBytes) + (area.Left * to.Format.BytesPerPixel);
+            Buffer.MemoryCopy(source, target, bytes, bytes);
+        }
+    }
+
+    void DropOtherSizes(SKImageInfo format)
+    {
+        foreach (var picture in pictures.Where(picture => picture.Format != format && !picture.IsHeld).ToList())
+            Drop(picture);
+        if (newest is { } shown && !pictures.Contains(shown))
+            newest = null;
+    }
+
+    void Drop(FramePicture picture)
+    {
+        pictures.Remove(picture);
+        picture.Dispose();
+    }
+}
