@@ -32,9 +32,9 @@ public sealed class DesktopHost
             Console.Error.WriteLine(failure.Message);
             return 1;
         }
-        catch (DisplayLost lost)
+        catch (DisplayLost)
         {
-            Console.Error.WriteLine(lost.Message);
+            // The log has said why, on the console as well.
             return 1;
         }
     }
