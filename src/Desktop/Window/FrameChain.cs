@@ -22,7 +22,7 @@ public sealed class FrameChain(Func<SKImageInfo, FramePicture> make, int most = 
     public FramePicture? Next(SKImageInfo format, Renderer renderer)
     {
         DropOtherSizes(format);
-        var next = pictures.Find(picture => !picture.IsHeld);
+        var next = pictures.Find(static picture => !picture.IsHeld);
         if (next is null)
         {
             if (pictures.Count >= most)
@@ -69,8 +69,8 @@ public sealed class FrameChain(Func<SKImageInfo, FramePicture> make, int most = 
             Copy(newest, picture, SKRectI.Create(picture.Format.Size));
         else
         {
-            foreach (var area in picture.Missed)
-                Copy(newest, picture, area);
+            for (var i = 0; i < picture.Missed.Count; i++)
+                Copy(newest, picture, picture.Missed[i]);
         }
         picture.CaughtUp();
     }
@@ -86,10 +86,14 @@ public sealed class FrameChain(Func<SKImageInfo, FramePicture> make, int most = 
         }
     }
 
+    /// <summary>Allocates nothing, as a frame in which little changes must not.</summary>
     void DropOtherSizes(SKImageInfo format)
     {
-        foreach (var picture in pictures.Where(picture => picture.Format != format && !picture.IsHeld).ToList())
-            Drop(picture);
+        for (var i = pictures.Count - 1; i >= 0; i--)
+        {
+            if (pictures[i].Format != format && !pictures[i].IsHeld)
+                Drop(pictures[i]);
+        }
         if (newest is { } shown && !pictures.Contains(shown))
             newest = null;
     }

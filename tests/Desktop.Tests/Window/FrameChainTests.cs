@@ -70,6 +70,31 @@ public sealed class FrameChainTests : DesktopTest
         Assert.Equal(1, chain.Count);
     }
 
+    /// <summary>The chain is used in every frame, where even a little garbage adds up to collections.</summary>
+    [Fact]
+    public void Taking_turns_allocates_nothing()
+    {
+        var (renderer, block) = MovingBlock();
+        using var chain = new FrameChain(format => new ManagedPicture(format), most: 2);
+        var first = chain.Next(Small, renderer)!;
+        block.X = 100;
+        var damage = renderer.Draw(first.Canvas);
+        chain.Drawn(first, damage);
+        var (allocated, shown) = (0L, first);
+        shown.IsHeld = true;
+        for (var frame = 0; frame < 12; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var picture = chain.Next(Small, renderer)!;
+            chain.Drawn(picture, damage);
+            picture.IsHeld = true;
+            chain.Released(shown);
+            shown = picture;
+            allocated += frame < 4 ? 0 : GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.Equal(0, allocated);
+    }
+
     (Renderer Renderer, SceneObject Block) MovingBlock()
     {
         Start();

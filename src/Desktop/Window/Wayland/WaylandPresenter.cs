@@ -228,8 +228,11 @@ sealed unsafe partial class WaylandPresenter : IPresenter
             Wl.Request(surface, 9, 0, 0, 0, 0, int.MaxValue, int.MaxValue);
         else
         {
-            foreach (var area in damage.Rectangles)
+            for (var i = 0; i < damage.Rectangles.Count; i++)
+            {
+                var area = damage.Rectangles[i];
                 Wl.Request(surface, 9, 0, 0, area.Left, area.Top, area.Width, area.Height);
+            }
         }
     }
 
