@@ -124,7 +124,7 @@ sealed unsafe partial class WaylandPresenter : IPresenter
         var damage = renderer.Draw(picture.Canvas);
         chain.Drawn(picture, damage);
 
-        // A frame that changed no pixel leaves the picture as the one shown, and shows nothing.
+        // A frame that changed no pixel shows nothing: the picture, now the newest, holds what the compositor shows already.
         if (damage.Rectangles.Count == 0)
             return;
         Show(picture, damage, (logicalWidth, logicalHeight));
