@@ -151,7 +151,14 @@ sealed unsafe partial class WaylandPresenter : IPresenter
             Wl.Request(subsurface, 0, 0, Wl.DestroyFlag);
         if (target != parent)
             Wl.Request(target, 0, 0, Wl.DestroyFlag);
-        foreach (var global in (ReadOnlySpan<nint>)[shm, compositor, subcompositor, viewporter])
+
+        // The compositor and shared memory have no request that destroys them; the other two have.
+        foreach (var global in (ReadOnlySpan<nint>)[subcompositor, viewporter])
+        {
+            if (global != 0)
+                Wl.Request(global, 0, 0, Wl.DestroyFlag);
+        }
+        foreach (var global in (ReadOnlySpan<nint>)[shm, compositor])
         {
             if (global != 0)
                 Wl.wl_proxy_destroy(global);
