@@ -212,16 +212,22 @@ sealed unsafe partial class WaylandPresenter : IPresenter
     /// Shows the background on SDL's surface, under the frames, as one pixel that its viewport stretches over the window. It takes
     /// the window's new size, and shows where a frame has not reached yet as it grows.
     /// </summary>
+    /// <remarks>
+    /// The compositor may still read the pixel, or may have copied it and let the buffer go, so a new colour is a new buffer:
+    /// writing the old one would change what it reads, and damage without a buffer attached shows nothing new where it copied.
+    /// The old buffer may go while held, as its memory is never written again.
+    /// </remarks>
     void ShowParent((int Width, int Height) size, SKColor color)
     {
         if (size == parentSize && color == parentColor)
             return;
-        if (backdrop is null)
+        if (color != parentColor)
         {
+            backdrop?.Dispose();
             backdrop = WaylandPicture.Make(shm, new SKImageInfo(1, 1, SKColorType.Bgra8888, SKAlphaType.Opaque), Xrgb8888, BufferListener, _ => { });
+            *(uint*)backdrop.Pixels = (uint)color | 0xFF000000;
             Wl.Request(parent, 1, 0, 0, backdrop.Buffer, 0, 0);
         }
-        *(uint*)backdrop.Pixels = (uint)color | 0xFF000000;
         Damage(parent, null);
         Wl.Request(parent, 6, 0, 0);
         (parentSize, parentColor) = (size, color);
