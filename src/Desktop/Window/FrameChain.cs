@@ -44,7 +44,7 @@ public sealed class FrameChain(Func<SKImageInfo, FramePicture> make, int most = 
         newest = picture;
     }
 
-    /// <summary>Lets a picture go that the display handed back after a change of size.</summary>
+    /// <summary>Takes back a picture that the display has done with; one of a size that the newest frame no longer has goes.</summary>
     public void Released(FramePicture picture)
     {
         picture.IsHeld = false;

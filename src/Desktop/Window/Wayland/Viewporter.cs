@@ -19,7 +19,10 @@ static unsafe class Viewporter
         Describe(Interface, "wp_viewporter", [("destroy", "", []), ("get_viewport", "no", [ViewportInterface, Wl.SurfaceInterface])]);
     }
 
-    /// <summary>A wl_interface: its name, version, requests and events, each count padded to the pointer that follows it.</summary>
+    /// <summary>
+    /// A wl_interface: its name; its version and the count of its requests, side by side in the room of one pointer; its requests;
+    /// the count of its events, padded to the pointer that follows; its events. There is room to spare.
+    /// </summary>
     static nuint InterfaceBytes => (nuint)(6 * sizeof(nint));
 
     static void Describe(nint at, string name, (string Name, string Signature, nint[] Types)[] requests)

@@ -124,7 +124,7 @@ sealed unsafe partial class WaylandPresenter : IPresenter
         var damage = renderer.Draw(picture.Canvas);
         chain.Drawn(picture, damage);
 
-        // A frame that changed no pixel leaves the picture as the one shown, and shows nothing.
+        // A frame that changed no pixel shows nothing: the picture, now the newest, holds what the compositor shows already.
         if (damage.Rectangles.Count == 0)
             return;
         Show(picture, damage, (logicalWidth, logicalHeight));
@@ -151,7 +151,14 @@ sealed unsafe partial class WaylandPresenter : IPresenter
             Wl.Request(subsurface, 0, 0, Wl.DestroyFlag);
         if (target != parent)
             Wl.Request(target, 0, 0, Wl.DestroyFlag);
-        foreach (var global in (ReadOnlySpan<nint>)[shm, compositor, subcompositor, viewporter])
+
+        // The compositor and shared memory have no request that destroys them; the other two have.
+        foreach (var global in (ReadOnlySpan<nint>)[subcompositor, viewporter])
+        {
+            if (global != 0)
+                Wl.Request(global, 0, 0, Wl.DestroyFlag);
+        }
+        foreach (var global in (ReadOnlySpan<nint>)[shm, compositor])
         {
             if (global != 0)
                 Wl.wl_proxy_destroy(global);
@@ -205,16 +212,22 @@ sealed unsafe partial class WaylandPresenter : IPresenter
     /// Shows the background on SDL's surface, under the frames, as one pixel that its viewport stretches over the window. It takes
     /// the window's new size, and shows where a frame has not reached yet as it grows.
     /// </summary>
+    /// <remarks>
+    /// The compositor may still read the pixel, or may have copied it and let the buffer go, so a new colour is a new buffer:
+    /// writing the old one would change what it reads, and damage without a buffer attached shows nothing new where it copied.
+    /// The old buffer may go while held, as its memory is never written again.
+    /// </remarks>
     void ShowParent((int Width, int Height) size, SKColor color)
     {
         if (size == parentSize && color == parentColor)
             return;
-        if (backdrop is null)
+        if (color != parentColor)
         {
+            backdrop?.Dispose();
             backdrop = WaylandPicture.Make(shm, new SKImageInfo(1, 1, SKColorType.Bgra8888, SKAlphaType.Opaque), Xrgb8888, BufferListener, _ => { });
+            *(uint*)backdrop.Pixels = (uint)color | 0xFF000000;
             Wl.Request(parent, 1, 0, 0, backdrop.Buffer, 0, 0);
         }
-        *(uint*)backdrop.Pixels = (uint)color | 0xFF000000;
         Damage(parent, null);
         Wl.Request(parent, 6, 0, 0);
         (parentSize, parentColor) = (size, color);
