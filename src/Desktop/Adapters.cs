@@ -32,6 +32,8 @@ public sealed class Adapters : IDisposable
 
     public Settings Settings { get; }
 
+    public ILog Log => log;
+
     public Services Services(IAudio audio, IBrowser browser) => new()
     {
         Queue = queue,

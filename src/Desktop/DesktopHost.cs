@@ -35,12 +35,17 @@ public sealed class DesktopHost
             Console.Error.WriteLine(failure.Message);
             return 1;
         }
+        catch (DisplayLost)
+        {
+            // The log has said why, on the console as well.
+            return 1;
+        }
     }
 
     void Play()
     {
         using var adapters = new Adapters(Folder, Console.Out, ConsoleName);
-        using var window = new GameWindow(Title);
+        using var window = new GameWindow(Title, adapters.Log);
         using var audio = new SdlAudio();
         using var engine = new Engine(ReplaceServices(adapters.Services(audio, new SdlBrowser())), DateTimeOffset.UtcNow, new Random());
 
@@ -50,7 +55,15 @@ public sealed class DesktopHost
         adapters.Settings.ApplyToClient();
         ClientSettings.Instance.DataFolder = Folder.Path;
         Game.Start(engine);
-        new FrameLoop(engine, window).Run(Quit);
+        try
+        {
+            new FrameLoop(engine, window).Run(Quit);
+        }
+        catch (DisplayLost lost)
+        {
+            adapters.Log.Write(LogLevel.Error, lost.Message);
+            throw;
+        }
     }
 }
 

@@ -48,6 +48,7 @@ sealed class FrameLoop(Engine engine, GameWindow window)
             nextFrame = Math.Max(nextFrame + 1.0 / rate, now);
             SDL3.SDL_DelayNS((ulong)((nextFrame - now) * 1e9));
         }
+        window.CheckDisplay();
     }
 
     void FollowHover() => window.Cursor = engine.Input.Hovered switch

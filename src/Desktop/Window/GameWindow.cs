@@ -10,11 +10,10 @@ sealed unsafe class GameWindow : IDisposable
 {
     readonly SDL_Window* window;
     readonly Dictionary<SDL_SystemCursor, nint> cursors = [];
-    readonly WindowCanvas canvas = new();
-    SKColor? background;
+    readonly IPresenter presenter;
 
     /// <exception cref="StartFailure">There is no display.</exception>
-    public GameWindow(string title)
+    public GameWindow(string title, ILog log)
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
@@ -40,6 +39,7 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(window, size.Width / 2, size.Height / 2);
         ShowIcon();
         SDL_ShowWindow(window);
+        presenter = (IPresenter?)WaylandPresenter.TryMake(window, log) ?? new SurfacePresenter(window);
     }
 
     public SKSizeI PixelSize
@@ -69,33 +69,12 @@ sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>
-    /// Lets the renderer repaint what changed straight into the window's pixels, which keep the last frame, and shows those areas.
-    /// </summary>
-    public void Draw(Renderer renderer)
-    {
-        var pixels = SDL_GetWindowSurface(window);
-        if (pixels is null)
-            return;
-        if (background != renderer.Background)
-            X11Background.Set(window, (background = renderer.Background).Value);
-        var format = new SKImageInfo(pixels->w, pixels->h, ColorType(pixels->format), SKAlphaType.Opaque);
-        var damage = renderer.Draw(canvas.Over(pixels->pixels, format, pixels->pitch, renderer));
-        if (damage.IsWholeScreen)
-        {
-            SDL_UpdateWindowSurface(window);
-            return;
-        }
-        var count = damage.Rectangles.Count;
-        Span<SDL_Rect> areas = count <= Damage.MostRectangles ? stackalloc SDL_Rect[Damage.MostRectangles] : new SDL_Rect[count];
-        for (var i = 0; i < count; i++)
-        {
-            var area = damage.Rectangles[i];
-            areas[i] = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
-        }
-        fixed (SDL_Rect* first = areas)
-            SDL_UpdateWindowSurfaceRects(window, first, count);
-    }
+    /// <summary>Draws what changed, and shows it.</summary>
+    /// <exception cref="DisplayLost">The display went away.</exception>
+    public void Draw(Renderer renderer) => presenter.Draw(renderer);
+
+    /// <exception cref="DisplayLost">The display went away, which ends SDL's events as closing the window does.</exception>
+    public void CheckDisplay() => presenter.CheckDisplay();
 
     /// <summary>Starts to deliver typed text. An input method shows its candidates next to the field, given in pixels.</summary>
     public void StartTextEntry(Vector2 topLeft, Vector2 bottomRight)
@@ -110,7 +89,7 @@ sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        canvas.Dispose();
+        presenter.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
     }
@@ -127,15 +106,6 @@ sealed unsafe class GameWindow : IDisposable
             scale = Math.Min(scale, Math.Min(room.w / Stage.Width, room.h / Stage.Height));
         return new SKSizeI((int)(Stage.Width * scale), (int)(Stage.Height * scale));
     }
-
-    static SKColorType ColorType(SDL_PixelFormat format) => format switch
-    {
-        SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 => SKColorType.Bgra8888,
-        SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 => SKColorType.Rgba8888,
-        SDL_PixelFormat.SDL_PIXELFORMAT_XRGB2101010 => SKColorType.Bgr101010x,
-        SDL_PixelFormat.SDL_PIXELFORMAT_RGB565 => SKColorType.Rgb565,
-        _ => throw new StartFailure($"The game cannot draw in this display's pixel format, {format}."),
-    };
 
     void ShowIcon()
     {
