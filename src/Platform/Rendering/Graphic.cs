@@ -22,12 +22,12 @@ public abstract class Graphic : Component
     protected internal virtual SKRect Opaque => SKRect.Empty;
 
     /// <summary>
-    /// Whether the graphic, drawn first on a layer, may lay the layer's picture onto the screen itself, setting each screen pixel from
-    /// it through <see cref="Painter.TakeLayer"/>, instead of the renderer drawing it. Such a graphic gets the picture
-    /// undrawn, and must either take it so or draw it with <see cref="Painter.DrawLayer"/> before it draws or clips anything; before
+    /// Whether the graphic, drawn first on an underlay, may lay the underlay's picture onto the screen itself, setting each screen pixel from
+    /// it through <see cref="Painter.TakeUnderlay"/>, instead of the renderer drawing it. Such a graphic gets the picture
+    /// undrawn, and must either take it so or draw it with <see cref="Painter.DrawUnderlay"/> before it draws or clips anything; before
     /// any other graphic, and before an object that clips its children pushes its clip, the renderer draws it.
     /// </summary>
-    protected internal virtual bool TakesLayer => false;
+    protected internal virtual bool TakesUnderlay => false;
 
     protected internal abstract void Draw(Painter painter);
 }

@@ -11,7 +11,7 @@ public sealed class Painter
     readonly ScratchPicture scratch;
     readonly KeptDrawings keptDrawings;
     readonly LaidStraight laidStraight;
-    readonly LaidLayer layer;
+    readonly LaidUnderlay underlay;
     SKMatrix matrix;
     SKRectI screen;
     SKCanvas canvas = null!;
@@ -23,11 +23,11 @@ public sealed class Painter
     KeptDrawings.Drawing? drawing;
 
     /// <summary>
-    /// Serves the graphics of the renderer that owns the scratch picture and the drawings kept from it, the screen's pixels and the layer
+    /// Serves the graphics of the renderer that owns the scratch picture and the drawings kept from it, the screen's pixels and the underlay
     /// laid under a pass.
     /// </summary>
-    internal Painter(ScratchPicture scratch, KeptDrawings keptDrawings, ScreenPixels screenPixels, LaidLayer layer) =>
-        (this.scratch, this.keptDrawings, laidStraight, this.layer) = (scratch, keptDrawings, new LaidStraight(screenPixels), layer);
+    internal Painter(ScratchPicture scratch, KeptDrawings keptDrawings, ScreenPixels screenPixels, LaidUnderlay underlay) =>
+        (this.scratch, this.keptDrawings, laidStraight, this.underlay) = (scratch, keptDrawings, new LaidStraight(screenPixels), underlay);
 
     /// <summary>What a graphic draws on.</summary>
     public SKCanvas Canvas => canvas;
@@ -116,7 +116,7 @@ public sealed class Painter
     /// The screen's own pixels, each a premultiplied colour in the platform's order, for a graphic that works out its pixels itself and
     /// lays them over these within the clip, instead of handing Skia a picture to blend. Only at full opacity, without a shade, under
     /// a clip that is one rectangle and not empty, and on a screen of that format; otherwise false, and the graphic must draw another
-    /// way. A graphic that <see cref="Graphic.TakesLayer"/> then takes the layer's picture with <see cref="TakeLayer"/>.
+    /// way. A graphic that <see cref="Graphic.TakesUnderlay"/> then takes the underlay's picture with <see cref="TakeUnderlay"/>.
     /// </summary>
     public bool TryGetScreenPixels(out Span<uint> pixels, out int pixelsPerRow, out SKRectI clip)
     {
@@ -134,14 +134,14 @@ public sealed class Painter
     }
 
     /// <summary>
-    /// Takes the layer's picture laid under the pass, for a graphic that <see cref="Graphic.TakesLayer"/> and was handed the screen's
+    /// Takes the underlay's picture laid under the pass, for a graphic that <see cref="Graphic.TakesUnderlay"/> and was handed the screen's
     /// pixels: it must set every pixel of the clip that the picture covers from it, with or without the graphic over it. Empty where no
     /// picture is laid, or where its pixels are not in the platform's order, in which case it is drawn instead.
     /// </summary>
-    public TakenLayer TakeLayer() => layer.Take(canvas);
+    public TakenUnderlay TakeUnderlay() => underlay.Take(canvas);
 
-    /// <summary>Draws the layer's picture, for a graphic that <see cref="Graphic.TakesLayer"/> but did not take it.</summary>
-    public void DrawLayer() => layer.Draw(canvas);
+    /// <summary>Draws the underlay's picture, for a graphic that <see cref="Graphic.TakesUnderlay"/> but did not take it.</summary>
+    public void DrawUnderlay() => underlay.Draw(canvas);
 
     /// <summary>Draws a picture of screen pixels with its top left corner on a pixel, which makes it a plain copy or blend.</summary>
     /// <remarks>
@@ -287,7 +287,7 @@ public sealed class Painter
     {
         (this.canvas, PixelsPerUnit, screen, this.keepsDrawings) = (canvas, scale, SKRectI.Create(screenSize), keepsDrawings);
         laidStraight.Forget();
-        layer.Forget();
+        underlay.Forget();
     }
 
     internal void Draw(Graphic graphic, in Matrix3x2 toScreen, float graphicOpacity, Shade graphicShade)

@@ -2,7 +2,7 @@ namespace Poker.Platform;
 
 /// <summary>Paints a frame's damage, each rectangle on its own pass, and a new window over what the target shows.</summary>
 /// <remarks>A pass starts from the picture of an underlay that holds it, from an opaque cover that holds it, or from the background.</remarks>
-sealed class Passes(Walk walk, Painter painter, Underlays underlays, Covers covers, LaidLayer laidLayer, Renderer renderer)
+sealed class Passes(Walk walk, Painter painter, Underlays underlays, Covers covers, LaidUnderlay laidUnderlay, Renderer renderer)
 {
     /// <summary>
     /// Paints each damage rectangle on its own, as a clip of several rectangles would blend images by another, slightly different
@@ -100,9 +100,9 @@ sealed class Passes(Walk walk, Painter painter, Underlays underlays, Covers cove
         var canvas = painter.Canvas;
         var saved = canvas.Save();
         canvas.ClipRect(pass.Rectangle);
-        laidLayer.Lay(picture, underlayPixels.Location);
+        laidUnderlay.Lay(picture, underlayPixels.Location);
         walk.FromRoot(ref pass);
-        laidLayer.Draw(canvas);
+        laidUnderlay.Draw(canvas);
         canvas.RestoreToCount(saved);
         return pass.PaintsFrom is null;
     }

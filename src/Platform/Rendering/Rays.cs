@@ -25,8 +25,8 @@ public sealed record Rays(SKColor Color, int Count = 12) : Sprite
             canvas.DrawArc(bounds, ray * 360f / Count, 180f / Count, useCenter: true, glow);
     }
 
-    /// <summary>Turned, it lays the layer's picture onto the screen itself, setting each pixel from it with the rays over it.</summary>
-    protected internal override bool TakesLayer => true;
+    /// <summary>Turned, it lays the underlay's picture onto the screen itself, setting each pixel from it with the rays over it.</summary>
+    protected internal override bool TakesUnderlay => true;
 
     protected internal override void Draw(Painter painter, SKRect bounds, ref BakedSprite? baked)
     {
@@ -35,7 +35,7 @@ public sealed record Rays(SKColor Color, int Count = 12) : Sprite
         if (Orientation.TurnOf(matrix, painter.PixelsPerUnit) is not { } turn || bounds.Width != bounds.Height
             || SpriteCache.TurnedRays(this, side, bounds.Width / 2 * painter.PixelsPerUnit) is not { } turned)
         {
-            painter.DrawLayer();
+            painter.DrawUnderlay();
             base.Draw(painter, bounds, ref baked);
             return;
         }
@@ -43,12 +43,12 @@ public sealed record Rays(SKColor Color, int Count = 12) : Sprite
         var corner = CornerAtWholePixels(matrix, outer, side);
         if (painter.TryGetScreenPixels(out var pixels, out var pixelsPerRow, out var clip))
         {
-            turned.Compose(turn, pixels, pixelsPerRow, corner, clip, painter.TakeLayer());
+            turned.Compose(turn, pixels, pixelsPerRow, corner, clip, painter.TakeUnderlay());
         }
         else
         {
             // At whole pixels the picture is a plain copy: both sharp and several times faster than resampling.
-            painter.DrawLayer();
+            painter.DrawUnderlay();
             painter.DrawAtPixel(turned.At(turn), corner, painter.Fill(SKColors.White));
         }
     }

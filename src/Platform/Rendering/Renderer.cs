@@ -12,7 +12,7 @@ public sealed class Renderer : IDisposable
     readonly ScratchPicture scratch = new();
     readonly KeptDrawings keptDrawings = new();
     readonly ScreenPixels screenPixels = new();
-    readonly LaidLayer laidLayer = new();
+    readonly LaidUnderlay laidUnderlay = new();
     readonly Underlays underlays = new();
     readonly Covers covers = new();
     readonly Damage wholeScreen = new();
@@ -35,12 +35,12 @@ public sealed class Renderer : IDisposable
     public Renderer(Stage stage)
     {
         this.stage = stage;
-        var painter = new Painter(scratch, keptDrawings, screenPixels, laidLayer);
+        var painter = new Painter(scratch, keptDrawings, screenPixels, laidUnderlay);
         var onScreen = new OnScreen(stage, this);
-        var walk = new Walk(stage, onScreen, painter, underlays, laidLayer);
+        var walk = new Walk(stage, onScreen, painter, underlays, laidUnderlay);
         planner = new Planner(stage, new Measurer(onScreen, covers), underlays, covers);
         bakingAhead = new BakingAhead(stage, walk, painter, this);
-        passes = new Passes(walk, painter, underlays, covers, laidLayer, this);
+        passes = new Passes(walk, painter, underlays, covers, laidUnderlay, this);
     }
 
     /// <summary>Paints every frame a second time, whole, and compares; off unless a test or a check sets it.</summary>
@@ -144,7 +144,7 @@ public sealed class Renderer : IDisposable
         scratch.Dispose();
         keptDrawings.Dispose();
         screenPixels.Dispose();
-        laidLayer.Dispose();
+        laidUnderlay.Dispose();
         targetPixels.Dispose();
     }
 

@@ -33,8 +33,8 @@ public abstract record Sprite
     /// <summary>Paints into the rectangle from (0, 0) to <paramref name="size"/>, y down.</summary>
     public abstract void Paint(SKCanvas canvas, SKSize size);
 
-    /// <summary>Whether <see cref="Draw"/> may lay a layer's picture onto the screen itself, as <see cref="Graphic.TakesLayer"/> says.</summary>
-    protected internal virtual bool TakesLayer => false;
+    /// <summary>Whether <see cref="Draw"/> may lay an underlay's picture onto the screen itself, as <see cref="Graphic.TakesUnderlay"/> says.</summary>
+    protected internal virtual bool TakesUnderlay => false;
 
     /// <summary>Shows the sprite in a frame: from baked pixels, unless it has a cheaper way.</summary>
     protected internal virtual void Draw(Painter painter, SKRect bounds, ref BakedSprite? baked) =>

@@ -106,21 +106,21 @@ sealed class TurnedRays : IDisposable
 
     /// <summary>
     /// Lays the rays turned clockwise by this many radians straight over the screen's pixels within a clip, with the picture's top
-    /// left corner at a whole pixel, and over the pixels of a layer's picture if there is one. It blends by Skia's own sums for a
-    /// picture drawn over others, so either way gives the same pixels; this way saves writing the picture, and the copy of the layer's,
+    /// left corner at a whole pixel, and over the pixels of an underlay's picture if there is one. It blends by Skia's own sums for a
+    /// picture drawn over others, so either way gives the same pixels; this way saves writing the picture, and the copy of the underlay's,
     /// and reading them again.
     /// </summary>
-    public void Compose(float turn, Span<uint> pixels, int pixelsPerRow, SKPointI corner, SKRectI clip, TakenLayer layer)
+    public void Compose(float turn, Span<uint> pixels, int pixelsPerRow, SKPointI corner, SKRectI clip, TakenUnderlay underlay)
     {
         var periodsTurned = turn * rays.Count / MathF.Tau;
         var square = SKRectI.Create(corner.X, corner.Y, side, side);
-        var shown = SKRectI.Intersect(clip, layer.IsEmpty ? square : layer.At);
+        var shown = SKRectI.Intersect(clip, underlay.IsEmpty ? square : underlay.At);
         for (var y = shown.Top; y < shown.Bottom; y++)
         {
             var row = pixels.Slice(y * pixelsPerRow + shown.Left, shown.Width);
-            var under = layer.IsEmpty
+            var under = underlay.IsEmpty
                 ? row
-                : layer.Pixels.Slice((y - layer.At.Top) * layer.PixelsPerRow + shown.Left - layer.At.Left, shown.Width);
+                : underlay.Pixels.Slice((y - underlay.At.Top) * underlay.PixelsPerRow + shown.Left - underlay.At.Left, shown.Width);
             var (from, to) = y >= square.Top && y < square.Bottom ? rows[y - square.Top] : (0, 0);
             (from, to) = (Math.Max(from + square.Left, shown.Left) - shown.Left, Math.Min(to + square.Left, shown.Right) - shown.Left);
             if (from >= to)
@@ -132,7 +132,7 @@ sealed class TurnedRays : IDisposable
                 var at = (y - square.Top) * side + shown.Left + from - square.Left;
                 WorkOut(at, row[from..to], under[from..to], periodsTurned);
             }
-            if (!layer.IsEmpty)
+            if (!underlay.IsEmpty)
             {
                 under[..from].CopyTo(row);
                 under[to..].CopyTo(row[to..]);

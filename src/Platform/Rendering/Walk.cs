@@ -1,7 +1,7 @@
 namespace Poker.Platform;
 
 /// <summary>Walks a tree back to front for one pass, and draws the graphics that the pass paints.</summary>
-sealed class Walk(Stage stage, OnScreen onScreen, Painter painter, Underlays underlays, LaidLayer laidLayer)
+sealed class Walk(Stage stage, OnScreen onScreen, Painter painter, Underlays underlays, LaidUnderlay laidUnderlay)
 {
     /// <summary>Walks all of the stage.</summary>
     public void FromRoot(ref Pass pass) => From(stage.Root, ref pass);
@@ -40,7 +40,7 @@ sealed class Walk(Stage stage, OnScreen onScreen, Painter painter, Underlays und
         else if (member.KeepsUnderlay && pass is { Target: { } target, PaintsFrom: null })
         {
             // A picture of the target must hold the underlay laid under the pass, if it is not drawn yet.
-            laidLayer.Draw(painter.Canvas);
+            laidUnderlay.Draw(painter.Canvas);
             underlays.Keep(member, target, pass.Rectangle);
         }
         if (pass.PaintsFrom is null && (pass.Limit is not { } within || Damage.Meets(footprint, within)))
@@ -50,8 +50,8 @@ sealed class Walk(Stage stage, OnScreen onScreen, Painter painter, Underlays und
             {
                 if (!drawn.Holds(member.Components, i) || member.Components[i] is not Graphic graphic)
                     continue;
-                if (!graphic.TakesLayer)
-                    laidLayer.Draw(painter.Canvas);
+                if (!graphic.TakesUnderlay)
+                    laidUnderlay.Draw(painter.Canvas);
                 painter.Draw(graphic, handed.ToScreen, handed.Opacity, handed.Shade);
             }
         }
@@ -61,7 +61,7 @@ sealed class Walk(Stage stage, OnScreen onScreen, Painter painter, Underlays und
                 return;
 
             // The underlay lies under the clip, as it lies under everything drawn on it.
-            laidLayer.Draw(painter.Canvas);
+            laidUnderlay.Draw(painter.Canvas);
             painter.Canvas.Save();
             painter.Canvas.ResetMatrix();
             painter.Canvas.ClipRect(handed.Clip);

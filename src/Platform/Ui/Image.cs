@@ -44,8 +44,8 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
     protected internal override bool IsRound => Sprite is { IsRound: true } && Tilt == 0 && Fill == 1;
 
-    /// <summary>Only a sprite drawn as it is, uncut, may take a layer's picture, since a cut would clip the picture too.</summary>
-    protected internal override bool TakesLayer => Sprite is { TakesLayer: true } && CornerRadius == 0 && Tilt == 0 && Fill == 1;
+    /// <summary>Only a sprite drawn as it is, uncut, may take an underlay's picture, since a cut would clip the picture too.</summary>
+    protected internal override bool TakesUnderlay => Sprite is { TakesUnderlay: true } && CornerRadius == 0 && Tilt == 0 && Fill == 1;
 
     protected internal override void Draw(Painter painter)
     {

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Poker.Platform.Tests;
 
-public sealed class LayerTests : EngineTest
+public sealed class UnderlayTests : EngineTest
 {
     [Fact]
     public void A_glow_that_turns_over_a_still_screen_paints_nothing_below_it_again_until_that_changes()
@@ -73,7 +73,7 @@ public sealed class LayerTests : EngineTest
     }
 
     /// <summary>
-    /// Turned rays set the screen's pixels from the layer's picture themselves, but faded, shaded or scaled they draw through Skia,
+    /// Turned rays set the screen's pixels from the underlay's picture themselves, but faded, shaded or scaled they draw through Skia,
     /// and must draw the picture first: either way the frame shows what a whole paint shows, and paints nothing below them again.
     /// </summary>
     [Theory]
@@ -188,7 +188,7 @@ public sealed class LayerTests : EngineTest
                 canvas.DrawImage(turned.At(0.3f), corner.X, corner.Y, SKSamplingOptions.Default, white);
             }
             var under = belowAt is { } place
-                ? new TakenLayer(MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan()), picture.RowBytes / 4, SKRectI.Create(place, picture.Info.Size))
+                ? new TakenUnderlay(MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan()), picture.RowBytes / 4, SKRectI.Create(place, picture.Info.Size))
                 : default;
             turned.Compose(0.3f, MemoryMarshal.Cast<byte, uint>(laid.GetPixelSpan()), laid.RowBytes / 4, corner, clip, under);
             Assert.Equal(drawn.Bytes, laid.Bytes);

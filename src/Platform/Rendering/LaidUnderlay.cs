@@ -1,10 +1,10 @@
 namespace Poker.Platform;
 
 /// <summary>
-/// The picture of a layer that a pass starts from, laid under what is drawn next until it is drawn onto the screen, or until the
+/// The picture of an underlay that a pass starts from, laid under what is drawn next until it is drawn onto the screen, or until the
 /// first graphic takes its pixels and sets the screen's from them itself.
 /// </summary>
-sealed class LaidLayer : IDisposable
+sealed class LaidUnderlay : IDisposable
 {
     SKImage? picture;
     SKPointI corner;
@@ -25,7 +25,7 @@ sealed class LaidLayer : IDisposable
     }
 
     /// <summary>Hands out the picture's pixels, and so takes it, when they are in the platform's order; otherwise draws it.</summary>
-    public TakenLayer Take(SKCanvas canvas)
+    public TakenUnderlay Take(SKCanvas canvas)
     {
         if (picture is not { } laid)
             return default;
@@ -36,7 +36,7 @@ sealed class LaidLayer : IDisposable
             return default;
         }
         picture = null;
-        return new TakenLayer(taken.GetPixelSpan<uint>(), taken.RowBytes / 4, SKRectI.Create(corner, laid.Info.Size));
+        return new TakenUnderlay(taken.GetPixelSpan<uint>(), taken.RowBytes / 4, SKRectI.Create(corner, laid.Info.Size));
     }
 
     public void Dispose()
@@ -46,8 +46,8 @@ sealed class LaidLayer : IDisposable
     }
 }
 
-/// <summary>The pixels of the layer's picture, once a graphic has taken them to set the screen's from, and where on the screen they lie; empty where there is none.</summary>
-public readonly ref struct TakenLayer(ReadOnlySpan<uint> pixels, int pixelsPerRow, SKRectI at)
+/// <summary>The pixels of the underlay's picture, once a graphic has taken them to set the screen's from, and where on the screen they lie; empty where there is none.</summary>
+public readonly ref struct TakenUnderlay(ReadOnlySpan<uint> pixels, int pixelsPerRow, SKRectI at)
 {
     public ReadOnlySpan<uint> Pixels { get; } = pixels;
 
