@@ -15,7 +15,7 @@ static class Decorations
         if (compositorDecorates || HasLibdecorPlugin())
             return null;
         return "Wayland: the window has no title bar, since the compositor draws none and libdecor is not installed with a plugin. "
-            + "Install libdecor-0-plugin-1-gtk (or libdecor-0-plugin-1-cairo) on Debian and Ubuntu, libdecor on Fedora and Arch, "
+            + "Install libdecor-0-plugin-1-cairo (or libdecor-0-plugin-1-gtk) on Debian and Ubuntu, libdecor on Fedora and Arch, "
             + "or set SDL_VIDEO_DRIVER=x11 to play under XWayland with the desktop's own title bar.";
     }
 
